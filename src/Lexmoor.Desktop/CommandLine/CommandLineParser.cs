@@ -1,0 +1,137 @@
+using System.Globalization;
+
+namespace Lexmoor.Desktop.CommandLine;
+
+/// <summary>
+/// Reads the game's command line. Options may be given as <c>--name value</c> or <c>--name=value</c>;
+/// anything unknown or malformed is refused with a message meant for the person who typed it.
+/// </summary>
+internal static class CommandLineParser
+{
+    /// <summary>Exit code for a command line we refused.</summary>
+    public const int UsageExitCode = 2;
+
+    public const string Usage =
+        """
+        Usage: Lexmoor [options]
+
+          --data-dir PATH     folder for settings.dat and the preferences
+          --level C-L         start in chapter C, level L (both counted from 1), e.g. --level 2-5
+          --frames N          quit after N frames
+          --screenshot PATH   save the last frame as a PNG before quitting
+          --fixed-step        advance the clock by exactly 1/60 s per frame, as fast as frames can run
+          --autoplay          let the game solve the current level by itself
+          --help              show this text
+        """;
+
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            string? error;
+            switch (name)
+            {
+                case "--help":
+                case "-h":
+                    error = NoValue(name, inlineValue);
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--fixed-step":
+                    error = NoValue(name, inlineValue);
+                    options = options with { FixedStep = true };
+                    break;
+                case "--autoplay":
+                    error = NoValue(name, inlineValue);
+                    options = options with { Autoplay = true };
+                    break;
+                case "--data-dir":
+                    error = TakeValue(args, ref i, name, inlineValue, out var dir);
+                    if (error is null && string.IsNullOrWhiteSpace(dir))
+                        error = "--data-dir needs a folder path.";
+                    options = options with { DataDirectory = dir };
+                    break;
+                case "--screenshot":
+                    error = TakeValue(args, ref i, name, inlineValue, out var shot);
+                    if (error is null && string.IsNullOrWhiteSpace(shot))
+                        error = "--screenshot needs a file path.";
+                    options = options with { ScreenshotPath = shot };
+                    break;
+                case "--frames":
+                    error = TakeValue(args, ref i, name, inlineValue, out var frames)
+                        ?? ParseFrames(frames!, out var count);
+                    options = options with { FrameLimit = error is null ? count : null };
+                    break;
+                case "--level":
+                    error = TakeValue(args, ref i, name, inlineValue, out var level)
+                        ?? ParseLevel(level!, out var chapter, out var levelInChapter);
+                    options = options with { Chapter = chapter, Level = levelInChapter };
+                    break;
+                default:
+                    error = $"Unknown option '{args[i]}'.";
+                    break;
+            }
+
+            if (error is not null)
+                return ParseResult.Failure(error);
+        }
+
+        return ParseResult.Success(options);
+    }
+
+    private static (string Name, string? InlineValue) Split(string arg)
+    {
+        if (!arg.StartsWith("--", StringComparison.Ordinal))
+            return (arg, null);
+        var equals = arg.IndexOf('=', StringComparison.Ordinal);
+        return equals < 0 ? (arg, null) : (arg[..equals], arg[(equals + 1)..]);
+    }
+
+    private static string? NoValue(string name, string? inlineValue) =>
+        inlineValue is null ? null : $"{name} takes no value.";
+
+    private static string? TakeValue(IReadOnlyList<string> args, ref int i, string name, string? inlineValue, out string? value)
+    {
+        if (inlineValue is not null)
+        {
+            value = inlineValue;
+            return null;
+        }
+
+        // A following option is not a value: "--screenshot --frames 3" means the path was forgotten.
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            value = null;
+            return $"{name} needs a value.";
+        }
+
+        value = args[++i];
+        return null;
+    }
+
+    private static string? ParseFrames(string text, out int count)
+    {
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out count) && count > 0)
+            return null;
+        return $"--frames needs a whole number of frames above 0, not '{text}'.";
+    }
+
+    private static string? ParseLevel(string text, out int? chapter, out int? level)
+    {
+        chapter = null;
+        level = null;
+        var dash = text.IndexOf('-', StringComparison.Ordinal);
+        if (dash > 0
+            && int.TryParse(text.AsSpan(0, dash), NumberStyles.None, CultureInfo.InvariantCulture, out var c)
+            && int.TryParse(text.AsSpan(dash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var l)
+            && c >= 1 && l >= 1)
+        {
+            chapter = c;
+            level = l;
+            return null;
+        }
+
+        return $"--level needs chapter-level counted from 1, like 2-5, not '{text}'.";
+    }
+}

@@ -1,0 +1,73 @@
+using Raylib_cs;
+
+namespace Lexmoor.Desktop.Graphics;
+
+/// <summary>
+/// The one shader everything is drawn with. The vertex normal's x carries the mode (0: texture times
+/// colour, 1: distance-field text), so switching between shapes and text changes only the texture,
+/// never the shader, and raylib keeps both in one batch.
+/// </summary>
+internal sealed class DrawShader : IDisposable
+{
+    public const float ModeImage = 0f;
+    public const float ModeText = 1f;
+
+    private const string VertexSource =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        flat out float fragMode;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragMode = vertexNormal.x;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Text: the edge sits at 0.5 of the distance field; its width follows the screen-space rate of change,
+    // so glyphs are one pixel soft at every size instead of blurring when large or aliasing when small.
+    private const string FragmentSource =
+        """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        flat in float fragMode;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord);
+            if (fragMode > 0.5)
+            {
+                float d = texel.a;
+                float w = max(fwidth(d) * 0.7, 0.004);
+                float a = smoothstep(0.5 - w, 0.5 + w, d);
+                finalColor = vec4(fragColor.rgb, fragColor.a * a) * colDiffuse;
+            }
+            else
+            {
+                finalColor = texel * fragColor * colDiffuse;
+            }
+        }
+        """;
+
+    public DrawShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        if (!Raylib.IsShaderValid(Shader) || Shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException("The drawing shader did not compile on this graphics driver.");
+    }
+
+    public Shader Shader { get; }
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}

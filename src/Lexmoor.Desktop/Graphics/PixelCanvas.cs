@@ -1,0 +1,101 @@
+using Raylib_cs;
+
+namespace Lexmoor.Desktop.Graphics;
+
+/// <summary>
+/// CPU pixels that the start-up art is painted into before it becomes one texture. Shapes are painted
+/// from signed distances in texels, so every edge is antialiased analytically and no MSAA is needed.
+/// </summary>
+internal sealed class PixelCanvas
+{
+    private readonly Color[] _pixels;
+    private int _shelfX;
+    private int _shelfY;
+    private int _shelfHeight;
+
+    public PixelCanvas(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        // Transparent white, so that mipmaps of white shapes do not fringe dark at their edges.
+        _pixels = new Color[width * height];
+        Array.Fill(_pixels, new Color(255, 255, 255, 0));
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Gap between regions, wide enough that the mip levels we use do not bleed between neighbours.</summary>
+    public const int Padding = 24;
+
+    /// <summary>Reserves a free region on the next shelf; fails loudly when the atlas is too small.</summary>
+    public AtlasRegion Reserve(int width, int height)
+    {
+        if (_shelfX + width + Padding * 2 > Width)
+        {
+            _shelfX = 0;
+            _shelfY += _shelfHeight;
+            _shelfHeight = 0;
+        }
+
+        if (_shelfY + height + Padding * 2 > Height)
+            throw new InvalidOperationException($"The start-up art does not fit its {Width}x{Height} atlas.");
+        var region = new AtlasRegion(_shelfX + Padding, _shelfY + Padding, width, height, Width, Height);
+        _shelfX += width + Padding * 2;
+        _shelfHeight = Math.Max(_shelfHeight, height + Padding * 2);
+        return region;
+    }
+
+    /// <summary>Paints a region from a signed distance (texels, negative inside) with a colour per texel.</summary>
+    public void PaintDistance(AtlasRegion region, Func<float, float, float> distance, Func<float, float, Color> colour)
+    {
+        for (var y = 0; y < region.Height; y++)
+        {
+            for (var x = 0; x < region.Width; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f;
+                var coverage = Math.Clamp(0.5f - distance(px, py), 0f, 1f);
+                var c = colour(px, py);
+                var index = (region.Y + y) * Width + region.X + x;
+                _pixels[index] = new Color(c.R, c.G, c.B, (byte)(c.A * coverage + 0.5f));
+            }
+        }
+    }
+
+    /// <summary>Sets a region from coverage values in 0..1 (row-major, the region's size), in white.</summary>
+    public void PaintCoverage(AtlasRegion region, float[] coverage)
+    {
+        for (var y = 0; y < region.Height; y++)
+        {
+            for (var x = 0; x < region.Width; x++)
+            {
+                var a = Math.Clamp(coverage[y * region.Width + x], 0f, 1f);
+                _pixels[(region.Y + y) * Width + region.X + x] = new Color(255, 255, 255, (byte)(a * 255f + 0.5f));
+            }
+        }
+    }
+
+    /// <summary>Uploads the pixels as a mipmapped, trilinear-filtered texture.</summary>
+    public unsafe Texture2D ToTexture()
+    {
+        fixed (Color* data = _pixels)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = Width,
+                Height = Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            if (!Raylib.IsTextureValid(texture))
+                throw new InvalidOperationException("The start-up art texture could not be created.");
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
+        }
+    }
+}

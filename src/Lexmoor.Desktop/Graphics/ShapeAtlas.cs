@@ -1,0 +1,75 @@
+using Raylib_cs;
+
+namespace Lexmoor.Desktop.Graphics;
+
+/// <summary>
+/// The start-up art in one mipmapped texture: a large disc (rounded rectangles and circles are nine-slices
+/// of it, lines and rings take its cross-section), soft shadow presets, the coin and the icons. One texture
+/// means tiles, circles, shadows, icons and lines never switch textures between each other.
+/// </summary>
+internal sealed class ShapeAtlas : IDisposable
+{
+    /// <summary>Radius of the baked disc in texels; large so that big circles stay sharp at 4K.</summary>
+    public const int DiscRadius = 256;
+
+    /// <summary>Blur-to-corner-radius ratios of the baked shadows.</summary>
+    public static readonly float[] ShadowRatios = [0.5f, 1f, 2f];
+
+    private readonly AtlasRegion[] _shadows;
+    private readonly AtlasRegion[] _icons;
+
+    public ShapeAtlas()
+    {
+        var canvas = new PixelCanvas(2048, 1024);
+        Disc = canvas.Reserve(DiscRadius * 2, DiscRadius * 2);
+        canvas.PaintDistance(Disc, (x, y) => Distance.Circle(x, y, DiscRadius, DiscRadius, DiscRadius - 1f), static (_, _) => Color.White);
+
+        Coin = canvas.Reserve(CoinPainter.CellSize, CoinPainter.CellSize);
+        CoinPainter.Paint(canvas, Coin);
+
+        _shadows = new AtlasRegion[ShadowRatios.Length];
+        for (var i = 0; i < ShadowRatios.Length; i++)
+        {
+            var sigma = ShadowRatios[i] * ShadowPainter.BakedRadius;
+            var size = ShadowPainter.CellSize(sigma);
+            _shadows[i] = canvas.Reserve(size, size);
+            ShadowPainter.Paint(canvas, _shadows[i], sigma);
+        }
+
+        var icons = Enum.GetValues<Icon>();
+        _icons = new AtlasRegion[icons.Length];
+        foreach (var icon in icons)
+        {
+            var region = canvas.Reserve(IconPainter.CellSize, IconPainter.CellSize);
+            canvas.PaintDistance(region, IconPainter.DistanceOf(icon), static (_, _) => Color.White);
+            _icons[(int)icon] = region;
+        }
+
+        Texture = canvas.ToTexture();
+    }
+
+    public Texture2D Texture { get; }
+
+    /// <summary>The white disc; its centre texel is solid white for plain fills.</summary>
+    public AtlasRegion Disc { get; }
+
+    public AtlasRegion Coin { get; }
+
+    public AtlasRegion IconRegion(Icon icon) => _icons[(int)icon];
+
+    /// <summary>The shadow preset nearest to a blur/radius ratio, with that preset's ratio.</summary>
+    public AtlasRegion Shadow(float ratio, out float presetRatio)
+    {
+        var best = 0;
+        for (var i = 1; i < ShadowRatios.Length; i++)
+        {
+            if (MathF.Abs(MathF.Log(ShadowRatios[i] / ratio)) < MathF.Abs(MathF.Log(ShadowRatios[best] / ratio)))
+                best = i;
+        }
+
+        presetRatio = ShadowRatios[best];
+        return _shadows[best];
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(Texture);
+}

@@ -1,0 +1,121 @@
+using System.Text;
+
+namespace Lexmoor.Desktop.Graphics;
+
+/// <summary>
+/// A label's text turned into glyph indices and pen positions once, when the text changes; drawing then
+/// only walks these arrays. Inline <c>&lt;sprite=N&gt;</c> becomes an icon slot; '\n' starts a new line.
+/// The arrays grow to the longest text seen and are reused, so changing a counter allocates nothing.
+/// </summary>
+internal sealed class TextLayout
+{
+    /// <summary>Advance of an inline sprite, in base-size pixels.</summary>
+    public const float SpriteAdvance = FontFace.BaseSize * 0.92f;
+
+    private const string SpriteTag = "<sprite=";
+
+    private int[] _glyphs = new int[16];
+    private float[] _penX = new float[16];
+    private int[] _lineEnds = new int[2];
+    private float[] _lineWidths = new float[2];
+
+    public FontFace? Face { get; private set; }
+
+    /// <summary>Number of placed glyphs and sprites.</summary>
+    public int Count { get; private set; }
+
+    public int LineCount { get; private set; }
+
+    /// <summary>Glyph index in the face, or <c>-1 - N</c> for inline sprite N.</summary>
+    public int GlyphAt(int i) => _glyphs[i];
+
+    /// <summary>Pen position of entry i from the start of its line, in base-size pixels.</summary>
+    public float PenX(int i) => _penX[i];
+
+    /// <summary>Index one past the last entry of a line.</summary>
+    public int LineEnd(int line) => _lineEnds[line];
+
+    public float LineWidth(int line) => _lineWidths[line];
+
+    /// <summary>Widest line, in base-size pixels.</summary>
+    public float Width { get; private set; }
+
+    public void Set(FontFace face, ReadOnlySpan<char> text)
+    {
+        Face = face;
+        Count = 0;
+        LineCount = 0;
+        Width = 0f;
+        var pen = 0f;
+        var i = 0;
+        while (i < text.Length)
+        {
+            if (text[i] == '\n')
+            {
+                EndLine(pen);
+                pen = 0f;
+                i++;
+                continue;
+            }
+
+            if (text[i] == '<' && TryReadSprite(text[i..], out var sprite, out var length))
+            {
+                Add(-1 - sprite, pen);
+                pen += SpriteAdvance;
+                i += length;
+                continue;
+            }
+
+            if (Rune.DecodeFromUtf16(text[i..], out var rune, out var consumed) != System.Buffers.OperationStatus.Done)
+                rune = new Rune('?');
+            var index = face.IndexOf(rune.Value);
+            Add(index, pen);
+            pen += face.Advance(index);
+            i += Math.Max(1, consumed);
+        }
+
+        EndLine(pen);
+    }
+
+    private void Add(int glyph, float pen)
+    {
+        if (Count == _glyphs.Length)
+        {
+            Array.Resize(ref _glyphs, Count * 2);
+            Array.Resize(ref _penX, Count * 2);
+        }
+
+        _glyphs[Count] = glyph;
+        _penX[Count] = pen;
+        Count++;
+    }
+
+    private void EndLine(float width)
+    {
+        if (LineCount == _lineEnds.Length)
+        {
+            Array.Resize(ref _lineEnds, LineCount * 2);
+            Array.Resize(ref _lineWidths, LineCount * 2);
+        }
+
+        _lineEnds[LineCount] = Count;
+        _lineWidths[LineCount] = width;
+        LineCount++;
+        Width = MathF.Max(Width, width);
+    }
+
+    private static bool TryReadSprite(ReadOnlySpan<char> text, out int sprite, out int length)
+    {
+        sprite = 0;
+        length = 0;
+        if (!text.StartsWith(SpriteTag, StringComparison.Ordinal))
+            return false;
+        var close = text.IndexOf('>');
+        if (close <= SpriteTag.Length
+            || !int.TryParse(text[SpriteTag.Length..close], System.Globalization.NumberStyles.None,
+                System.Globalization.CultureInfo.InvariantCulture, out sprite))
+            return false;
+        length = close + 1;
+        return true;
+    }
+}
