@@ -1,10 +1,35 @@
+using Lexmoor.Desktop.CommandLine;
+using Lexmoor.Desktop.Window;
+
 namespace Lexmoor.Desktop;
 
 internal static class Program
 {
     private static int Main(string[] args)
     {
-        Console.WriteLine("Lexmoor");
-        return 0;
+        var parsed = CommandLineParser.Parse(args);
+        if (!parsed.Succeeded)
+        {
+            Console.Error.WriteLine($"lexmoor: {parsed.Error}");
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return CommandLineParser.UsageExitCode;
+        }
+
+        var options = parsed.Options!;
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLineParser.Usage);
+            return 0;
+        }
+
+        try
+        {
+            return DesktopHost.Run(options);
+        }
+        catch (WindowOpenException e)
+        {
+            Console.Error.WriteLine($"lexmoor: {e.Message}");
+            return 1;
+        }
     }
 }

@@ -59,13 +59,15 @@ internal static class CommandLineParser
                     options = options with { ScreenshotPath = shot };
                     break;
                 case "--frames":
+                    var count = 0;
                     error = TakeValue(args, ref i, name, inlineValue, out var frames)
-                        ?? ParseFrames(frames!, out var count);
+                        ?? ParseFrames(frames!, out count);
                     options = options with { FrameLimit = error is null ? count : null };
                     break;
                 case "--level":
+                    int? chapter = null, levelInChapter = null;
                     error = TakeValue(args, ref i, name, inlineValue, out var level)
-                        ?? ParseLevel(level!, out var chapter, out var levelInChapter);
+                        ?? ParseLevel(level!, out chapter, out levelInChapter);
                     options = options with { Chapter = chapter, Level = levelInChapter };
                     break;
                 default:

@@ -71,7 +71,7 @@ internal sealed class PixelCanvas
             for (var x = 0; x < region.Width; x++)
             {
                 var a = Math.Clamp(coverage[y * region.Width + x], 0f, 1f);
-                _pixels[(region.Y + y) * Width + region.X + x] = new Color(255, 255, 255, (byte)(a * 255f + 0.5f));
+                _pixels[(region.Y + y) * Width + region.X + x] = new Color((byte)255, (byte)255, (byte)255, (byte)(a * 255f + 0.5f));
             }
         }
     }

@@ -1,0 +1,56 @@
+using Lexmoor.Desktop.CommandLine;
+using Lexmoor.Desktop.Demo;
+using Lexmoor.Desktop.Graphics;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Storage;
+using Lexmoor.Platform.Systems;
+using Raylib_cs;
+
+namespace Lexmoor.Desktop.Window;
+
+/// <summary>Opens the window, builds the engine and the first scene, and runs frames until told to stop.</summary>
+internal static class DesktopHost
+{
+    public static int Run(LaunchOptions options)
+    {
+        using var window = GameWindow.Open(options.FixedStep);
+        using var graphics = new GraphicsResources();
+        var engine = new Engine(new EngineOptions
+        {
+            DataFolder = DataFolder.Resolve(options.DataDirectory),
+            LogSink = WriteLog,
+        });
+        DemoScene.Register(engine);
+        engine.LoadScene(DemoScene.Name);
+        engine.RunPendingSceneLoad();
+
+        var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
+        var pointer = new PointerReader();
+        var appliedFps = engine.TargetFrameRate;
+        for (var frame = 1; !window.ShouldClose; frame++)
+        {
+            window.HandleWindowKeys();
+            PointerBridge.Feed(engine, pointer.Read());
+            var last = options.FrameLimit is { } limit && frame >= limit;
+            if (last)
+                renderer.ScreenshotPath = options.ScreenshotPath;
+            engine.Frame(FrameDelta.From(Raylib.GetFrameTime(), options.FixedStep), renderer);
+            if (!options.FixedStep && engine.TargetFrameRate != appliedFps)
+            {
+                appliedFps = engine.TargetFrameRate;
+                Raylib.SetTargetFPS(appliedFps);
+            }
+
+            if (last)
+                break;
+        }
+
+        return 0;
+    }
+
+    private static void WriteLog(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Warning)
+            Console.Error.WriteLine(entry.ToString());
+    }
+}

@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Lexmoor.Desktop.Window;
+
+/// <summary>
+/// The native window: resizable, high-DPI aware, 540 × 960 by default, paced at 60 frames per second (or
+/// unthrottled with a fixed step). F11 and Alt+Enter toggle fullscreen.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "Lexmoor";
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const int MinimumWidth = 270;
+    public const int MinimumHeight = 480;
+    public const int TargetFps = 60;
+
+    private GameWindow()
+    {
+    }
+
+    /// <summary>Opens the window or throws <see cref="WindowOpenException"/> with a message for the player.</summary>
+    public static GameWindow Open(bool unthrottled)
+    {
+        if (DisplayProbe.FindProblem() is { } problem)
+            throw new WindowOpenException("Lexmoor could not open its window. " + problem);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!Raylib.IsWindowReady())
+            throw new WindowOpenException("Lexmoor could not open its window: the display refused it or has no OpenGL 3.3.");
+
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (back, close a panel)
+        Raylib.SetTargetFPS(unthrottled ? 0 : TargetFps);
+        return new GameWindow();
+    }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Framebuffer size in pixels (larger than the window's logical size on high-DPI screens).</summary>
+    public LetterboxTransform RenderTransform => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Handles the window's own keys; call once per frame.</summary>
+    public void HandleWindowKeys()
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Writes the frame being drawn as a PNG; call after drawing and before the frame is presented.</summary>
+    public static void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(directory))
+            Directory.CreateDirectory(directory);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, path))
+                throw new IOException($"The screenshot could not be written to '{path}'.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

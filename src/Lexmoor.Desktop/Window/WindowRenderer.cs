@@ -1,0 +1,33 @@
+using Lexmoor.Desktop.Graphics;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
+using Raylib_cs;
+
+namespace Lexmoor.Desktop.Window;
+
+/// <summary>
+/// The engine's draw phase in the window: clears with the camera's background (which is also the colour
+/// of the letterbox bars), draws the scene graph, saves the screenshot on the last frame, presents.
+/// </summary>
+internal sealed class WindowRenderer(GraphicsResources graphics, SceneRenderer scene) : IRenderer
+{
+    /// <summary>When set, the next drawn frame is also written to this PNG before it is presented.</summary>
+    public string? ScreenshotPath { get; set; }
+
+    public void Draw(Engine engine)
+    {
+        var transform = new LetterboxTransform(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ColourConversion.ToRaylib(engine.Camera.BackgroundColor, 1f));
+        graphics.Painter.BeginFrame();
+        scene.Draw(engine, transform);
+        graphics.Painter.EndFrame();
+        if (ScreenshotPath is { } path)
+        {
+            GameWindow.SaveScreenshot(path);
+            ScreenshotPath = null;
+        }
+
+        Raylib.EndDrawing();
+    }
+}
