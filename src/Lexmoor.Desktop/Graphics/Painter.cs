@@ -57,6 +57,16 @@ internal sealed partial class Painter : IDisposable
             u, v, u, v, colour, colour, colour, colour);
     }
 
+    /// <summary>A rectangle whose colour runs from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+    public void Gradient(float x0, float y0, float x1, float y1, in Affine2 m, Color top, Color bottom)
+    {
+        var disc = Shapes.Disc;
+        float u = disc.U(0.5f), v = disc.V(0.5f);
+        Quad(Shapes.Texture.Id, DrawShader.ModeImage,
+            m.Apply(x0, y1), m.Apply(x0, y0), m.Apply(x1, y0), m.Apply(x1, y1),
+            u, v, u, v, top, bottom, bottom, top);
+    }
+
     /// <summary>A rounded rectangle; a radius of half the shorter side makes a capsule or a circle.</summary>
     public void RoundedRect(float x0, float y0, float x1, float y1, float radius, in Affine2 m, Color colour)
     {
@@ -72,14 +82,17 @@ internal sealed partial class Painter : IDisposable
     public void Circle(float cx, float cy, float radius, in Affine2 m, Color colour) =>
         NineSlice(Shapes.Disc, cx - radius, cy - radius, cx + radius, cy + radius, radius, m, colour);
 
-    /// <summary>The soft shadow a rounded rectangle casts, spread by a Gaussian of <paramref name="blur"/> units.</summary>
+    /// <summary>
+    /// The soft shadow a rounded rectangle casts, spread by a Gaussian of about <paramref name="blur"/> units.
+    /// The corner radius is kept exactly; the blur snaps to the nearest baked blur-to-radius ratio.
+    /// </summary>
     public void Shadow(float x0, float y0, float x1, float y1, float radius, float blur, in Affine2 m, Color colour)
     {
-        blur = MathF.Max(blur, 0.5f);
-        var region = Shapes.Shadow(blur / MathF.Max(radius, 0.5f), out var presetRatio);
-        var bakedSigma = presetRatio * ShadowPainter.BakedRadius;
-        var unitsPerTexel = blur / bakedSigma;
-        var spread = 3f * blur;
+        radius = MathF.Max(radius, 2f);
+        var region = Shapes.Shadow(MathF.Max(blur, 0.5f) / radius, out var bakedRadius);
+        var unitsPerTexel = radius / bakedRadius;
+        // The baked cell reaches three sigmas beyond the shape on every side.
+        var spread = (region.Width * 0.5f - bakedRadius) * unitsPerTexel * 0.5f;
         NineSlice(region, x0 - spread, y0 - spread, x1 + spread, y1 + spread, region.Width * 0.5f * unitsPerTexel, m, colour);
     }
 

@@ -7,13 +7,10 @@ namespace Lexmoor.Desktop.Graphics;
 /// </summary>
 internal static class ShadowPainter
 {
-    /// <summary>Corner radius of the baked shape, in texels.</summary>
-    public const float BakedRadius = 16f;
+    /// <summary>Cell side for a corner radius and a blur in texels: radius plus six sigmas on each side.</summary>
+    public static int CellSize(float radius, float sigma) => (int)MathF.Ceiling(2f * (radius + 6f * sigma));
 
-    /// <summary>Cell side for a blur of <paramref name="sigma"/> texels: radius plus six sigmas on each side.</summary>
-    public static int CellSize(float sigma) => (int)MathF.Ceiling(2f * (BakedRadius + 6f * sigma));
-
-    public static void Paint(PixelCanvas canvas, AtlasRegion region, float sigma)
+    public static void Paint(PixelCanvas canvas, AtlasRegion region, float radius, float sigma)
     {
         int size = region.Width;
         var shape = new float[size * size];
@@ -22,7 +19,7 @@ internal static class ShadowPainter
         {
             for (var x = 0; x < size; x++)
             {
-                var d = Distance.RoundedBox(x + 0.5f, y + 0.5f, size * 0.5f, size * 0.5f, half, half, BakedRadius);
+                var d = Distance.RoundedBox(x + 0.5f, y + 0.5f, size * 0.5f, size * 0.5f, half, half, radius);
                 shape[y * size + x] = Math.Clamp(0.5f - d, 0f, 1f);
             }
         }

@@ -13,7 +13,10 @@ internal sealed class ShapeAtlas : IDisposable
     public const int DiscRadius = 256;
 
     /// <summary>Blur-to-corner-radius ratios of the baked shadows.</summary>
-    public static readonly float[] ShadowRatios = [0.5f, 1f, 2f];
+    public static readonly float[] ShadowRatios = [0.08f, 0.2f, 0.5f, 1f, 2f];
+
+    /// <summary>Corner radius each shadow preset is baked with, in texels: larger where the blur is small.</summary>
+    public static readonly float[] ShadowRadii = [80f, 48f, 24f, 16f, 16f];
 
     private readonly AtlasRegion[] _shadows;
     private readonly AtlasRegion[] _icons;
@@ -30,10 +33,10 @@ internal sealed class ShapeAtlas : IDisposable
         _shadows = new AtlasRegion[ShadowRatios.Length];
         for (var i = 0; i < ShadowRatios.Length; i++)
         {
-            var sigma = ShadowRatios[i] * ShadowPainter.BakedRadius;
-            var size = ShadowPainter.CellSize(sigma);
+            var sigma = ShadowRatios[i] * ShadowRadii[i];
+            var size = ShadowPainter.CellSize(ShadowRadii[i], sigma);
             _shadows[i] = canvas.Reserve(size, size);
-            ShadowPainter.Paint(canvas, _shadows[i], sigma);
+            ShadowPainter.Paint(canvas, _shadows[i], ShadowRadii[i], sigma);
         }
 
         var icons = Enum.GetValues<Icon>();
@@ -57,8 +60,8 @@ internal sealed class ShapeAtlas : IDisposable
 
     public AtlasRegion IconRegion(Icon icon) => _icons[(int)icon];
 
-    /// <summary>The shadow preset nearest to a blur/radius ratio, with that preset's ratio.</summary>
-    public AtlasRegion Shadow(float ratio, out float presetRatio)
+    /// <summary>The shadow preset nearest to a blur/radius ratio, with the corner radius it was baked with.</summary>
+    public AtlasRegion Shadow(float ratio, out float bakedRadius)
     {
         var best = 0;
         for (var i = 1; i < ShadowRatios.Length; i++)
@@ -67,7 +70,7 @@ internal sealed class ShapeAtlas : IDisposable
                 best = i;
         }
 
-        presetRatio = ShadowRatios[best];
+        bakedRadius = ShadowRadii[best];
         return _shadows[best];
     }
 
