@@ -1,24 +1,31 @@
 using System.Globalization;
+using BenchmarkDotNet.Running;
 using Lexmoor.Bench.Frame;
 
 namespace Lexmoor.Bench;
 
 internal static class Program
 {
+    /// <summary>
+    /// <c>frame</c> runs the frame benchmark in a real window (<c>frame-shot PATH [SECONDS [W H]]</c> saves the raw
+    /// frame it draws); anything else goes to BenchmarkDotNet's switcher (for example <c>--filter *Tween*</c>).
+    /// </summary>
     private static int Main(string[] args)
     {
         switch (args.Length > 0 ? args[0] : "")
         {
             case "frame":
                 return FrameBenchmark.Run(args[1..]);
+            case "frame-raw-child":
+                return FrameBenchmark.RawChild();
             case "frame-shot":
                 return FrameBenchmark.RawScreenshot(args.Length > 1 ? args[1] : "raw.png",
                     args.Length > 2 ? float.Parse(args[2], CultureInfo.InvariantCulture) : 1f,
                     args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 540,
                     args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : 960);
             default:
-                Console.Error.WriteLine("usage: Lexmoor.Bench frame | frame-shot PATH [SECONDS]");
-                return 2;
+                BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+                return 0;
         }
     }
 }

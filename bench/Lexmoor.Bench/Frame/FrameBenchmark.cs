@@ -1,33 +1,157 @@
+using System.Diagnostics;
+using System.Globalization;
+using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
+using Lexmoor.Platform.Core;
 using Raylib_cs;
 
 namespace Lexmoor.Bench.Frame;
 
-/// <summary>The frame benchmark: the demo screen in the real window, through the engine and raw.</summary>
+/// <summary>
+/// The frame benchmark: the demo's gameplay screen in the real window with vsync off, through the engine
+/// and raw (the same primitives straight through the painter), 400 warm-up frames then 2,000 measured.
+/// Start-up time and peak memory come from fresh processes of the built game and of the raw loop.
+/// </summary>
 internal static class FrameBenchmark
 {
+    private const int WarmUpFrames = 400;
+    private const int MeasuredFrames = 2000;
+    private const float Step = 1f / 60f;
+
     public static int Run(string[] args)
     {
-        _ = args;
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return ChildProcess.RerunUnderXvfb(["frame", .. args]);
+
+        var game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Lexmoor.Desktop.exe" : "Lexmoor.Desktop");
+        var gameStart = ChildProcess.RunForReport(game, ["--fixed-step", "--frames", "300", "--data-dir", TempDataDir()], null);
+        var rawStart = ChildProcess.RunForReport(ChildProcess.SelfExecutable(), ["frame-raw-child"], null);
+
+        FrameSamples raw, engine;
+        using (var window = GameWindow.Open(unthrottled: true))
+        using (var graphics = new GraphicsResources())
+        {
+            raw = MeasureRaw(graphics, window);
+            engine = MeasureEngine(graphics);
+        }
+
+        var output = Console.Out;
+        engine.Print("", output);
+        PrintStart("", gameStart, output);
+        raw.Print("raw.", output);
+        PrintStart("raw.", rawStart, output);
         return 0;
     }
+
+    /// <summary>Child mode: the raw loop alone in a fresh process, for its start-up time and peak memory.</summary>
+    public static int RawChild()
+    {
+        using var window = GameWindow.Open(unthrottled: true);
+        using var graphics = new GraphicsResources();
+        var frame = new RawGameplayFrame(graphics.Painter);
+        for (var i = 0; i < 300; i++)
+        {
+            DrawRaw(graphics, frame, window, i * Step);
+            if (i == 0)
+                StartupReport.FirstFramePresented();
+        }
+
+        StartupReport.Exiting();
+        return 0;
+    }
+
+    private static FrameSamples MeasureRaw(GraphicsResources graphics, GameWindow window)
+    {
+        var frame = new RawGameplayFrame(graphics.Painter);
+        var samples = new FrameSamples(MeasuredFrames);
+        var time = 0f;
+        for (var i = 0; i < WarmUpFrames; i++, time += Step)
+            DrawRaw(graphics, frame, window, time);
+        Measure(samples, () =>
+        {
+            DrawRaw(graphics, frame, window, time);
+            time += Step;
+            return 0.0;
+        });
+        samples.DrawCalls = graphics.Painter.TextureSwitches;
+        samples.Quads = graphics.Painter.QuadCount;
+        return samples;
+    }
+
+    private static void DrawRaw(GraphicsResources graphics, RawGameplayFrame frame, GameWindow window, float time)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(DemoPalette.Background);
+        graphics.Painter.BeginFrame();
+        frame.Draw(time, window.RenderTransform);
+        graphics.Painter.EndFrame();
+        Raylib.EndDrawing();
+    }
+
+    private static FrameSamples MeasureEngine(GraphicsResources graphics)
+    {
+        var engine = new Lexmoor.Platform.Core.Engine(new EngineOptions { RandomSeed = 7 });
+        DemoScene.Register(engine);
+        engine.LoadScene(DemoScene.Name);
+        engine.RunPendingSceneLoad();
+        var renderer = new TimedRenderer(new WindowRenderer(graphics, new SceneRenderer(graphics.Painter)));
+        for (var i = 0; i < WarmUpFrames; i++)
+            engine.Frame(Step, renderer);
+        var samples = new FrameSamples(MeasuredFrames);
+        Measure(samples, () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            engine.Frame(Step, renderer);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds - renderer.LastDrawMs;
+        });
+        samples.DrawCalls = graphics.Painter.TextureSwitches;
+        samples.Quads = graphics.Painter.QuadCount;
+        return samples;
+    }
+
+    /// <summary>Runs the measured frames; <paramref name="frame"/> returns its update time in milliseconds.</summary>
+    private static void Measure(FrameSamples samples, Func<double> frame)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var processCpu = CpuClock.ProcessSeconds();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var cpu = CpuClock.ThreadSeconds();
+            var update = frame();
+            var threadMs = (CpuClock.ThreadSeconds() - cpu) * 1000.0;
+            samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, threadMs, update);
+        }
+
+        samples.ProcessCpuMs = (CpuClock.ProcessSeconds() - processCpu) * 1000.0;
+        samples.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        samples.Collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - collections;
+    }
+
+    private static void PrintStart(string prefix, Dictionary<string, double> values, TextWriter output)
+    {
+        foreach (var key in new[] { "first_frame_ms", "peak_rss_mb" })
+        {
+            var text = values.TryGetValue(key, out var v) ? v.ToString("F1", CultureInfo.InvariantCulture) : "missing";
+            output.WriteLine($"{prefix}{key}={text}");
+        }
+    }
+
+    private static string TempDataDir() => Directory.CreateTempSubdirectory("lexmoor-bench-").FullName;
 
     /// <summary>Draws the raw frame at a time and saves it, to look at what the benchmark draws.</summary>
     public static int RawScreenshot(string path, float seconds, int width, int height)
     {
-        using var window = GameWindow.Open(unthrottled: true);
-        Raylib.SetWindowSize(width, height);
-        for (var i = 0; i < 3; i++)
-        {
-            Raylib.BeginDrawing();
-            Raylib.EndDrawing();
-        }
-
+        using var window = GameWindow.Open(unthrottled: true, (width, height));
         using var graphics = new GraphicsResources();
         var frame = new RawGameplayFrame(graphics.Painter);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Lexmoor.Desktop.Demo.DemoPalette.Background);
+        Raylib.ClearBackground(DemoPalette.Background);
         graphics.Painter.BeginFrame();
         frame.Draw(seconds, window.RenderTransform);
         graphics.Painter.EndFrame();

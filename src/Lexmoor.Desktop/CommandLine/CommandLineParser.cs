@@ -11,6 +11,9 @@ internal static class CommandLineParser
     /// <summary>Exit code for a command line we refused.</summary>
     public const int UsageExitCode = 2;
 
+    private const int MinimumWindowSide = 100;
+    private const int MaximumWindowSide = 16384;
+
     public const string Usage =
         """
         Usage: Lexmoor [options]
@@ -19,6 +22,7 @@ internal static class CommandLineParser
           --level C-L         start in chapter C, level L (both counted from 1), e.g. --level 2-5
           --frames N          quit after N frames
           --screenshot PATH   save the last frame as a PNG before quitting
+          --size WxH          open the window at this size in pixels, e.g. --size 1280x720
           --fixed-step        advance the clock by exactly 1/60 s per frame, as fast as frames can run
           --autoplay          let the game solve the current level by itself
           --help              show this text
@@ -70,6 +74,12 @@ internal static class CommandLineParser
                         ?? ParseLevel(level!, out chapter, out levelInChapter);
                     options = options with { Chapter = chapter, Level = levelInChapter };
                     break;
+                case "--size":
+                    (int, int)? size = null;
+                    error = TakeValue(args, ref i, name, inlineValue, out var sizeText)
+                        ?? ParseSize(sizeText!, out size);
+                    options = options with { WindowSize = size };
+                    break;
                 default:
                     error = $"Unknown option '{args[i]}'.";
                     break;
@@ -117,6 +127,22 @@ internal static class CommandLineParser
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out count) && count > 0)
             return null;
         return $"--frames needs a whole number of frames above 0, not '{text}'.";
+    }
+
+    private static string? ParseSize(string text, out (int, int)? size)
+    {
+        size = null;
+        var x = text.IndexOf('x', StringComparison.OrdinalIgnoreCase);
+        if (x > 0
+            && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w >= MinimumWindowSide && h >= MinimumWindowSide && w <= MaximumWindowSide && h <= MaximumWindowSide)
+        {
+            size = (w, h);
+            return null;
+        }
+
+        return $"--size needs WIDTHxHEIGHT in pixels between {MinimumWindowSide} and {MaximumWindowSide}, like 1280x720, not '{text}'.";
     }
 
     private static string? ParseLevel(string text, out int? chapter, out int? level)

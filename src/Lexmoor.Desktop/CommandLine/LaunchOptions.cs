@@ -24,6 +24,9 @@ internal sealed record LaunchOptions
     /// <summary>Solve the current level through the real pointer path.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>Window size in pixels to open with instead of 540 × 960; null keeps the default.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
 }

@@ -13,7 +13,7 @@ internal static class DesktopHost
 {
     public static int Run(LaunchOptions options)
     {
-        using var window = GameWindow.Open(options.FixedStep);
+        using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         using var graphics = new GraphicsResources();
         var engine = new Engine(new EngineOptions
         {
@@ -41,10 +41,13 @@ internal static class DesktopHost
                 Raylib.SetTargetFPS(appliedFps);
             }
 
+            if (frame == 1)
+                StartupReport.FirstFramePresented();
             if (last)
                 break;
         }
 
+        StartupReport.Exiting();
         return 0;
     }
 

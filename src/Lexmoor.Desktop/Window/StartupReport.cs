@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Lexmoor.Desktop.Window;
+
+/// <summary>
+/// With LEXMOOR_FRAME_REPORT=1 the game prints, as key=value lines, how long it took from process start to
+/// its first presented frame and, on exit, its peak resident memory. The frame benchmark reads them.
+/// </summary>
+internal static class StartupReport
+{
+    public const string EnvironmentVariable = "LEXMOOR_FRAME_REPORT";
+
+    public static bool Enabled { get; } = Environment.GetEnvironmentVariable(EnvironmentVariable) == "1";
+
+    public static void FirstFramePresented(string prefix = "")
+    {
+        if (!Enabled)
+            return;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Console.WriteLine($"{prefix}first_frame_ms={sinceStart.TotalMilliseconds.ToString("F1", CultureInfo.InvariantCulture)}");
+    }
+
+    public static void Exiting(string prefix = "")
+    {
+        if (!Enabled)
+            return;
+        Console.WriteLine($"{prefix}peak_rss_mb={(PeakResidentBytes() / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
+    }
+
+    /// <summary>The kernel's high-water mark of resident memory (VmHWM), or the current working set elsewhere.</summary>
+    public static long PeakResidentBytes()
+    {
+        const string status = "/proc/self/status";
+        if (File.Exists(status))
+        {
+            foreach (var line in File.ReadLines(status))
+            {
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                    return long.Parse(line[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024;
+            }
+        }
+
+        return Process.GetCurrentProcess().PeakWorkingSet64;
+    }
+}

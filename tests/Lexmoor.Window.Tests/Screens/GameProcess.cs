@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Lexmoor.Window.Tests.Screens;
+
+/// <summary>Runs the built game executable as a player would start it, and collects what it said.</summary>
+internal static class GameProcess
+{
+    public sealed record Outcome(int ExitCode, string Output, string Errors);
+
+    public static Outcome Run(string? display, params string[] args)
+    {
+        var start = new ProcessStartInfo(ExecutablePath())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill();
+            Assert.Fail("The game did not exit within two minutes.");
+        }
+
+        process.WaitForExit();
+        return new Outcome(process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>
+    /// The executable the Desktop project built, in the same configuration as these tests; the copy in this
+    /// test's own output folder serves when the tests run from elsewhere.
+    /// </summary>
+    public static string ExecutablePath()
+    {
+        var here = AppContext.BaseDirectory; // tests/Lexmoor.Window.Tests/bin/<Configuration>/<tfm>/
+        var tfm = new DirectoryInfo(here).Name;
+        var configuration = new DirectoryInfo(here).Parent!.Name;
+        var name = OperatingSystem.IsWindows() ? "Lexmoor.Desktop.exe" : "Lexmoor.Desktop";
+        var root = Path.GetFullPath(Path.Combine(here, "..", "..", "..", "..", ".."));
+        var built = Path.Combine(root, "src", "Lexmoor.Desktop", "bin", configuration, tfm, name);
+        if (File.Exists(built))
+            return built;
+        var local = Path.Combine(here, name);
+        return File.Exists(local)
+            ? local
+            : throw new FileNotFoundException("Build the solution first: the game executable is missing.", built);
+    }
+}

@@ -1,0 +1,59 @@
+using Raylib_cs;
+
+namespace Lexmoor.Window.Tests.Screens;
+
+/// <summary>A PNG the game wrote, read back with raylib's image loader (no window needed).</summary>
+internal sealed class Screenshot
+{
+    private readonly Color[] _pixels;
+
+    private Screenshot(int width, int height, Color[] pixels)
+    {
+        Width = width;
+        Height = height;
+        _pixels = pixels;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static unsafe Screenshot Load(string path)
+    {
+        Assert.True(File.Exists(path), $"The game wrote no screenshot at {path}.");
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            Assert.True(image.Width > 0 && image.Height > 0, $"{path} is not a readable PNG.");
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new Color[image.Width * image.Height];
+            new ReadOnlySpan<Color>(image.Data, pixels.Length).CopyTo(pixels);
+            return new Screenshot(image.Width, image.Height, pixels);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public Color At(int x, int y) => _pixels[y * Width + x];
+
+    /// <summary>How many pixels of a rectangle are within <paramref name="tolerance"/> of a colour on every channel.</summary>
+    public int Count(int x0, int y0, int x1, int y1, Color colour, int tolerance)
+    {
+        var count = 0;
+        for (var y = Math.Max(0, y0); y < Math.Min(Height, y1); y++)
+        {
+            for (var x = Math.Max(0, x0); x < Math.Min(Width, x1); x++)
+            {
+                if (Near(At(x, y), colour, tolerance))
+                    count++;
+            }
+        }
+
+        return count;
+    }
+
+    public static bool Near(Color a, Color b, int tolerance) =>
+        Math.Abs(a.R - b.R) <= tolerance && Math.Abs(a.G - b.G) <= tolerance && Math.Abs(a.B - b.B) <= tolerance;
+}
