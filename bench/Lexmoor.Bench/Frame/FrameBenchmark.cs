@@ -30,7 +30,7 @@ internal static class FrameBenchmark
 
         FrameSamples raw, engine;
         using (var window = GameWindow.Open(unthrottled: true))
-        using (var graphics = new GraphicsResources())
+        using (var graphics = GraphicsResources.Load())
         {
             raw = MeasureRaw(graphics, window);
             engine = MeasureEngine(graphics);
@@ -48,7 +48,7 @@ internal static class FrameBenchmark
     public static int RawChild()
     {
         using var window = GameWindow.Open(unthrottled: true);
-        using var graphics = new GraphicsResources();
+        using var graphics = GraphicsResources.Load();
         var frame = new RawGameplayFrame(graphics.Painter);
         for (var i = 0; i < 300; i++)
         {
@@ -148,7 +148,7 @@ internal static class FrameBenchmark
     public static int RawScreenshot(string path, float seconds, int width, int height)
     {
         using var window = GameWindow.Open(unthrottled: true, (width, height));
-        using var graphics = new GraphicsResources();
+        using var graphics = GraphicsResources.Load();
         var frame = new RawGameplayFrame(graphics.Painter);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(DemoPalette.Background);

@@ -3,16 +3,14 @@ using Raylib_cs;
 namespace Lexmoor.Desktop.Graphics;
 
 /// <summary>
-/// One face as a signed-distance atlas. Glyphs are looked up by codepoint through a table built once, and
-/// every glyph of <see cref="GlyphSet"/> is checked present after loading: raylib otherwise drops glyphs that
-/// do not fit its atlas without telling anyone.
+/// One face as a signed-distance atlas texture, made from a checked <see cref="FontBake"/>. Glyphs are
+/// looked up by codepoint: printable ASCII by arithmetic, the few others through a table built once.
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
     /// <summary>Size the distance field is rendered at; the shader keeps it crisp far above and below.</summary>
     public const int BaseSize = 72;
 
-    private const int AtlasPadding = 8;
     private const int SdfPadding = 4; // raylib's padding around each distance-field glyph
 
     private readonly GlyphInfo* _glyphs;
@@ -20,40 +18,26 @@ internal sealed unsafe class FontFace : IDisposable
     private readonly int _count;
     private readonly Dictionary<int, int> _indexByCodepoint = [];
 
-    public FontFace(FontFaceKind kind, string path)
+    /// <summary>Uploads a bake's atlas (on the thread that owns the graphics context) and takes over its glyphs.</summary>
+    public FontFace(FontBake bake)
     {
-        Kind = kind;
-        if (!File.Exists(path))
-            throw new FileNotFoundException($"Font file for {kind} is missing.", path);
-        var bytes = File.ReadAllBytes(path);
-        var codepoints = GlyphSet.Codepoints();
-        _count = codepoints.Length;
-        fixed (byte* data = bytes)
-        fixed (int* cps = codepoints)
-        {
-            _glyphs = Raylib.LoadFontData(data, bytes.Length, BaseSize, cps, _count, FontType.Sdf);
-        }
-
-        if (_glyphs == null)
-            throw new InvalidDataException($"{Path.GetFileName(path)} could not be read as a font.");
-        Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(_glyphs, &recs, _count, BaseSize, AtlasPadding, 0);
-        _recs = recs;
-        try
-        {
-            CheckEveryGlyph(path, codepoints, atlas);
-            Texture = Raylib.LoadTextureFromImage(atlas);
-        }
-        finally
-        {
-            Raylib.UnloadImage(atlas);
-        }
-
-        var texture = Texture;
+        Kind = bake.Kind;
+        _glyphs = bake.Glyphs;
+        _recs = bake.Recs;
+        _count = bake.Count;
+        for (var i = 0; i < _count; i++)
+            _indexByCodepoint[bake.Codepoints[i]] = i;
+        var texture = Raylib.LoadTextureFromImage(bake.Atlas);
+        Raylib.UnloadImage(bake.Atlas);
+        if (!Raylib.IsTextureValid(texture))
+            throw new InvalidOperationException($"The {Kind} font atlas could not be uploaded.");
         Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Texture = texture;
-        Raylib.SetTextureFilter(Texture, TextureFilter.Trilinear);
-        MeasureVerticalMetrics();
+
+        ref readonly var h = ref _glyphs[IndexOf('H')];
+        CapHeight = h.Image.Height - SdfPadding * 2;
+        Baseline = h.OffsetY + SdfPadding + CapHeight;
     }
 
     public FontFaceKind Kind { get; }
@@ -61,10 +45,10 @@ internal sealed unsafe class FontFace : IDisposable
     public Texture2D Texture { get; }
 
     /// <summary>Distance from the top of a line to the baseline, in base-size pixels.</summary>
-    public float Baseline { get; private set; }
+    public float Baseline { get; }
 
     /// <summary>Height of capital letters above the baseline, in base-size pixels.</summary>
-    public float CapHeight { get; private set; }
+    public float CapHeight { get; }
 
     /// <summary>Index of a codepoint's glyph, or the index of '?' for anything the face lacks.</summary>
     public int IndexOf(int codepoint)
@@ -79,60 +63,6 @@ internal sealed unsafe class FontFace : IDisposable
     public ref readonly Rectangle AtlasRect(int index) => ref _recs[index];
 
     public float Advance(int index) => _glyphs[index].AdvanceX;
-
-    private void CheckEveryGlyph(string path, int[] codepoints, Image atlas)
-    {
-        var missing = new List<string>();
-        for (var i = 0; i < _count; i++)
-        {
-            var glyph = _glyphs[i];
-            _indexByCodepoint[codepoints[i]] = i;
-            if (glyph.Value != codepoints[i])
-            {
-                missing.Add($"U+{codepoints[i]:X4}");
-                continue;
-            }
-
-            if (codepoints[i] == ' ')
-                continue;
-            var rec = _recs[i];
-            if (glyph.Image.Data == null || !InsideAtlas(rec, atlas) || !HasInk(rec, atlas))
-                missing.Add($"U+{codepoints[i]:X4} '{char.ConvertFromUtf32(codepoints[i])}'");
-        }
-
-        if (missing.Count > 0)
-        {
-            throw new InvalidDataException(
-                $"{Path.GetFileName(path)}: {missing.Count} glyph(s) missing from the {Kind} atlas: {string.Join(", ", missing)}.");
-        }
-    }
-
-    private static bool InsideAtlas(Rectangle rec, Image atlas) =>
-        rec.Width >= 1 && rec.Height >= 1 && rec.X >= 0 && rec.Y >= 0
-        && rec.X + rec.Width <= atlas.Width && rec.Y + rec.Height <= atlas.Height;
-
-    /// <summary>A packed glyph shows up as distance values beyond the edge; an empty rectangle means it was dropped.</summary>
-    private static bool HasInk(Rectangle rec, Image atlas)
-    {
-        var pixels = (byte*)atlas.Data; // gray + alpha, the distance lives in alpha
-        for (var y = (int)rec.Y; y < (int)(rec.Y + rec.Height); y++)
-        {
-            for (var x = (int)rec.X; x < (int)(rec.X + rec.Width); x++)
-            {
-                if (pixels[(y * atlas.Width + x) * 2 + 1] > 160)
-                    return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void MeasureVerticalMetrics()
-    {
-        ref readonly var h = ref _glyphs[IndexOf('H')];
-        CapHeight = h.Image.Height - SdfPadding * 2;
-        Baseline = h.OffsetY + SdfPadding + CapHeight;
-    }
 
     public void Dispose()
     {

@@ -5,21 +5,17 @@ internal sealed class FontLibrary : IDisposable
 {
     private readonly FontFace[] _faces;
 
-    public FontLibrary()
+    /// <summary>Uploads the faces from their bakes, in <see cref="FontFaceKind"/> order.</summary>
+    public FontLibrary(IReadOnlyList<FontBake> bakes)
     {
-        var kinds = Enum.GetValues<FontFaceKind>();
-        _faces = new FontFace[kinds.Length];
-        try
-        {
-            foreach (var kind in kinds)
-                _faces[(int)kind] = new FontFace(kind, FontFace.PathOf(kind));
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        _faces = new FontFace[bakes.Count];
+        for (var i = 0; i < bakes.Count; i++)
+            _faces[(int)bakes[i].Kind] = new FontFace(bakes[i]);
     }
+
+    /// <summary>Starts baking every face on the thread pool.</summary>
+    public static Task<FontBake>[] BakeAll() =>
+        Array.ConvertAll(Enum.GetValues<FontFaceKind>(), kind => Task.Run(() => FontBake.Create(kind, FontFace.PathOf(kind))));
 
     public FontFace this[FontFaceKind kind] => _faces[(int)kind];
 

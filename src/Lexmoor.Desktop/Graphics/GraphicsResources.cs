@@ -1,22 +1,17 @@
 namespace Lexmoor.Desktop.Graphics;
 
-/// <summary>Everything the renderer loads when the window opens, and unloads when it closes.</summary>
+/// <summary>
+/// Everything the renderer loads when the window opens, and unloads when it closes. The CPU work (painting
+/// the shape atlas, rendering the distance fields) starts before the window opens and runs in parallel;
+/// only the uploads need the graphics thread.
+/// </summary>
 internal sealed class GraphicsResources : IDisposable
 {
-    public GraphicsResources()
+    private GraphicsResources(ShapeAtlas shapes, FontLibrary fonts)
     {
-        Shapes = new ShapeAtlas();
-        try
-        {
-            Fonts = new FontLibrary();
-            Painter = new Painter(Shapes, Fonts);
-        }
-        catch
-        {
-            Fonts?.Dispose();
-            Shapes.Dispose();
-            throw;
-        }
+        Shapes = shapes;
+        Fonts = fonts;
+        Painter = new Painter(Shapes, Fonts);
     }
 
     public ShapeAtlas Shapes { get; }
@@ -25,10 +20,43 @@ internal sealed class GraphicsResources : IDisposable
 
     public Painter Painter { get; }
 
+    /// <summary>Starts the CPU half of loading; call <see cref="Pending.Complete"/> once the window is open.</summary>
+    public static Pending Begin() => new(FontLibrary.BakeAll(), Task.Run(() => new ShapeAtlas()));
+
+    /// <summary>Loads everything at once (the window must be open).</summary>
+    public static GraphicsResources Load() => Begin().Complete();
+
     public void Dispose()
     {
         Painter.Dispose();
         Fonts.Dispose();
         Shapes.Dispose();
+    }
+
+    /// <summary>Bakes running on the thread pool, waiting for the graphics context.</summary>
+    internal sealed class Pending(Task<FontBake>[] fontBakes, Task<ShapeAtlas> shapes)
+    {
+        public GraphicsResources Complete()
+        {
+            try
+            {
+                Task.WaitAll(fontBakes);
+            }
+            catch (AggregateException e)
+            {
+                foreach (var bake in fontBakes)
+                {
+                    if (bake.IsCompletedSuccessfully)
+                        bake.Result.Free();
+                }
+
+                throw e.InnerExceptions[0];
+            }
+
+            var fonts = new FontLibrary(Array.ConvertAll(fontBakes, t => t.Result));
+            var atlas = shapes.GetAwaiter().GetResult();
+            atlas.Upload();
+            return new GraphicsResources(atlas, fonts);
+        }
     }
 }

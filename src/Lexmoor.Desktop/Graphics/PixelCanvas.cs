@@ -50,7 +50,8 @@ internal sealed class PixelCanvas
     /// <summary>Paints a region from a signed distance (texels, negative inside) with a colour per texel.</summary>
     public void PaintDistance(AtlasRegion region, Func<float, float, float> distance, Func<float, float, Color> colour)
     {
-        for (var y = 0; y < region.Height; y++)
+        // Rows are independent; painting them in parallel keeps start-up short.
+        Parallel.For(0, region.Height, y =>
         {
             for (var x = 0; x < region.Width; x++)
             {
@@ -60,7 +61,7 @@ internal sealed class PixelCanvas
                 var index = (region.Y + y) * Width + region.X + x;
                 _pixels[index] = new Color(c.R, c.G, c.B, (byte)(c.A * coverage + 0.5f));
             }
-        }
+        });
     }
 
     /// <summary>Sets a region from coverage values in 0..1 (row-major, the region's size), in white.</summary>

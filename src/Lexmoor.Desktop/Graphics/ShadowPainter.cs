@@ -51,7 +51,7 @@ internal static class ShadowPainter
 
     private static void Convolve(float[] from, float[] to, int size, float[] kernel, int radius, bool horizontal)
     {
-        for (var y = 0; y < size; y++)
+        Parallel.For(0, size, y =>
         {
             for (var x = 0; x < size; x++)
             {
@@ -65,6 +65,6 @@ internal static class ShadowPainter
 
                 to[y * size + x] = acc;
             }
-        }
+        });
     }
 }

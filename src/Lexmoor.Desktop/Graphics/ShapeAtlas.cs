@@ -21,6 +21,9 @@ internal sealed class ShapeAtlas : IDisposable
     private readonly AtlasRegion[] _shadows;
     private readonly AtlasRegion[] _icons;
 
+    private readonly PixelCanvas? _pending;
+
+    /// <summary>Paints the art on the CPU; <see cref="Upload"/> must follow on the graphics thread.</summary>
     public ShapeAtlas()
     {
         var canvas = new PixelCanvas(2048, 1024);
@@ -48,10 +51,18 @@ internal sealed class ShapeAtlas : IDisposable
             _icons[(int)icon] = region;
         }
 
-        Texture = canvas.ToTexture();
+        _pending = canvas;
     }
 
-    public Texture2D Texture { get; }
+    /// <summary>Turns the painted pixels into the texture; call once, on the thread that owns the graphics context.</summary>
+    public void Upload()
+    {
+        if (_pending is null || Raylib.IsTextureValid(Texture))
+            throw new InvalidOperationException("The shape atlas is uploaded once, after painting.");
+        Texture = _pending.ToTexture();
+    }
+
+    public Texture2D Texture { get; private set; }
 
     /// <summary>The white disc; its centre texel is solid white for plain fills.</summary>
     public AtlasRegion Disc { get; }

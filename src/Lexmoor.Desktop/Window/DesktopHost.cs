@@ -13,8 +13,10 @@ internal static class DesktopHost
 {
     public static int Run(LaunchOptions options)
     {
+        // The art and the fonts bake on other threads while the window and its graphics context open.
+        var loading = GraphicsResources.Begin();
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
-        using var graphics = new GraphicsResources();
+        using var graphics = loading.Complete();
         var engine = new Engine(new EngineOptions
         {
             DataFolder = DataFolder.Resolve(options.DataDirectory),

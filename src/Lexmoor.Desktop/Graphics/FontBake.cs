@@ -1,0 +1,108 @@
+using Raylib_cs;
+
+namespace Lexmoor.Desktop.Graphics;
+
+/// <summary>
+/// The CPU half of loading a face: rendering its distance-field glyphs and packing them into an atlas
+/// image. It runs off the main thread, one face per task, and checks that every glyph of
+/// <see cref="GlyphSet"/> made it into the atlas: raylib otherwise drops glyphs that do not fit without a word.
+/// </summary>
+internal sealed unsafe class FontBake
+{
+    public const int AtlasPadding = 8;
+
+    private FontBake(FontFaceKind kind, GlyphInfo* glyphs, Rectangle* recs, int count, int[] codepoints, Image atlas)
+    {
+        Kind = kind;
+        Glyphs = glyphs;
+        Recs = recs;
+        Count = count;
+        Codepoints = codepoints;
+        Atlas = atlas;
+    }
+
+    public FontFaceKind Kind { get; }
+
+    public GlyphInfo* Glyphs { get; }
+
+    public Rectangle* Recs { get; }
+
+    public int Count { get; }
+
+    public int[] Codepoints { get; }
+
+    public Image Atlas { get; }
+
+    public static FontBake Create(FontFaceKind kind, string path)
+    {
+        if (!File.Exists(path))
+            throw new FileNotFoundException($"Font file for {kind} is missing.", path);
+        var bytes = File.ReadAllBytes(path);
+        var codepoints = GlyphSet.Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* data = bytes)
+        fixed (int* cps = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, bytes.Length, FontFace.BaseSize, cps, codepoints.Length, FontType.Sdf);
+        }
+
+        if (glyphs == null)
+            throw new InvalidDataException($"{Path.GetFileName(path)} could not be read as a font.");
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, FontFace.BaseSize, AtlasPadding, 0);
+        var bake = new FontBake(kind, glyphs, recs, codepoints.Length, codepoints, atlas);
+        var missing = bake.MissingGlyphs();
+        if (missing.Count > 0)
+        {
+            bake.Free();
+            throw new InvalidDataException(
+                $"{Path.GetFileName(path)}: {missing.Count} glyph(s) missing from the {kind} atlas: {string.Join(", ", missing)}.");
+        }
+
+        return bake;
+    }
+
+    /// <summary>Releases everything; only for a bake that never became a <see cref="FontFace"/>.</summary>
+    public void Free()
+    {
+        Raylib.UnloadImage(Atlas);
+        Raylib.UnloadFontData(Glyphs, Count);
+        Raylib.MemFree(Recs);
+    }
+
+    private List<string> MissingGlyphs()
+    {
+        var missing = new List<string>();
+        for (var i = 0; i < Count; i++)
+        {
+            var glyph = Glyphs[i];
+            var name = $"U+{Codepoints[i]:X4} '{char.ConvertFromUtf32(Codepoints[i])}'";
+            if (glyph.Value != Codepoints[i])
+                missing.Add(name);
+            else if (Codepoints[i] != ' ' && (glyph.Image.Data == null || !InsideAtlas(Recs[i]) || !HasInk(Recs[i])))
+                missing.Add(name);
+        }
+
+        return missing;
+    }
+
+    private bool InsideAtlas(Rectangle rec) =>
+        rec.Width >= 1 && rec.Height >= 1 && rec.X >= 0 && rec.Y >= 0
+        && rec.X + rec.Width <= Atlas.Width && rec.Y + rec.Height <= Atlas.Height;
+
+    /// <summary>A packed glyph shows distance values inside its edge; a dropped one leaves its rectangle empty.</summary>
+    private bool HasInk(Rectangle rec)
+    {
+        var pixels = (byte*)Atlas.Data; // gray + alpha; the distance lives in alpha
+        for (var y = (int)rec.Y; y < (int)(rec.Y + rec.Height); y++)
+        {
+            for (var x = (int)rec.X; x < (int)(rec.X + rec.Width); x++)
+            {
+                if (pixels[(y * Atlas.Width + x) * 2 + 1] > 160)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+}
