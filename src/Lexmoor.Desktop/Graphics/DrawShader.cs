@@ -32,8 +32,10 @@ internal sealed class DrawShader : IDisposable
         }
         """;
 
-    // Text: the edge sits at 0.5 of the distance field; its width follows the screen-space rate of change,
-    // so glyphs are one pixel soft at every size instead of blurring when large or aliasing when small.
+    // Text: the edge sits at 0.5 of the distance field (alpha); its width follows the screen-space rate of change,
+    // so large glyphs are one pixel soft at every size. Where the atlas is minified (the field changes by more
+    // than about a quarter per pixel) the mipmapped coverage in the gray channel takes over, which keeps small
+    // text at its true weight.
     private const string FragmentSource =
         """
         #version 330
@@ -49,8 +51,9 @@ internal sealed class DrawShader : IDisposable
             if (fragMode > 0.5)
             {
                 float d = texel.a;
-                float w = max(fwidth(d) * 0.7, 0.004);
-                float a = smoothstep(0.5 - w, 0.5 + w, d);
+                float w = fwidth(d);
+                float sharp = smoothstep(0.5 - w * 0.7, 0.5 + w * 0.7, d);
+                float a = mix(sharp, texel.r, smoothstep(0.12, 0.25, w));
                 finalColor = vec4(fragColor.rgb, fragColor.a * a) * colDiffuse;
             }
             else

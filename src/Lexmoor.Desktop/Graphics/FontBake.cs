@@ -33,6 +33,9 @@ internal sealed unsafe class FontBake
 
     public Image Atlas { get; }
 
+    /// <summary>The atlas (gray + alpha) with its mipmap levels, ready to upload.</summary>
+    public byte[] MipChain { get; private set; } = [];
+
     public static FontBake Create(FontFaceKind kind, string path)
     {
         if (!File.Exists(path))
@@ -59,7 +62,26 @@ internal sealed unsafe class FontBake
                 $"{Path.GetFileName(path)}: {missing.Count} glyph(s) missing from the {kind} atlas: {string.Join(", ", missing)}.");
         }
 
+        StoreCoverage(atlas);
+        bake.MipChain = Graphics.MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 2), atlas.Width, atlas.Height, 2);
         return bake;
+    }
+
+    /// <summary>
+    /// Puts the glyphs' pixel coverage, derived from the distance, into the gray channel beside the distance in
+    /// alpha. Mipmaps of coverage stay true to the strokes' weight where small text minifies the atlas, which a
+    /// distance field of raylib's narrow spread does not; the shader blends from distance to coverage as text shrinks.
+    /// </summary>
+    private static void StoreCoverage(Image atlas)
+    {
+        var pixels = (byte*)atlas.Data;
+        var count = atlas.Width * atlas.Height;
+        for (var i = 0; i < count; i++)
+        {
+            // raylib's fields put the edge at 128 and change by 64 per pixel of distance.
+            var distance = (pixels[i * 2 + 1] - 128) / 64f;
+            pixels[i * 2] = (byte)(Math.Clamp(distance + 0.5f, 0f, 1f) * 255f + 0.5f);
+        }
     }
 
     /// <summary>Releases everything; only for a bake that never became a <see cref="FontFace"/>.</summary>

@@ -27,11 +27,16 @@ internal sealed unsafe class FontFace : IDisposable
         _count = bake.Count;
         for (var i = 0; i < _count; i++)
             _indexByCodepoint[bake.Codepoints[i]] = i;
-        var texture = Raylib.LoadTextureFromImage(bake.Atlas);
+        Texture2D texture;
+        fixed (byte* chain = bake.MipChain)
+        {
+            var image = bake.Atlas with { Data = chain, Mipmaps = MipChain.LevelCount(bake.Atlas.Width, bake.Atlas.Height) };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+
         Raylib.UnloadImage(bake.Atlas);
         if (!Raylib.IsTextureValid(texture))
             throw new InvalidOperationException($"The {Kind} font atlas could not be uploaded.");
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Texture = texture;
 

@@ -77,23 +77,26 @@ internal sealed class PixelCanvas
         }
     }
 
-    /// <summary>Uploads the pixels as a mipmapped, trilinear-filtered texture.</summary>
-    public unsafe Texture2D ToTexture()
+    /// <summary>The pixels with their mipmap levels, computed here so the upload needs no GPU-side generation.</summary>
+    public byte[] BuildMipChain() =>
+        MipChain.Build(System.Runtime.InteropServices.MemoryMarshal.AsBytes(_pixels.AsSpan()), Width, Height, 4);
+
+    /// <summary>Uploads a chain from <see cref="BuildMipChain"/> as a trilinear-filtered texture.</summary>
+    public unsafe Texture2D ToTexture(byte[] mipChain)
     {
-        fixed (Color* data = _pixels)
+        fixed (byte* data = mipChain)
         {
             var image = new Image
             {
                 Data = data,
                 Width = Width,
                 Height = Height,
-                Mipmaps = 1,
+                Mipmaps = MipChain.LevelCount(Width, Height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(image);
             if (!Raylib.IsTextureValid(texture))
                 throw new InvalidOperationException("The start-up art texture could not be created.");
-            Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;

@@ -21,7 +21,8 @@ internal sealed class ShapeAtlas : IDisposable
     private readonly AtlasRegion[] _shadows;
     private readonly AtlasRegion[] _icons;
 
-    private readonly PixelCanvas? _pending;
+    private readonly PixelCanvas _pending;
+    private readonly byte[] _mipChain;
 
     /// <summary>Paints the art on the CPU; <see cref="Upload"/> must follow on the graphics thread.</summary>
     public ShapeAtlas()
@@ -52,14 +53,15 @@ internal sealed class ShapeAtlas : IDisposable
         }
 
         _pending = canvas;
+        _mipChain = canvas.BuildMipChain();
     }
 
     /// <summary>Turns the painted pixels into the texture; call once, on the thread that owns the graphics context.</summary>
     public void Upload()
     {
-        if (_pending is null || Raylib.IsTextureValid(Texture))
-            throw new InvalidOperationException("The shape atlas is uploaded once, after painting.");
-        Texture = _pending.ToTexture();
+        if (Raylib.IsTextureValid(Texture))
+            throw new InvalidOperationException("The shape atlas is uploaded once.");
+        Texture = _pending.ToTexture(_mipChain);
     }
 
     public Texture2D Texture { get; private set; }
