@@ -18,16 +18,20 @@ internal sealed class Screenshot
 
     public int Height { get; }
 
-    public static unsafe Screenshot Load(string path)
+    public static Screenshot Load(string path)
     {
         Assert.True(File.Exists(path), $"The game wrote no screenshot at {path}.");
         var image = Raylib.LoadImage(path);
         try
         {
             Assert.True(image.Width > 0 && image.Height > 0, $"{path} is not a readable PNG.");
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             var pixels = new Color[image.Width * image.Height];
-            new ReadOnlySpan<Color>(image.Data, pixels.Length).CopyTo(pixels);
+            for (var y = 0; y < image.Height; y++)
+            {
+                for (var x = 0; x < image.Width; x++)
+                    pixels[y * image.Width + x] = Raylib.GetImageColor(image, x, y);
+            }
+
             return new Screenshot(image.Width, image.Height, pixels);
         }
         finally
