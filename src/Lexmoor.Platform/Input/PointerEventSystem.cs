@@ -76,6 +76,9 @@ public sealed partial class PointerEventSystem
 
     private void Handle(RawPointerEvent report)
     {
+        // A press without a release in between (a release the host missed) ends the old press where it was.
+        if (report.Kind == PointerEventKind.Down && _data.IsPressed)
+            Release();
         var moved = !_hasPosition || report.Position != _data.Position;
         _data.Delta = _hasPosition ? report.Position - _data.Position : Vector2.Zero;
         _data.Position = report.Position;
@@ -91,8 +94,6 @@ public sealed partial class PointerEventSystem
         switch (report.Kind)
         {
             case PointerEventKind.Down:
-                if (_data.IsPressed)
-                    Release();
                 Press();
                 break;
             case PointerEventKind.Up:
