@@ -75,7 +75,7 @@ public sealed partial class PointerEventSystem
     {
         if (!target.IsAlive)
             return false;
-        var components = target.Components;
+        var components = target.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is THandler && components[i].IsActiveAndEnabled)
@@ -89,7 +89,7 @@ public sealed partial class PointerEventSystem
     {
         if (!target.IsAlive)
             return;
-        var components = target.Components;
+        var components = target.ComponentList;
         var count = components.Count;
         for (var i = 0; i < count && i < components.Count; i++)
         {

@@ -47,7 +47,7 @@ public sealed class UIRaycaster
         var clip = node.GetComponent<ScrollView>();
         if (clip is { Enabled: true, ClipsChildren: true } && (!onPlane || !clip.Rect.Contains(local)))
             return null;
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var hit = HitNode(children[i], world, ray);
@@ -56,7 +56,7 @@ public sealed class UIRaycaster
         }
         if (!onPlane)
             return null;
-        var components = node.Components;
+        var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { RaycastTarget: true } graphic && graphic.IsActiveAndEnabled && graphic.HitTest(local))

@@ -43,7 +43,7 @@ public static class CanvasOrder
             results.Add(canvas);
             return;
         }
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
             CollectFrom(children[i], results);
     }

@@ -30,7 +30,7 @@ public sealed class GroupFader : Component
         var alpha = 1f;
         for (var o = target; o is not null; o = o.Parent)
         {
-            foreach (var c in o.Components)
+            foreach (var c in o.ComponentList)
             {
                 if (c is GroupFader { Enabled: true, IsAlive: true } fader)
                     alpha *= fader._alpha;
@@ -49,7 +49,7 @@ public sealed class GroupFader : Component
     /// <summary>The fader that counts on this one object (the first enabled one), or null.</summary>
     internal static GroupFader? On(SceneObject target)
     {
-        foreach (var c in target.Components)
+        foreach (var c in target.ComponentList)
         {
             if (c is GroupFader { Enabled: true, IsAlive: true } fader)
                 return fader;
@@ -61,7 +61,7 @@ public sealed class GroupFader : Component
     {
         for (var o = target; o is not null; o = o.Parent)
         {
-            foreach (var c in o.Components)
+            foreach (var c in o.ComponentList)
             {
                 if (c is GroupFader { Enabled: true, IsAlive: true } fader && !flag(fader))
                     return false;

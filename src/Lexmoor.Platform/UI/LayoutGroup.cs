@@ -81,7 +81,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
     internal void Measure()
     {
         _children.Clear();
-        foreach (var child in SceneObject.Children)
+        foreach (var child in SceneObject.ChildList)
         {
             if (!child.IsAlive || !child.ActiveSelf || child.GetComponent<UIRect>() is not { } rect)
                 continue;

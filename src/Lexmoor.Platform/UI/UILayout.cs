@@ -22,7 +22,7 @@ internal static class UILayout
 
     private static T? Enabled<T>(SceneObject node) where T : Component
     {
-        foreach (var c in node.Components)
+        foreach (var c in node.ComponentList)
         {
             if (c is T match && c.Enabled && c.IsAlive)
                 return match;
