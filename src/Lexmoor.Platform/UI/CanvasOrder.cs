@@ -9,6 +9,19 @@ namespace Lexmoor.Platform.UI;
 /// the order of the scene graph. Pointer hits test the same list backwards. A canvas inside another canvas's tree is
 /// part of that tree and not listed on its own.
 /// </summary>
+/// <remarks>
+/// How a renderer draws what the toolkit describes (the pointer hit test mirrors it): each canvas tree depth first,
+/// an object before its children, children in order, skipping destroyed and inactive objects and disabled
+/// components; an object's graphics and line renderers in component order. A graphic's colour alpha is multiplied by
+/// the product of the group fader alphas above it (carry it down the traversal, or ask
+/// <see cref="GroupFader.EffectiveAlpha"/>). When a <see cref="Selectable"/> on the object has the graphic as its
+/// <see cref="Selectable.TargetGraphic"/>, the colour is also multiplied by its <see cref="Selectable.CurrentTint"/>,
+/// and an image with a <see cref="Image.LowerEdge"/> drops its face onto the edge while the selectable is pressed. A
+/// <see cref="ScrollView"/> with <see cref="ScrollView.ClipsChildren"/> clips its subtree to its rectangle. Line
+/// renderers draw their world-space points with the camera, in their place in this order. Version counters
+/// (<see cref="Graphic.Version"/>, <see cref="LineRenderer.Version"/>, <see cref="LineMaterial.Version"/>) tell when
+/// cached geometry or text bytes must be rebuilt.
+/// </remarks>
 public static class CanvasOrder
 {
     /// <summary>Clears <paramref name="results"/> and fills it with the live, active canvases in draw order. Allocates

@@ -12,7 +12,6 @@ namespace Lexmoor.Platform.UI;
 public abstract class Graphic : Component
 {
     private Color _color = Color.White;
-    private bool _raycastTarget = true;
 
     /// <summary>The rectangle this graphic fills; added with the graphic when the object had none.</summary>
     public UIRect Rect { get; private set; } = null!;
@@ -40,11 +39,7 @@ public abstract class Graphic : Component
 
     /// <summary>Whether pointer hits stop at this graphic. Its transparency does not matter: a clear image still takes
     /// hits.</summary>
-    public bool RaycastTarget
-    {
-        get => _raycastTarget;
-        set => _raycastTarget = value;
-    }
+    public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Grows by one with every change the renderer must see; starts at 1.</summary>
     public int Version { get; private set; } = 1;

@@ -43,8 +43,8 @@ public sealed class TextLabel : Graphic, ILayoutElement
         set
         {
             value ??= "";
-            if (Store(value))
-                _text = value;
+            Store(value);
+            _text = value;
         }
     }
 

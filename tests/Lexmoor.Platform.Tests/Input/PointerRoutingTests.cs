@@ -46,6 +46,29 @@ public sealed class PointerRoutingTests
         Assert.Equal(expected, string.Join(' ', scene.Log));
     }
 
+    [Theory]
+    [InlineData("entering B before the drag threshold selects nothing on B", 445f, 453f, 453f, "A")]
+    [InlineData("a jump onto B in one move enters B before the drag begins", 400f, 500f, 520f, "A")]
+    [InlineData("entering B after the drag began selects it", 400f, 430f, 500f, "A B")]
+    [InlineData("a press outside every letter selects nothing", 300f, 420f, 500f, "")]
+    public void Wheel_selection_follows_the_event_rules(string name, float pressX, float midX, float toX, string expected)
+    {
+        _ = name;
+        using var scene = new UiScene();
+        var wheel = new WheelLetter.Shared();
+        scene.Box("A", new Vector2(400, 960), new Vector2(100, 100)).AddComponent<WheelLetter>().Wheel = wheel;
+        scene.Box("B", new Vector2(502, 960), new Vector2(100, 100)).AddComponent<WheelLetter>().Wheel = wheel;
+
+        scene.Host.Press(new Vector2(pressX, 960));
+        scene.Host.DragTo(new Vector2(midX, 960), steps: 1);
+        scene.Host.DragTo(new Vector2(toX, 960), steps: 1);
+        scene.Host.DragTo(new Vector2(toX, 1500), steps: 1);
+        scene.Host.Release();
+
+        Assert.Equal(expected, string.Join(' ', wheel.Selected));
+        Assert.False(wheel.Down || wheel.Drag);
+    }
+
     [Fact]
     public void Drag_goes_to_the_nearest_drag_handler_and_releases_the_pressed_button()
     {
