@@ -1,3 +1,5 @@
+using Lexmoor.LevelForge.Generation;
+using Lexmoor.LevelForge.Validation;
 using Lexmoor.LevelForge.Words;
 
 namespace Lexmoor.LevelForge;
@@ -28,6 +30,8 @@ internal static class Program
             return args[0] switch
             {
                 "words" => BuildWordsCommand.Run(options.SourcesFolder, options.WordsFolder),
+                "generate" => GenerateCommand.Run(options),
+                "validate" => ValidateCommand.Run(options),
                 _ => UnknownCommand(args[0]),
             };
         }
