@@ -1,3 +1,4 @@
+using Lexmoor.LevelForge.Content;
 using Lexmoor.LevelForge.Generation;
 using Lexmoor.LevelForge.Validation;
 using Lexmoor.LevelForge.Words;
@@ -32,6 +33,7 @@ internal static class Program
                 "words" => BuildWordsCommand.Run(options.SourcesFolder, options.WordsFolder),
                 "generate" => GenerateCommand.Run(options),
                 "validate" => ValidateCommand.Run(options),
+                "time-load" => TimeLoadCommand.Run(options),
                 _ => UnknownCommand(args[0]),
             };
         }

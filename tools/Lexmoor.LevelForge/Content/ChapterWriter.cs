@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Lexmoor.LevelForge.Content;
@@ -11,6 +12,9 @@ namespace Lexmoor.LevelForge.Content;
 /// </summary>
 internal static class ChapterWriter
 {
+    // Names stay readable ("Dawn's Meadow", not \u0027); the files are data, never embedded in HTML.
+    private static readonly JsonSerializerOptions TextOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public static string Write(ChapterFile chapter)
     {
         var text = new StringBuilder();
@@ -72,5 +76,5 @@ internal static class ChapterWriter
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Quote(string value) => JsonSerializer.Serialize(value);
+    private static string Quote(string value) => JsonSerializer.Serialize(value, TextOptions);
 }
