@@ -17,7 +17,10 @@ internal static class Program
         options: --words DIR  --levels DIR  --plan FILE  --sources DIR  --seed N  --quiet
         """;
 
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Run(args, Environment.CurrentDirectory);
+
+    /// <summary>Runs one command from the given working directory; returns the process exit code.</summary>
+    internal static int Run(string[] args, string workingDirectory)
     {
         if (args.Length == 0)
         {
@@ -27,7 +30,7 @@ internal static class Program
 
         try
         {
-            var options = CommandOptions.Parse(args[1..], Environment.CurrentDirectory);
+            var options = CommandOptions.Parse(args[1..], workingDirectory);
             return args[0] switch
             {
                 "words" => BuildWordsCommand.Run(options.SourcesFolder, options.WordsFolder),

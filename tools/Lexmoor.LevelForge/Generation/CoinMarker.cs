@@ -6,7 +6,7 @@ namespace Lexmoor.LevelForge.Generation;
 internal static class CoinMarker
 {
     /// <summary>How many coins a level of <paramref name="tiles"/> tiles carries.</summary>
-    public static int CoinCount(int tiles) =>
+    public static int CountFor(int tiles) =>
         Math.Min(tiles / 5, (int)Math.Round(tiles / 8.0, MidpointRounding.AwayFromZero));
 
     /// <summary>Coin features on randomly chosen tiles, in reading order (top row first, left to right).</summary>
@@ -14,7 +14,7 @@ internal static class CoinMarker
     {
         var shuffled = tiles.ToList();
         random.Shuffle(shuffled);
-        return shuffled.Take(CoinCount(tiles.Count))
+        return shuffled.Take(CountFor(tiles.Count))
             .OrderBy(t => t.Row).ThenBy(t => t.Column)
             .Select(t => new FeatureEntry { Cell = [t.Column, t.Row], Feature = FeatureEntry.Coin })
             .ToList();

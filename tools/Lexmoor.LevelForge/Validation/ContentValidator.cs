@@ -26,7 +26,7 @@ internal static class ContentValidator
             ChapterFile chapter;
             try
             {
-                chapter = ChapterReader.Read(path);
+                chapter = ChapterReader.Parse(File.ReadAllBytes(path), name);
             }
             catch (ForgeException e)
             {
