@@ -2,7 +2,8 @@ namespace Lexmoor.LevelForge.Words;
 
 /// <summary>
 /// Turns the source lists into the shipped ones: the subtitle ranking, kept only for real common words
-/// of 3–7 letters a–z that are not names, not split contractions and not blocked; and the merged blocklist.
+/// of 3–7 letters a–z that are not names, not split contractions and not excluded (blocked, or on our list
+/// of non-words); and the merged blocklist.
 /// </summary>
 internal static class WordListBuilder
 {
@@ -12,7 +13,8 @@ internal static class WordListBuilder
     /// </summary>
     public static readonly IReadOnlySet<string> ContractionFragments = new HashSet<string>(StringComparer.Ordinal)
     {
-        "ain", "aren", "couldn", "didn", "doesn", "don", "hadn", "hasn", "haven", "isn", "mightn", "mustn",
+        "ain", "aren", "shes", "hes", "whos", "thats", "whats", "theres", "heres", "youre", "theyre", "youve",
+        "weve", "theyve", "youd", "youll", "theyll", "itll", "couldn", "didn", "doesn", "don", "hadn", "hasn", "haven", "isn", "mightn", "mustn",
         "needn", "shan", "shouldn", "wasn", "weren", "wouldn", "cant", "dont", "wont", "isnt", "doesnt",
     };
 
@@ -62,9 +64,9 @@ internal static class WordListBuilder
         IEnumerable<string> byFrequency,
         IReadOnlySet<string> realWords,
         IReadOnlySet<string> properNames,
-        IReadOnlyCollection<string> blocked)
+        IReadOnlyCollection<string> excluded)
     {
-        var blockedSet = blocked as IReadOnlySet<string> ?? new HashSet<string>(blocked, StringComparer.Ordinal);
+        var excludedSet = excluded as IReadOnlySet<string> ?? new HashSet<string>(excluded, StringComparer.Ordinal);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var ranked = new List<string>();
         foreach (var entry in byFrequency)
@@ -77,7 +79,7 @@ internal static class WordListBuilder
 
             var capitalised = char.IsUpper(entry[0]);
             if ((capitalised && properNames.Contains(word)) || ContractionFragments.Contains(word) ||
-                !realWords.Contains(word) || blockedSet.Contains(word) || !seen.Add(word))
+                !realWords.Contains(word) || excludedSet.Contains(word) || !seen.Add(word))
             {
                 continue;
             }
