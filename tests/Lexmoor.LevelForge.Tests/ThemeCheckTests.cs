@@ -32,6 +32,7 @@ public sealed class ThemeCheckTests
     [InlineData("ink", "#9A90B0", "inkColor on the white wheel circle")]
     [InlineData("accent", "#F5B82E", "white letter on accentColor")]
     [InlineData("tile", "#3B2F5C", "inkColor on tileColor")]
+    [InlineData("button", "#9CD39A", "white icon on buttonColor")]
     [InlineData("tile", "#FFFFFF80", "must be opaque")]
     [InlineData("accent", "pink", "accentColor 'pink' is not #RRGGBB")]
     public void Reports_unreadable_letters(string field, string colour, string expected)
@@ -41,6 +42,7 @@ public sealed class ThemeCheckTests
         {
             case "ink": theme.InkColor = colour; break;
             case "accent": theme.AccentColor = colour; break;
+            case "button": theme.ButtonColor = colour; break;
             default: theme.TileColor = colour; break;
         }
 

@@ -5,7 +5,7 @@ namespace Lexmoor.LevelForge.Themes;
 /// <summary>
 /// Keeps a chapter's letters readable: dark ink on the tiles and on the white wheel circles at 4.5 : 1 or
 /// more, and the white letter of a selected circle on the accent at 3 : 1 or more (large bold text; the same
-/// pair serves hinted letters, accent on tile white).
+/// pair serves hinted letters, accent on tile white); the white icons of the buttons keep 3 : 1 as well.
 /// </summary>
 internal static class ThemeCheck
 {
@@ -42,6 +42,7 @@ internal static class ThemeCheck
                      ("inkColor on the white wheel circle", Colour.Contrast(ink, Colour.White), MinInkContrast),
                      ("white letter on accentColor", Colour.Contrast(Colour.White, accent), MinAccentContrast),
                      ("accentColor hint letter on tileColor", Colour.Contrast(accent, tile), MinAccentContrast),
+                     ("white icon on buttonColor", Colour.Contrast(Colour.White, colours["buttonColor"]), MinAccentContrast),
                  })
         {
             if (ratio < minimum)
