@@ -98,7 +98,3 @@ public sealed class CommandTests
         Assert.Contains("usage: LevelForge", error, StringComparison.Ordinal);
     }
 }
-
-/// <summary>Tests that replace the process's console must not run beside each other.</summary>
-[CollectionDefinition(nameof(ConsoleCollection), DisableParallelization = true)]
-public sealed class ConsoleCollection;

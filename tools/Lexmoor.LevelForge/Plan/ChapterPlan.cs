@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lexmoor.LevelForge.Content;
+using Lexmoor.LevelForge.Themes;
 
 namespace Lexmoor.LevelForge.Plan;
 
@@ -114,7 +115,7 @@ internal static class ChapterPlan
             return "maxRank and levels must be at least 1";
         }
 
-        return row.Theme.Colours().Select(c => Themes.Colour.TryParse(c.Value, out _) ? null : $"{c.Key} '{c.Value}' is not #RRGGBB or #RRGGBBAA")
-            .FirstOrDefault(f => f != null);
+        var badColour = row.Theme.Colours().FirstOrDefault(c => !Colour.TryParse(c.Value, out _));
+        return badColour.Key == null ? null : $"{badColour.Key} '{badColour.Value}' is not #RRGGBB or #RRGGBBAA";
     }
 }

@@ -18,11 +18,12 @@ internal static class Wheel
 
         var ordered = words.OrderByDescending(w => w.Length).ToList(); // OrderBy is stable
         var letters = new StringBuilder(ordered[0]);
+        var present = new HashSet<char>(ordered[0]);
         foreach (var word in ordered.Skip(1))
         {
             foreach (var c in word)
             {
-                if (letters.ToString().IndexOf(c, StringComparison.Ordinal) < 0)
+                if (present.Add(c))
                 {
                     letters.Append(c);
                 }
