@@ -13,6 +13,9 @@ internal sealed class CommandOptions
     public int Seed { get; private set; } = 20261223;
     public bool Quiet { get; private set; }
 
+    /// <summary>time-load: parse the chapter files on all cores at once.</summary>
+    public bool Parallel { get; private set; }
+
     /// <summary>Parses <c>--name value</c> pairs; an unknown option or a missing value is a <see cref="ForgeException"/>.</summary>
     public static CommandOptions Parse(IReadOnlyList<string> args, string workingDirectory)
     {
@@ -26,9 +29,10 @@ internal sealed class CommandOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name == "--quiet")
+            if (name is "--quiet" or "--parallel")
             {
-                options.Quiet = true;
+                options.Quiet |= name == "--quiet";
+                options.Parallel |= name == "--parallel";
                 continue;
             }
 

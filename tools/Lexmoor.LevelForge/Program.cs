@@ -14,7 +14,7 @@ internal static class Program
           generate   build every chapter of the plan into assets/levels (--seed N, --plan FILE)
           validate   check the chapter files against the word lists and the plan
           time-load  time parsing every chapter file
-        options: --words DIR  --levels DIR  --plan FILE  --sources DIR  --seed N  --quiet
+        options: --words DIR  --levels DIR  --plan FILE  --sources DIR  --seed N  --quiet  --parallel
         """;
 
     private static int Main(string[] args) => Run(args, Environment.CurrentDirectory);

@@ -13,23 +13,24 @@ internal static class TimeLoadCommand
     public static int Run(CommandOptions options)
     {
         var files = ChapterReader.ChapterFiles(options.LevelsFolder);
-        var cold = LoadAll(files, out var levels, out var bytes);
+        Func<string[], (double, int, long)> load = options.Parallel ? LoadAllParallel : LoadAll;
+        var (cold, levels, bytes) = load(files);
         var warm = new List<double>();
         for (var i = 0; i < WarmPasses; i++)
         {
-            warm.Add(LoadAll(files, out _, out _));
+            warm.Add(load(files).Item1);
         }
 
         warm.Sort();
-        Console.WriteLine($"files={files.Length} levels={levels} bytes={bytes}");
+        Console.WriteLine($"files={files.Length} levels={levels} bytes={bytes} parallel={options.Parallel}");
         Console.WriteLine($"parse_cold_ms={cold:0.00} parse_warm_median_ms={warm[warm.Count / 2]:0.00} parse_warm_max_ms={warm[^1]:0.00}");
         return 0;
     }
 
-    private static double LoadAll(string[] files, out int levels, out long bytes)
+    private static (double Milliseconds, int Levels, long Bytes) LoadAll(string[] files)
     {
-        levels = 0;
-        bytes = 0;
+        int levels = 0;
+        long bytes = 0;
         var clock = Stopwatch.StartNew();
         foreach (var file in files)
         {
@@ -38,6 +39,20 @@ internal static class TimeLoadCommand
             levels += ChapterReader.Parse(utf8, file).Levels.Count;
         }
 
-        return clock.Elapsed.TotalMilliseconds;
+        return (clock.Elapsed.TotalMilliseconds, levels, bytes);
+    }
+
+    private static (double Milliseconds, int Levels, long Bytes) LoadAllParallel(string[] files)
+    {
+        var clock = Stopwatch.StartNew();
+        var chapters = new ChapterFile[files.Length];
+        var sizes = new long[files.Length];
+        Parallel.For(0, files.Length, i =>
+        {
+            var utf8 = File.ReadAllBytes(files[i]);
+            sizes[i] = utf8.Length;
+            chapters[i] = ChapterReader.Parse(utf8, files[i]);
+        });
+        return (clock.Elapsed.TotalMilliseconds, chapters.Sum(c => c.Levels.Count), sizes.Sum());
     }
 }
