@@ -7,7 +7,7 @@ namespace Lexmoor.LevelForge.Generation;
 /// </summary>
 internal sealed class CrosswordBuilder(SeededRandom random)
 {
-    private const int Attempts = 160;
+    private const int Attempts = 400;
 
     /// <summary>The best layout of all the words, or null when no attempt could place every word.</summary>
     public CrosswordGrid? Build(IReadOnlyList<string> words)
