@@ -13,7 +13,7 @@ namespace Lexmoor.LevelForge.Content;
 internal static class ChapterWriter
 {
     // Names stay readable ("Dawn's Meadow", not \u0027); the files are data, never embedded in HTML.
-    private static readonly JsonSerializerOptions TextOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions _textOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string Write(ChapterFile chapter)
     {
@@ -76,5 +76,5 @@ internal static class ChapterWriter
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Quote(string value) => JsonSerializer.Serialize(value, TextOptions);
+    private static string Quote(string value) => JsonSerializer.Serialize(value, _textOptions);
 }

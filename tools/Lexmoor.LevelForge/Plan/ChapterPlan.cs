@@ -10,7 +10,7 @@ namespace Lexmoor.LevelForge.Plan;
 /// </summary>
 internal static class ChapterPlan
 {
-    private static readonly string[] Columns =
+    private static readonly string[] _columns =
     [
         "chapter", "name", "minWheel", "maxWheel", "minWords", "maxWords", "maxRank", "levels",
         "backgroundColor", "backgroundColor2", "buttonColor", "letterBoardColor", "accentColor", "tileColor",
@@ -43,9 +43,9 @@ internal static class ChapterPlan
             var cells = line.Split(',').Select(c => c.Trim()).ToArray();
             if (!headerSeen)
             {
-                if (!cells.SequenceEqual(Columns))
+                if (!cells.SequenceEqual(_columns))
                 {
-                    throw new ForgeException($"{path}:{lineNumber}: header must be {string.Join(",", Columns)}");
+                    throw new ForgeException($"{path}:{lineNumber}: header must be {string.Join(",", _columns)}");
                 }
 
                 headerSeen = true;
@@ -65,16 +65,16 @@ internal static class ChapterPlan
 
     private static ChapterPlanRow ParseRow(string[] cells, string where, int expectedNumber)
     {
-        if (cells.Length != Columns.Length)
+        if (cells.Length != _columns.Length)
         {
-            throw new ForgeException($"{where}: expected {Columns.Length} columns, found {cells.Length}");
+            throw new ForgeException($"{where}: expected {_columns.Length} columns, found {cells.Length}");
         }
 
         int Number(int column)
         {
             return int.TryParse(cells[column], NumberStyles.None, CultureInfo.InvariantCulture, out var value)
                 ? value
-                : throw new ForgeException($"{where}: {Columns[column]} '{cells[column]}' is not a whole number");
+                : throw new ForgeException($"{where}: {_columns[column]} '{cells[column]}' is not a whole number");
         }
 
         var theme = new ChapterTheme
