@@ -33,6 +33,7 @@ public sealed class Engine
         Tweens = new TweenRunner(this);
         Pointer = new PointerEventSystem(this);
         Audio = options.Audio ?? new SilentAudioBackend();
+        Listener = new AudioListener(Audio);
         Preferences = new PreferenceStore(DataFolder, Log);
         Urls = new UrlOpener(Log, options.UrlStarter);
     }
@@ -48,6 +49,9 @@ public sealed class Engine
     public PointerEventSystem Pointer { get; }
 
     public IAudioBackend Audio { get; }
+
+    /// <summary>The global audio volume and pause.</summary>
+    public AudioListener Listener { get; }
 
     public PreferenceStore Preferences { get; }
 
