@@ -40,6 +40,9 @@ public sealed partial class TweenRunner
 
     internal bool RethrowCallbackExceptions => _engine.RethrowCallbackExceptions;
 
+    /// <summary>Set when a tween finished or joined a sequence: the next pass drops it from the running list.</summary>
+    internal bool NeedsCompaction { get; set; }
+
     /// <summary>Cancels every running tween and sequence of <paramref name="target"/>: those whose target is the object
     /// or one of its components. Nothing completes: no completion callback runs. A sequence holding such a tween is
     /// cancelled whole. Delayed calls are not tweens of an object; they go with their owner.</summary>
@@ -73,7 +76,8 @@ public sealed partial class TweenRunner
             else if (!state.TargetAlive)
                 state.Cancel();
         }
-        Compact();
+        if (NeedsCompaction)
+            Compact();
     }
 
     /// <summary>Cancels the tweens left without a target and the delayed calls the object's components own.</summary>
@@ -112,6 +116,7 @@ public sealed partial class TweenRunner
     // Drops finished tweens and those now driven by a sequence, keeping the order of the rest.
     private void Compact()
     {
+        NeedsCompaction = false;
         var kept = 0;
         for (var i = 0; i < _running.Count; i++)
         {

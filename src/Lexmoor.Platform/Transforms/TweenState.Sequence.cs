@@ -24,6 +24,7 @@ internal sealed partial class TweenState
             throw new InvalidOperationException("A tween in a sequence cannot loop forever.");
         child.Parent = this;
         child._placement = placement;
+        _runner.NeedsCompaction = true;
         (_children ??= []).Add(child);
     }
 

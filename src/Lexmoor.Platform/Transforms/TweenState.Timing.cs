@@ -83,7 +83,7 @@ internal sealed partial class TweenState
             progress = 0f;
             return false;
         }
-        var within = local % cycle;
+        var within = local - Math.Floor(local / cycle) * cycle;
         progress = (float)(within < _duration ? within / _duration : (cycle - within) / _duration);
         return false;
     }

@@ -175,5 +175,6 @@ internal sealed partial class TweenState
             return;
         Finished = true;
         Generation++;
+        _runner.NeedsCompaction = true;
     }
 }
