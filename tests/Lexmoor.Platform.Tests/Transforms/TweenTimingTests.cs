@@ -152,4 +152,20 @@ public sealed class TweenTimingTests : IDisposable
 
         Assert.Equal(0.25f, obj.LocalPosition.X, 0.0001);
     }
+
+    [Fact]
+    public void A_failing_callback_is_logged_and_the_other_tweens_carry_on()
+    {
+        var engine = new Core.Engine();
+        var obj = engine.CreateObject("Tile");
+        obj.TweenScale(0f, Step).OnComplete(() => throw new InvalidOperationException("broken callback"));
+        obj.TweenMoveLocal(Vector3.One, Step).OnComplete(() => _log.Add("second done"));
+
+        engine.Frame(Step);
+
+        Assert.Equal(["second done"], _log);
+        Assert.Equal(Vector3.Zero, obj.LocalScale);
+        Assert.True(engine.Log.Contains("broken callback"));
+        Assert.Equal(0, engine.Tweens.ActiveCount);
+    }
 }
