@@ -32,8 +32,10 @@ public static class TweenExtensions
     /// <exception cref="InvalidOperationException">No component of the object has an alpha.</exception>
     public static Tween TweenAlpha(this SceneObject target, float to, float duration)
     {
-        foreach (var component in target.Components)
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is IAlphaTarget alpha && component.IsAlive)
                 return target.Engine.Tweens.Fade(component, alpha, to, duration);
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.Transforms;
 
@@ -30,7 +31,8 @@ public sealed class TweenCancelTests : IDisposable
         var image = tile.AddComponent<FakeFader>();
         var other = _host.Engine.CreateObject("Other");
         tile.TweenScale(0f, 0.5f).OnComplete(() => _log.Add("scale done"));
-        image.TweenAlpha(0f, 0.5f).OnComplete(() => _log.Add("fade done"));
+        tile.TweenAlpha(0f, 0.5f).OnComplete(() => _log.Add("fade done"));
+        image.TweenColor(Color.Black, 0.5f).OnComplete(() => _log.Add("tint done"));
         var sequence = tile.Engine.Tweens.Sequence().Append(tile.TweenMoveLocal(Vector3.One, 0.5f)).OnComplete(() => _log.Add("sequence done"));
         other.TweenScale(2f, 0.5f).OnComplete(() => _log.Add("other done"));
         image.DelayedCall(0.5f, () => _log.Add("delayed call"));
@@ -38,12 +40,15 @@ public sealed class TweenCancelTests : IDisposable
         _host.Step(Step);
         var scale = tile.LocalScale;
         var alpha = image.Alpha;
+        var color = image.Color;
+        Assert.True(alpha < 1f && color.R < 1f);
         tile.CancelTweens();
         _host.Run(1f, Step);
 
         Assert.Equal(["other done", "delayed call"], _log);
         Assert.Equal(scale, tile.LocalScale);
         Assert.Equal(alpha, image.Alpha);
+        Assert.Equal(color, image.Color);
         Assert.False(sequence.IsActive);
     }
 
