@@ -7,7 +7,7 @@ namespace Lexmoor.LevelForge.Tests;
 
 public sealed class GeneratorTests
 {
-    private static readonly WordList ShippedWords = WordList.Load(Fixtures.ShippedWords);
+    private static readonly WordList _shippedWords = WordList.Load(Fixtures.ShippedWords);
 
     private static IReadOnlyList<ChapterPlanRow> SmallPlan() =>
     [
@@ -18,7 +18,7 @@ public sealed class GeneratorTests
 
     private static string[] Generate(IReadOnlyList<ChapterPlanRow> plan, int seed)
     {
-        var generator = new ChapterGenerator(ShippedWords, seed);
+        var generator = new ChapterGenerator(_shippedWords, seed);
         return plan.Select(row => Content.ChapterWriter.Write(generator.Generate(row))).ToArray();
     }
 
@@ -42,7 +42,7 @@ public sealed class GeneratorTests
             folder.File(plan[i].FileName, texts[i]);
         }
 
-        var result = ContentValidator.Validate(folder.Path, plan, ShippedWords);
+        var result = ContentValidator.Validate(folder.Path, plan, _shippedWords);
 
         Assert.Empty(result.Faults);
         Assert.Equal("chapters=3 levels=15 invalid=0", result.Summary);
@@ -58,7 +58,7 @@ public sealed class GeneratorTests
         // Three-letter wheels hold only anagrams: no three-letter word spells five words.
         var plan = new ChapterPlanRow(4, "Desert", 3, 3, 5, 6, 8000, 3, Fixtures.Theme());
 
-        var error = Assert.Throws<ForgeException>(() => new ChapterGenerator(ShippedWords, 1).Generate(plan));
+        var error = Assert.Throws<ForgeException>(() => new ChapterGenerator(_shippedWords, 1).Generate(plan));
 
         Assert.Contains("chapter 4 (Desert), level 1", error.Message, StringComparison.Ordinal);
         Assert.Contains("no unused base word of 3 letters within rank 8000 spells 5-5 words", error.Message,

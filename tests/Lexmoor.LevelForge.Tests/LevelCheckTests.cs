@@ -15,7 +15,7 @@ public sealed class LevelCheckTests
     }
 
     /// <summary>Each case breaks the sound CAST level in one way.</summary>
-    private static readonly Dictionary<string, Action<Case>> Breakages = new()
+    private static readonly Dictionary<string, Action<Case>> _breakages = new()
     {
         ["row count"] = c => c.Level.GridSize.Row = 4,
         ["row length"] = c => c.Level.Board[1] = "A.A",
@@ -100,7 +100,7 @@ public sealed class LevelCheckTests
     public void Reports_each_kind_of_fault(string breakage, string expected)
     {
         var broken = new Case();
-        Breakages[breakage](broken);
+        _breakages[breakage](broken);
 
         var faults = LevelCheck.Faults(broken.Level, broken.Plan, broken.Words);
 
@@ -109,5 +109,5 @@ public sealed class LevelCheckTests
 
     [Fact]
     public void Every_breakage_has_an_expected_fault() =>
-        Assert.Equal(Breakages.Keys.Order(), Faults.Select(row => (string)row[0]).Order());
+        Assert.Equal(_breakages.Keys.Order(), Faults.Select(row => (string)row[0]).Order());
 }

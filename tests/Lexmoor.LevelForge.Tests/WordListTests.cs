@@ -4,10 +4,10 @@ namespace Lexmoor.LevelForge.Tests;
 
 public sealed class WordListTests
 {
-    private static readonly HashSet<string> RealWords =
+    private static readonly HashSet<string> _realWords =
         ["jack", "bill", "cat", "don", "haven", "ocean", "naked", "tea", "teapots", "dog"];
 
-    private static readonly HashSet<string> ProperNames = ["jack", "bill", "london"];
+    private static readonly HashSet<string> _properNames = ["jack", "bill", "london"];
 
     [Fact]
     public void Ranks_real_common_words_in_subtitle_order()
@@ -18,7 +18,7 @@ public sealed class WordListTests
             "teapotss", "me", "dog",
         ];
 
-        var ranked = WordListBuilder.Ranked(subtitles, RealWords, ProperNames, new HashSet<string> { "naked" });
+        var ranked = WordListBuilder.Ranked(subtitles, _realWords, _properNames, new HashSet<string> { "naked" });
 
         // you: not in SCOWL; Jack: a capitalised name; don, haven: contraction halves; naked: blocked;
         // Cat: already ranked; dog's, teapotss, me: not 3-7 letters a-z. bill stays: lower case there.
