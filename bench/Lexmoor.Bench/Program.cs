@@ -8,7 +8,8 @@ internal static class Program
 {
     /// <summary>
     /// <c>frame</c> runs the frame benchmark in a real window (<c>frame-shot PATH [SECONDS [W H]]</c> saves the raw
-    /// frame it draws); anything else goes to BenchmarkDotNet's switcher (for example <c>--filter *Tween*</c>).
+    /// frame it draws); <c>tweens</c> runs the tween benchmarks; anything else goes to BenchmarkDotNet's switcher
+    /// (for example <c>--filter *Tween*</c>).
     /// </summary>
     private static int Main(string[] args)
     {
@@ -23,6 +24,9 @@ internal static class Program
                     args.Length > 2 ? float.Parse(args[2], CultureInfo.InvariantCulture) : 1f,
                     args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 540,
                     args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : 960);
+            case "tweens":
+                BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(["--filter", "*Transforms*", .. args[1..]]);
+                return 0;
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;
