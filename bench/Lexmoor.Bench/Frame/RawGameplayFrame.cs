@@ -1,3 +1,4 @@
+using Lexmoor.Platform.UI;
 using System.Numerics;
 using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
@@ -28,8 +29,8 @@ internal sealed class RawGameplayFrame
     public RawGameplayFrame(Painter painter)
     {
         _painter = painter;
-        var display = painter.Fonts[FontFaceKind.Display];
-        var bold = painter.Fonts[FontFaceKind.UiBold];
+        var display = painter.Fonts[FontFace.Display];
+        var bold = painter.Fonts[FontFace.UiBold];
         _gridLetters = new TextLayout[DemoLayout.Columns * DemoLayout.Rows];
         for (var r = 0; r < DemoLayout.Rows; r++)
         {
@@ -52,7 +53,7 @@ internal sealed class RawGameplayFrame
         _price.Set(bold, "<sprite=0>25");
         _title.Set(display, "Paused");
         _resume.Set(bold, "Resume");
-        _body.Set(painter.Fonts[FontFaceKind.UiBody], "Take a breath. The puzzle waits.");
+        _body.Set(painter.Fonts[FontFace.UiBody], "Take a breath. The puzzle waits.");
     }
 
     public void Draw(float time, LetterboxTransform letterbox)
@@ -74,7 +75,7 @@ internal sealed class RawGameplayFrame
         var p = _painter;
         RoundButton(m, DemoLayout.PauseButton, 112f, Icon.Pause, 0f);
         var l = DemoLayout.LevelLabel;
-        p.Text(_level, 44f, l.X - 200f, l.Y - 40f, l.X + 200f, l.Y + 40f, TextAnchor.MiddleCenter, m, Raylib_cs.Color.White);
+        p.Text(_level, 44f, l.X - 200f, l.Y - 40f, l.X + 200f, l.Y + 40f, Alignment.MiddleCenter, m, Raylib_cs.Color.White);
 
         var c = DemoLayout.CoinCounter;
         p.RoundedRect(c.X - 130f, c.Y - 42f, c.X + 130f, c.Y + 42f, 42f, m, DemoPalette.PillDark);
@@ -84,10 +85,10 @@ internal sealed class RawGameplayFrame
         {
             _shownCoins = coins;
             coins.TryFormat(_digits, out var written, default, System.Globalization.CultureInfo.InvariantCulture);
-            _coins.Set(p.Fonts[FontFaceKind.UiBold], _digits.AsSpan(0, written));
+            _coins.Set(p.Fonts[FontFace.UiBold], _digits.AsSpan(0, written));
         }
 
-        p.Text(_coins, 52f, c.X - 30f, c.Y - 40f, c.X + 110f, c.Y + 40f, TextAnchor.MiddleCenter, m, Raylib_cs.Color.White);
+        p.Text(_coins, 52f, c.X - 30f, c.Y - 40f, c.X + 110f, c.Y + 40f, Alignment.MiddleCenter, m, Raylib_cs.Color.White);
     }
 
     private void DrawGrid(in Affine2 m, float time)
@@ -112,7 +113,7 @@ internal sealed class RawGameplayFrame
                     p.Shadow(-half, -half - 6f, half, half - 6f, radius, 7f, popped, DemoPalette.Shadow);
                     p.RoundedRect(-half, -half, half, half, radius, popped, DemoPalette.Tile);
                     p.Text(_gridLetters[r * DemoLayout.Columns + col], half * 1.45f, -half, -half, half, half,
-                        TextAnchor.MiddleCenter, popped, state == 'H' ? DemoPalette.Accent : DemoPalette.Ink);
+                        Alignment.MiddleCenter, popped, state == 'H' ? DemoPalette.Accent : DemoPalette.Ink);
                 }
                 else
                 {
@@ -129,12 +130,12 @@ internal sealed class RawGameplayFrame
     {
         var p = _painter;
         var c = DemoLayout.PreviewCentre;
-        var width = _preview.Width * (72f / FontFace.BaseSize) + 90f;
+        var width = _preview.Width * (72f / SdfFont.BaseSize) + 90f;
         var breathe = 1f + 0.02f * MathF.Sin(time * 4f);
         var pill = m.Then(new Affine2(breathe, 0f, 0f, breathe, c.X, c.Y));
         p.Shadow(-width * 0.5f, -46f, width * 0.5f, 40f, 43f, 8f, pill, DemoPalette.Shadow);
         p.RoundedRect(-width * 0.5f, -43f, width * 0.5f, 43f, 43f, pill, DemoPalette.Accent);
-        p.Text(_preview, 72f, -width * 0.5f, -43f, width * 0.5f, 43f, TextAnchor.MiddleCenter, pill, Raylib_cs.Color.White);
+        p.Text(_preview, 72f, -width * 0.5f, -43f, width * 0.5f, 43f, Alignment.MiddleCenter, pill, Raylib_cs.Color.White);
     }
 
     private void DrawWheel(in Affine2 m, float time)
@@ -165,7 +166,7 @@ internal sealed class RawGameplayFrame
             p.Circle(0f, 0f, cr, circle, Raylib_cs.Color.White);
             if (selected)
                 p.Circle(0f, 0f, cr - 6f, circle, DemoPalette.Accent);
-            p.Text(_wheelLetters[i], cr * 1.15f, -cr, -cr, cr, cr, TextAnchor.MiddleCenter, circle,
+            p.Text(_wheelLetters[i], cr * 1.15f, -cr, -cr, cr, cr, Alignment.MiddleCenter, circle,
                 selected ? Raylib_cs.Color.White : DemoPalette.Ink);
         }
 
@@ -173,7 +174,7 @@ internal sealed class RawGameplayFrame
         RoundButton(m, DemoLayout.HintButton, DemoLayout.RoundButton, Icon.Hint, 0f);
         var h = DemoLayout.HintButton;
         p.RoundedRect(h.X - 70f, h.Y - 112f, h.X + 70f, h.Y - 62f, 25f, m, DemoPalette.PillDark);
-        p.Text(_price, 38f, h.X - 70f, h.Y - 112f, h.X + 70f, h.Y - 62f, TextAnchor.MiddleCenter, m, Raylib_cs.Color.White);
+        p.Text(_price, 38f, h.X - 70f, h.Y - 112f, h.X + 70f, h.Y - 62f, Alignment.MiddleCenter, m, Raylib_cs.Color.White);
         // The hint's progress ring fills while the coins build up.
         p.Arc(h.X, h.Y, DemoLayout.RoundButton * 0.5f + 10f, 8f, 90f, -360f * (time * 0.2f % 1f), m, DemoPalette.Gold);
     }
@@ -191,11 +192,11 @@ internal sealed class RawGameplayFrame
         var white = Fade(DemoPalette.Card, fade);
         p.Shadow(-380f, -330f, 380f, 290f, 32f, 30f, card, Fade(new Raylib_cs.Color(0, 0, 0, 90), fade));
         p.RoundedRect(-380f, -310f, 380f, 310f, 32f, card, white);
-        p.Text(_title, 80f, -380f, 150f, 380f, 270f, TextAnchor.MiddleCenter, card, Fade(DemoPalette.Ink, fade));
-        p.Text(_body, 40f, -340f, 40f, 340f, 140f, TextAnchor.MiddleCenter, card, Fade(DemoPalette.InkSoft, fade));
+        p.Text(_title, 80f, -380f, 150f, 380f, 270f, Alignment.MiddleCenter, card, Fade(DemoPalette.Ink, fade));
+        p.Text(_body, 40f, -340f, 40f, 340f, 140f, Alignment.MiddleCenter, card, Fade(DemoPalette.InkSoft, fade));
         p.RoundedRect(-240f, -120f, 240f, 0f, 60f, card, Fade(DemoPalette.AccentEdge, fade));
         p.RoundedRect(-240f, -112f, 240f, 8f, 60f, card, Fade(DemoPalette.Accent, fade));
-        p.Text(_resume, 56f, -240f, -112f, 240f, 8f, TextAnchor.MiddleCenter, card, white);
+        p.Text(_resume, 56f, -240f, -112f, 240f, 8f, Alignment.MiddleCenter, card, white);
         RoundButton(card, new Vector2(-150f, -220f), 110f, Icon.Sound, 0f, fade, DemoPalette.Accent);
         RoundButton(card, new Vector2(0f, -220f), 110f, Icon.Music, 0f, fade, DemoPalette.Accent);
         RoundButton(card, new Vector2(150f, -220f), 110f, Icon.Back, 0f, fade, DemoPalette.Accent);

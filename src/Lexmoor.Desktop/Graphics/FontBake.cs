@@ -1,4 +1,5 @@
 using Raylib_cs;
+using FontFace = Lexmoor.Platform.UI.FontFace;
 
 namespace Lexmoor.Desktop.Graphics;
 
@@ -11,7 +12,7 @@ internal sealed unsafe class FontBake
 {
     public const int AtlasPadding = 8;
 
-    private FontBake(FontFaceKind kind, GlyphInfo* glyphs, Rectangle* recs, int count, int[] codepoints, Image atlas)
+    private FontBake(FontFace kind, GlyphInfo* glyphs, Rectangle* recs, int count, int[] codepoints, Image atlas)
     {
         Kind = kind;
         Glyphs = glyphs;
@@ -21,7 +22,7 @@ internal sealed unsafe class FontBake
         Atlas = atlas;
     }
 
-    public FontFaceKind Kind { get; }
+    public FontFace Kind { get; }
 
     public GlyphInfo* Glyphs { get; }
 
@@ -36,7 +37,7 @@ internal sealed unsafe class FontBake
     /// <summary>The atlas (gray + alpha) with its mipmap levels, ready to upload.</summary>
     public byte[] MipChain { get; private set; } = [];
 
-    public static FontBake Create(FontFaceKind kind, string path)
+    public static FontBake Create(FontFace kind, string path)
     {
         if (!File.Exists(path))
             throw new FileNotFoundException($"Font file for {kind} is missing.", path);
@@ -46,13 +47,13 @@ internal sealed unsafe class FontBake
         fixed (byte* data = bytes)
         fixed (int* cps = codepoints)
         {
-            glyphs = Raylib.LoadFontData(data, bytes.Length, FontFace.BaseSize, cps, codepoints.Length, FontType.Sdf);
+            glyphs = Raylib.LoadFontData(data, bytes.Length, SdfFont.BaseSize, cps, codepoints.Length, FontType.Sdf);
         }
 
         if (glyphs == null)
             throw new InvalidDataException($"{Path.GetFileName(path)} could not be read as a font.");
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, FontFace.BaseSize, AtlasPadding, 0);
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, SdfFont.BaseSize, AtlasPadding, 0);
         var bake = new FontBake(kind, glyphs, recs, codepoints.Length, codepoints, atlas);
         var missing = bake.MissingGlyphs();
         if (missing.Count > 0)
@@ -84,7 +85,7 @@ internal sealed unsafe class FontBake
         }
     }
 
-    /// <summary>Releases everything; only for a bake that never became a <see cref="FontFace"/>.</summary>
+    /// <summary>Releases everything; only for a bake that never became a <see cref="SdfFont"/>.</summary>
     public void Free()
     {
         Raylib.UnloadImage(Atlas);

@@ -1,3 +1,4 @@
+using Lexmoor.Platform.UI;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Graphics;
@@ -11,19 +12,19 @@ internal sealed partial class Painter
     /// Draws a layout of <paramref name="fontSize"/> units inside a local rectangle. Vertically centred text
     /// centres the capital letters, so a letter sits in the optical middle of its tile.
     /// </summary>
-    public void Text(TextLayout layout, float fontSize, float x0, float y0, float x1, float y1, TextAnchor anchor, in Affine2 m, Color colour)
+    public void Text(TextLayout layout, float fontSize, float x0, float y0, float x1, float y1, Alignment anchor, in Affine2 m, Color colour)
     {
         var face = layout.Face;
         if (face is null || layout.Count == 0)
             return;
-        var scale = fontSize / FontFace.BaseSize;
+        var scale = fontSize / SdfFont.BaseSize;
         var lineHeight = fontSize * LineSpacing;
         var capHeight = face.CapHeight * scale;
         var block = capHeight + (layout.LineCount - 1) * lineHeight;
         var firstBaseline = anchor switch
         {
-            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => y1 - capHeight,
-            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => y0 + block - capHeight,
+            Alignment.TopLeft or Alignment.TopCenter or Alignment.TopRight => y1 - capHeight,
+            Alignment.BottomLeft or Alignment.BottomCenter or Alignment.BottomRight => y0 + block - capHeight,
             _ => (y0 + y1) * 0.5f + block * 0.5f - capHeight,
         };
         var start = 0;
@@ -33,8 +34,8 @@ internal sealed partial class Painter
             var width = layout.LineWidth(line) * scale;
             var left = anchor switch
             {
-                TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => x0,
-                TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => x1 - width,
+                Alignment.TopLeft or Alignment.MiddleLeft or Alignment.BottomLeft => x0,
+                Alignment.TopRight or Alignment.MiddleRight or Alignment.BottomRight => x1 - width,
                 _ => (x0 + x1 - width) * 0.5f,
             };
             var baseline = firstBaseline - line * lineHeight;
@@ -43,7 +44,7 @@ internal sealed partial class Painter
         }
     }
 
-    private void DrawLine(TextLayout layout, FontFace face, int start, int end, float left, float baseline, float scale, in Affine2 m, Color colour)
+    private void DrawLine(TextLayout layout, SdfFont face, int start, int end, float left, float baseline, float scale, in Affine2 m, Color colour)
     {
         var lineTop = baseline + face.Baseline * scale;
         float texW = face.Texture.Width, texH = face.Texture.Height;
@@ -54,7 +55,7 @@ internal sealed partial class Painter
             if (glyph < 0)
             {
                 // Inline sprite 0 is the coin; it sits on the middle of the capitals.
-                var size = FontFace.BaseSize * 0.82f * scale;
+                var size = SdfFont.BaseSize * 0.82f * scale;
                 var middle = baseline + face.CapHeight * scale * 0.5f;
                 var pad = (TextLayout.SpriteAdvance * scale - size) * 0.5f;
                 Coin(x + pad, middle - size * 0.5f, x + pad + size, middle + size * 0.5f, m, new Color(255, 255, 255, (int)colour.A));

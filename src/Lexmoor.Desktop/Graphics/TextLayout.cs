@@ -10,7 +10,7 @@ namespace Lexmoor.Desktop.Graphics;
 internal sealed class TextLayout
 {
     /// <summary>Advance of an inline sprite, in base-size pixels.</summary>
-    public const float SpriteAdvance = FontFace.BaseSize * 0.92f;
+    public const float SpriteAdvance = SdfFont.BaseSize * 0.92f;
 
     private const string SpriteTag = "<sprite=";
 
@@ -19,7 +19,7 @@ internal sealed class TextLayout
     private int[] _lineEnds = new int[2];
     private float[] _lineWidths = new float[2];
 
-    public FontFace? Face { get; private set; }
+    public SdfFont? Face { get; private set; }
 
     /// <summary>Number of placed glyphs and sprites.</summary>
     public int Count { get; private set; }
@@ -40,7 +40,7 @@ internal sealed class TextLayout
     /// <summary>Widest line, in base-size pixels.</summary>
     public float Width { get; private set; }
 
-    public void Set(FontFace face, ReadOnlySpan<char> text)
+    public void Set(SdfFont face, ReadOnlySpan<char> text)
     {
         Face = face;
         Count = 0;

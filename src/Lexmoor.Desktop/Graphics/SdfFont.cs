@@ -1,3 +1,4 @@
+using Lexmoor.Platform.UI;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Graphics;
@@ -6,7 +7,7 @@ namespace Lexmoor.Desktop.Graphics;
 /// One face as a signed-distance atlas texture, made from a checked <see cref="FontBake"/>. Glyphs are
 /// looked up by codepoint: printable ASCII by arithmetic, the few others through a table built once.
 /// </summary>
-internal sealed unsafe class FontFace : IDisposable
+internal sealed unsafe class SdfFont : IDisposable
 {
     /// <summary>Size the distance field is rendered at; the shader keeps it crisp far above and below.</summary>
     public const int BaseSize = 72;
@@ -19,7 +20,7 @@ internal sealed unsafe class FontFace : IDisposable
     private readonly Dictionary<int, int> _indexByCodepoint = [];
 
     /// <summary>Uploads a bake's atlas (on the thread that owns the graphics context) and takes over its glyphs.</summary>
-    public FontFace(FontBake bake)
+    public SdfFont(FontBake bake)
     {
         Kind = bake.Kind;
         _glyphs = bake.Glyphs;
@@ -45,7 +46,7 @@ internal sealed unsafe class FontFace : IDisposable
         Baseline = h.OffsetY + SdfPadding + CapHeight;
     }
 
-    public FontFaceKind Kind { get; }
+    public FontFace Kind { get; }
 
     public Texture2D Texture { get; }
 
@@ -77,12 +78,12 @@ internal sealed unsafe class FontFace : IDisposable
     }
 
     /// <summary>Where the shipped fonts live next to the executable.</summary>
-    public static string PathOf(FontFaceKind kind) => Path.Combine(
+    public static string PathOf(FontFace kind) => Path.Combine(
         AppContext.BaseDirectory, "assets", "fonts",
         kind switch
         {
-            FontFaceKind.Display => "Fredoka_600SemiBold.ttf",
-            FontFaceKind.UiBold => "Nunito_800ExtraBold.ttf",
+            FontFace.Display => "Fredoka_600SemiBold.ttf",
+            FontFace.UiBold => "Nunito_800ExtraBold.ttf",
             _ => "Nunito_600SemiBold.ttf",
         });
 }
