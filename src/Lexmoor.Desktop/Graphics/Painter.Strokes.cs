@@ -91,6 +91,22 @@ internal sealed partial class Painter
             Circle(points[i].X, points[i].Y, width * 0.5f, m, colours[i]);
     }
 
+    /// <summary>A line along the inside of a rounded rectangle's edge, <paramref name="width"/> units wide.</summary>
+    public void RoundedOutline(float x0, float y0, float x1, float y1, float radius, float width, in Affine2 m, Color c)
+    {
+        radius = MathF.Min(MathF.Max(radius, width), MathF.Min(x1 - x0, y1 - y0) * 0.5f);
+        var mid = radius - width * 0.5f;
+        var w = width * 0.5f;
+        Segment(new Vector2(x0 + radius, y1 - w), new Vector2(x1 - radius, y1 - w), width, m, c, c);
+        Segment(new Vector2(x0 + radius, y0 + w), new Vector2(x1 - radius, y0 + w), width, m, c, c);
+        Segment(new Vector2(x0 + w, y0 + radius), new Vector2(x0 + w, y1 - radius), width, m, c, c);
+        Segment(new Vector2(x1 - w, y0 + radius), new Vector2(x1 - w, y1 - radius), width, m, c, c);
+        Arc(x1 - radius, y1 - radius, mid, width, 0f, 90f, m, c);
+        Arc(x0 + radius, y1 - radius, mid, width, 90f, 90f, m, c);
+        Arc(x0 + radius, y0 + radius, mid, width, 180f, 90f, m, c);
+        Arc(x1 - radius, y0 + radius, mid, width, 270f, 90f, m, c);
+    }
+
     private Vector2 DiscUv(float cos, float sin) =>
         new(Shapes.Disc.U(0.5f + cos * DiscTexelFraction), Shapes.Disc.V(0.5f - sin * DiscTexelFraction));
 }

@@ -114,13 +114,25 @@ internal sealed partial class Painter : IDisposable
             m.Apply(x0, y1), m.Apply(x0, y0), m.Apply(x1, y0), m.Apply(x1, y1),
             0f, 0f, 1f, 1f, colour, colour, colour, colour);
 
-    private void NineSlice(AtlasRegion r, float x0, float y0, float x1, float y1, float margin, in Affine2 m, Color c)
+    private void NineSlice(AtlasRegion r, float x0, float y0, float x1, float y1, float margin, in Affine2 m, Color c) =>
+        NineSlice(r, x0, y0, x1, y1, margin, margin, m, c, c);
+
+    /// <summary>
+    /// Stretches a region's nine slices over a rectangle: the corners keep <paramref name="mx"/> × <paramref name="my"/>
+    /// units (equal margins keep corners round; half the sides make an ellipse), the edges and middle stretch. The
+    /// colour runs from <paramref name="top"/> to <paramref name="bottom"/>.
+    /// </summary>
+    public void NineSlice(AtlasRegion r, float x0, float y0, float x1, float y1, float mx, float my, in Affine2 m, Color top, Color bottom)
     {
-        margin = MathF.Min(margin, MathF.Min(x1 - x0, y1 - y0) * 0.5f);
-        Span<float> xs = [x0, x0 + margin, x1 - margin, x1];
-        Span<float> ys = [y1, y1 - margin, y0 + margin, y0];
+        mx = MathF.Min(mx, (x1 - x0) * 0.5f);
+        my = MathF.Min(my, (y1 - y0) * 0.5f);
+        Span<float> xs = [x0, x0 + mx, x1 - mx, x1];
+        Span<float> ys = [y1, y1 - my, y0 + my, y0];
         Span<float> us = [r.U(0f), r.U(0.5f), r.U(0.5f), r.U(1f)];
         Span<float> vs = [r.V(0f), r.V(0.5f), r.V(0.5f), r.V(1f)];
+        var gradient = top.R != bottom.R || top.G != bottom.G || top.B != bottom.B || top.A != bottom.A;
+        Span<Color> cs = [top, gradient ? Mix(top, bottom, my / (y1 - y0)) : top,
+            gradient ? Mix(top, bottom, 1f - my / (y1 - y0)) : top, bottom];
         for (var row = 0; row < 3; row++)
         {
             if (ys[row] - ys[row + 1] <= 0f)
@@ -132,10 +144,14 @@ internal sealed partial class Painter : IDisposable
                 Quad(Shapes.Texture.Id, DrawShader.ModeImage,
                     m.Apply(xs[col], ys[row]), m.Apply(xs[col], ys[row + 1]),
                     m.Apply(xs[col + 1], ys[row + 1]), m.Apply(xs[col + 1], ys[row]),
-                    us[col], vs[row], us[col + 1], vs[row + 1], c, c, c, c);
+                    us[col], vs[row], us[col + 1], vs[row + 1], cs[row], cs[row + 1], cs[row + 1], cs[row]);
             }
         }
     }
+
+    private static Color Mix(Color a, Color b, float t) => new(
+        (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t),
+        (byte)(a.B + (b.B - a.B) * t), (byte)(a.A + (b.A - a.A) * t));
 
     private void Quad(uint texture, float mode, Vector2 tl, Vector2 bl, Vector2 br, Vector2 tr,
         float u0, float v0, float u1, float v1, Color ctl, Color cbl, Color cbr, Color ctr) =>

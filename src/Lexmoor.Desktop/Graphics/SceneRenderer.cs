@@ -1,40 +1,142 @@
 using System.Numerics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Desktop.Graphics;
 
 /// <summary>
-/// Walks the live scene graph in child order and draws what it finds. Each object's world matrix is built
-/// on the way down from its parent's, and the camera maps world to window pixels.
+/// Walks the live scene graph and draws it: world objects outside any canvas first, then each canvas tree in
+/// the toolkit's canvas order, depth first, an object before its children, its graphics and lines in
+/// component order. Group fader alpha is carried down; rotation about z and flips come with the world
+/// matrix. Consecutive elements share the atlas textures, so a frame is a handful of draw calls.
 /// </summary>
-internal sealed class SceneRenderer(Painter painter)
+internal sealed class SceneRenderer
 {
+    private readonly Painter _painter;
+    private readonly ImageDrawer _images;
+    private readonly LineDrawer _lines;
+    private readonly LabelLayouts _labels;
+    private readonly List<Canvas> _canvases = [];
+    private Affine2 _view;
+    private bool _clipping;
+
+    public SceneRenderer(Painter painter)
+    {
+        _painter = painter;
+        _images = new ImageDrawer(painter, new SpriteLibrary(painter.Shapes));
+        _lines = new LineDrawer(painter);
+        _labels = new LabelLayouts(painter.Fonts);
+        TextLabel.Measurer = _labels;
+    }
+
     public void Draw(Engine engine, LetterboxTransform letterbox)
     {
         var camera = engine.Camera;
         var ppu = camera.PixelsPerUnit;
-        // World → screen units (bottom-left origin, y up) → window pixels (y down).
         var s = letterbox.Scale;
-        var view = new Affine2(ppu * s, 0f, 0f, -ppu * s,
+        // World → screen units (bottom-left origin, y up) → window pixels (y down).
+        _view = new Affine2(ppu * s, 0f, 0f, -ppu * s,
             letterbox.OffsetX + (camera.ScreenWidth * 0.5f - camera.Position.X * ppu) * s,
             letterbox.OffsetY + (camera.ScreenHeight * 0.5f + camera.Position.Y * ppu) * s);
+
         var roots = engine.Roots;
         for (var i = 0; i < roots.Count; i++)
-            DrawNode(roots[i], Matrix4x4.Identity, view, 1f);
+            DrawNode(roots[i], Matrix4x4.Identity, 1f, skipCanvases: true);
+
+        CanvasOrder.Collect(engine, _canvases);
+        foreach (var canvas in _canvases)
+        {
+            var node = canvas.SceneObject;
+            var parent = node.Parent;
+            var parentWorld = parent?.WorldMatrix ?? Matrix4x4.Identity;
+            var alpha = parent is null ? 1f : GroupFader.EffectiveAlpha(parent);
+            DrawNode(node, parentWorld, alpha, skipCanvases: false);
+        }
     }
 
-    private void DrawNode(SceneObject node, in Matrix4x4 parentWorld, in Affine2 view, float alpha)
+    private void DrawNode(SceneObject node, in Matrix4x4 parentWorld, float alpha, bool skipCanvases)
     {
         if (!node.IsAlive || !node.ActiveSelf)
             return;
+        var components = node.Components;
+        if (skipCanvases && node.GetComponent<Canvas>() is { Enabled: true })
+            return;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is GroupFader { Enabled: true } fader)
+                alpha *= fader.Alpha;
+        }
+
+        if (alpha <= 0.002f)
+            return; // a faded-out subtree draws nothing
         var world = node.LocalMatrix * parentWorld;
-        var local = view.Then(new Affine2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42));
-        _ = local;
-        _ = painter;
+        var local = _view.Then(new Affine2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42));
+        var clip = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.Enabled)
+                continue;
+            switch (component)
+            {
+                case Image image:
+                    var (tint, pressed) = SelectableState(components, image);
+                    _images.Draw(image, local, alpha, tint, pressed);
+                    break;
+                case TextLabel label:
+                    DrawLabel(label, local, alpha, SelectableState(components, label).Tint);
+                    break;
+                case LineRenderer line:
+                    _lines.Draw(line, _view, alpha);
+                    break;
+                case ScrollView { ClipsChildren: true } scroll when !_clipping:
+                    clip = BeginClip(scroll.Rect, local);
+                    break;
+            }
+        }
+
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            DrawNode(children[i], world, view, alpha);
+            DrawNode(children[i], world, alpha, skipCanvases);
+        if (clip)
+        {
+            Raylib_cs.Raylib.EndScissorMode();
+            _clipping = false;
+        }
+    }
+
+    private void DrawLabel(TextLabel label, in Affine2 m, float alpha, Lexmoor.Platform.Graphics.Color tint)
+    {
+        var (min, size) = label.Rect.LocalBounds;
+        var layout = _labels.For(label, size.X);
+        _painter.Text(layout, label.FontSize, min.X, min.Y, min.X + size.X, min.Y + size.Y, label.Alignment, m,
+            ColourConversion.ToRaylib(label.Color * tint, alpha));
+    }
+
+    /// <summary>The tint and pressed state a selectable on the same object gives the graphic it targets.</summary>
+    private static (Lexmoor.Platform.Graphics.Color Tint, bool Pressed) SelectableState(IReadOnlyList<Component> components, Graphic graphic)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Selectable { Enabled: true } selectable && ReferenceEquals(selectable.TargetGraphic, graphic))
+                return (selectable.CurrentTint, selectable.IsPressed);
+        }
+
+        return (Lexmoor.Platform.Graphics.Color.White, false);
+    }
+
+    private bool BeginClip(UIRect rect, in Affine2 m)
+    {
+        var (min, size) = rect.LocalBounds;
+        var a = m.Apply(min.X, min.Y + size.Y);
+        var b = m.Apply(min.X + size.X, min.Y);
+        int x = (int)MathF.Floor(MathF.Min(a.X, b.X)), y = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
+        int w = (int)MathF.Ceiling(MathF.Abs(b.X - a.X)), h = (int)MathF.Ceiling(MathF.Abs(b.Y - a.Y));
+        Raylib_cs.Raylib.BeginScissorMode(x, y, w, h);
+        _clipping = true;
+        return true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Desktop.Graphics;
 
@@ -39,6 +40,77 @@ internal sealed class TextLayout
 
     /// <summary>Widest line, in base-size pixels.</summary>
     public float Width { get; private set; }
+
+    /// <summary>
+    /// Lays out a label's runs (plain characters, inline sprites, line breaks). With <paramref name="wrapWidth"/>
+    /// above 0 (base-size pixels) lines also break at the last space that keeps them within it.
+    /// </summary>
+    public void Set(SdfFont face, ReadOnlySpan<char> chars, ReadOnlySpan<TextRun> runs, float wrapWidth = 0f)
+    {
+        Face = face;
+        Count = 0;
+        LineCount = 0;
+        Width = 0f;
+        var pen = 0f;
+        var lineStart = 0;
+        var lastSpace = -1;
+        foreach (var run in runs)
+        {
+            switch (run.Kind)
+            {
+                case TextRunKind.LineBreak:
+                    EndLine(pen);
+                    pen = 0f;
+                    lineStart = Count;
+                    lastSpace = -1;
+                    continue;
+                case TextRunKind.Sprite:
+                    Add(-1 - run.SpriteIndex, pen);
+                    pen += SpriteAdvance;
+                    break;
+                default:
+                    var text = chars.Slice(run.Start, run.Length);
+                    var i = 0;
+                    while (i < text.Length)
+                    {
+                        if (Rune.DecodeFromUtf16(text[i..], out var rune, out var consumed) != System.Buffers.OperationStatus.Done)
+                            rune = new Rune('?');
+                        if (rune.Value == ' ')
+                            lastSpace = Count;
+                        var index = face.IndexOf(rune.Value);
+                        Add(index, pen);
+                        pen += face.Advance(index);
+                        i += Math.Max(1, consumed);
+                        if (wrapWidth > 0f && pen > wrapWidth && lastSpace > lineStart)
+                            pen = WrapAt(ref lineStart, ref lastSpace, pen);
+                    }
+
+                    continue;
+            }
+
+            if (wrapWidth > 0f && pen > wrapWidth && lastSpace > lineStart)
+                pen = WrapAt(ref lineStart, ref lastSpace, pen);
+        }
+
+        EndLine(pen);
+    }
+
+    /// <summary>Ends the line at its last space and moves what followed the space to the start of the next line.</summary>
+    private float WrapAt(ref int lineStart, ref int lastSpace, float pen)
+    {
+        var next = lastSpace + 1;
+        var shift = next < Count ? _penX[next] : pen;
+        var total = Count;
+        // The space stays at the end of the finished line, where it draws nothing.
+        Count = next;
+        EndLine(_penX[lastSpace]);
+        Count = total;
+        for (var k = next; k < total; k++)
+            _penX[k] -= shift;
+        lineStart = next;
+        lastSpace = -1;
+        return pen - shift;
+    }
 
     public void Set(SdfFont face, ReadOnlySpan<char> text)
     {
