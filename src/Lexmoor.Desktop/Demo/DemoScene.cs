@@ -1,8 +1,17 @@
+using System.Numerics;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Transforms;
+using Lexmoor.Platform.UI;
+using static Lexmoor.Desktop.Demo.DemoWidgets;
 
 namespace Lexmoor.Desktop.Demo;
 
-/// <summary>The screen the window starts in until the game's own scenes exist: a gameplay-like layout.</summary>
+/// <summary>
+/// The screen the window starts in until the game's own scenes exist: laid out like the gameplay screen (top
+/// bar, crossword, word preview, wheel mid-drag, buttons) with a panel cycling in over a scrim and some twenty
+/// animations running on the engine's tweens. It shows the renderer's range and is what the frame benchmark runs.
+/// </summary>
 internal static class DemoScene
 {
     public const string Name = "Demo";
@@ -11,6 +20,24 @@ internal static class DemoScene
 
     private static void Build(Engine engine)
     {
-        _ = engine.CreateObject("Canvas");
+        engine.Camera.BackgroundColor = P(DemoPalette.Background);
+        var root = engine.CreateObject("Canvas");
+        root.AddComponent<Canvas>();
+
+        // The background runs past the canvas on every side, so letterbox bars continue it.
+        var sky = Rect(root, "Background", Vector2.Zero, new Vector2(6000f, 1920f));
+        Shape(sky, ImageShape.Rectangle, DemoPalette.BackgroundTop).BottomColor = P(DemoPalette.BackgroundBottom);
+        Shape(Rect(root, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, DemoPalette.BackgroundTop);
+        Shape(Rect(root, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, DemoPalette.BackgroundBottom);
+
+        var counterCoin = DemoTopBar.Build(root);
+        var grid = DemoGrid.Build(root);
+        DemoWheel.Build(root);
+        DemoPanel.Build(root);
+
+        // A coin keeps flying from its tile to the counter and back, over the tiles.
+        var tileCoin = grid.Find("Tile 2,4/Coin");
+        if (tileCoin is not null)
+            tileCoin.TweenMove(counterCoin.Position, 0.9f).SetEase(Ease.InOutQuad).SetPingPong(-1).SetDelay(0.5f);
     }
 }
