@@ -33,6 +33,7 @@ internal static class DesktopHost
         {
             window.HandleWindowKeys();
             PointerBridge.Feed(engine, pointer.Read());
+            KeyboardBridge.Feed(engine);
             var last = options.FrameLimit is { } limit && frame >= limit;
             if (last)
                 renderer.ScreenshotPath = options.ScreenshotPath;

@@ -2,12 +2,20 @@ using Lexmoor.Platform.Core;
 
 namespace Lexmoor.Desktop.Window;
 
-/// <summary>Hands the window's pointer to the engine's pointer events, which route it in the input phase.</summary>
+/// <summary>
+/// Hands the window's pointer to the engine's pointer events (canvas units from the bottom-left corner), which
+/// route them in the next input phase. Within a frame: the press, then the move, then the release.
+/// </summary>
 internal static class PointerBridge
 {
     public static void Feed(Engine engine, PointerSample sample)
     {
-        _ = engine;
-        _ = sample;
+        var pointer = engine.Pointer;
+        if (sample.WentDown)
+            pointer.EnqueueDown(sample.Position);
+        if (sample.Moved && !sample.WentDown)
+            pointer.EnqueueMove(sample.Position);
+        if (sample.WentUp)
+            pointer.EnqueueUp(sample.Position);
     }
 }

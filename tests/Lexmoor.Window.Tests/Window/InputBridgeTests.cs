@@ -1,0 +1,46 @@
+using System.Numerics;
+using Lexmoor.Desktop.Window;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Input;
+using Raylib_cs;
+
+namespace Lexmoor.Window.Tests.Window;
+
+public class InputBridgeTests
+{
+    [Theory]
+    [InlineData(true, false, false, true, new[] { "Down" })]
+    [InlineData(false, true, false, true, new[] { "Move" })]
+    [InlineData(false, false, true, true, new[] { "Move", "Up" })]
+    [InlineData(true, false, true, true, new[] { "Down", "Up" })] // a click inside one frame
+    [InlineData(false, false, false, false, new string[0])]      // still: nothing to report
+    public void Pointer_samples_become_engine_events_in_order(bool wentDown, bool isDown, bool wentUp, bool moved, string[] kinds)
+    {
+        var engine = new Engine();
+        var sample = new PointerSample(new Vector2(540f, 300f), isDown || wentDown, wentDown, wentUp, moved);
+
+        PointerBridge.Feed(engine, sample);
+
+        Assert.Equal(kinds.Length, engine.Pointer.PendingCount);
+        engine.Frame(1f / 60f);
+        if (kinds.Length > 0)
+            Assert.Equal(new Vector2(540f, 300f), engine.Pointer.Position);
+        Assert.Equal(wentDown && !wentUp, engine.Pointer.IsPressed);
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.Escape, Key.Escape)]
+    [InlineData(KeyboardKey.KpEnter, Key.Enter)]
+    [InlineData(KeyboardKey.A, Key.A)]
+    [InlineData(KeyboardKey.Z, Key.Z)]
+    [InlineData(KeyboardKey.Down, Key.Down)]
+    public void Keys_the_game_reads_are_mapped(KeyboardKey key, Key expected) =>
+        Assert.Equal(expected, KeyboardBridge.Map(key));
+
+    [Theory]
+    [InlineData(KeyboardKey.F11)]
+    [InlineData(KeyboardKey.LeftAlt)]
+    [InlineData(KeyboardKey.Zero)]
+    public void Window_keys_and_others_stay_with_the_window(KeyboardKey key) =>
+        Assert.Null(KeyboardBridge.Map(key));
+}
