@@ -62,7 +62,9 @@ internal sealed class RawGameplayFrame
         var s = letterbox.Scale;
         // Canvas units (centre origin, y up) to window pixels.
         var m = new Affine2(s, 0f, 0f, -s, letterbox.OffsetX + 540f * s, letterbox.OffsetY + 960f * s);
-        p.Gradient(-2000f, -960f, 2000f, 960f, m, DemoPalette.BackgroundTop, DemoPalette.BackgroundBottom);
+        p.Gradient(-3000f, -960f, 3000f, 960f, m, DemoPalette.BackgroundTop, DemoPalette.BackgroundBottom);
+        p.FillRect(-3000f, 960f, 3000f, 4960f, m, DemoPalette.BackgroundTop);
+        p.FillRect(-3000f, -4960f, 3000f, -960f, m, DemoPalette.BackgroundBottom);
         DrawTopBar(m, time);
         DrawGrid(m, time);
         DrawPreview(m, time);
@@ -118,7 +120,7 @@ internal sealed class RawGameplayFrame
                 else
                 {
                     p.RoundedRect(-half, -half, half, half, radius, tile, new Raylib_cs.Color(255, 255, 255, 80));
-                    p.RoundedRect(-half + 5f, -half + 5f, half - 5f, half - 5f, radius - 4f, tile, new Raylib_cs.Color(8, 60, 80, 40));
+                    p.RoundedOutline(-half, -half, half, half, radius, 5f, tile, new Raylib_cs.Color(8, 60, 80, 40));
                     if (state == 'C')
                         p.Coin(half * 0.18f, -half * 0.9f, half * 0.9f, -half * 0.18f, tile, Raylib_cs.Color.White);
                 }
@@ -162,7 +164,7 @@ internal sealed class RawGameplayFrame
             var selected = Array.IndexOf(DemoLayout.Selection, i) >= 0;
             var pulse = selected ? 1f + 0.04f * MathF.Sin(time * 6f + i) : 1f;
             var circle = m.Then(new Affine2(pulse, 0f, 0f, pulse, c.X, c.Y));
-            p.Circle(0f, -5f, cr, circle, DemoPalette.Shadow);
+            p.Shadow(-cr, -cr - 5f, cr, cr - 5f, cr, 4f, circle, DemoPalette.Shadow);
             p.Circle(0f, 0f, cr, circle, Raylib_cs.Color.White);
             if (selected)
                 p.Circle(0f, 0f, cr - 6f, circle, DemoPalette.Accent);

@@ -17,7 +17,9 @@ internal sealed partial class Painter
     {
         if (MathF.Abs(sweepDegrees) < 0.01f || thickness <= 0f)
             return;
-        var steps = Math.Max(4, (int)MathF.Ceiling(MathF.Abs(sweepDegrees) / 360f * 96f));
+        // Enough steps that the chord error stays under a pixel: small arcs need only a few.
+        var perTurn = Math.Clamp(radius * m.MaxScale * 0.8f, 12f, 96f);
+        var steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweepDegrees) / 360f * perTurn));
         float outer = radius + thickness * 0.5f, inner = radius - thickness * 0.5f;
         var disc = Shapes.Disc;
         float u = disc.U(0.5f), vOuter = disc.V(0.5f - DiscTexelFraction), vInner = disc.V(0.5f + DiscTexelFraction);
