@@ -34,6 +34,11 @@ internal sealed unsafe class FontBake
 
     public Image Atlas { get; }
 
+    /// <summary>The glyph table, for layout.</summary>
+    public GlyphMetrics Metrics => _metrics ??= new GlyphMetrics(Glyphs, Codepoints);
+
+    private GlyphMetrics? _metrics;
+
     /// <summary>The atlas (gray + alpha) with its mipmap levels, ready to upload.</summary>
     public byte[] MipChain { get; private set; } = [];
 

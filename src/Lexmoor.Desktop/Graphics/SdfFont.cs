@@ -17,7 +17,6 @@ internal sealed unsafe class SdfFont : IDisposable
     private readonly GlyphInfo* _glyphs;
     private readonly Rectangle* _recs;
     private readonly int _count;
-    private readonly Dictionary<int, int> _indexByCodepoint = [];
 
     /// <summary>Uploads a bake's atlas (on the thread that owns the graphics context) and takes over its glyphs.</summary>
     public SdfFont(FontBake bake)
@@ -26,8 +25,7 @@ internal sealed unsafe class SdfFont : IDisposable
         _glyphs = bake.Glyphs;
         _recs = bake.Recs;
         _count = bake.Count;
-        for (var i = 0; i < _count; i++)
-            _indexByCodepoint[bake.Codepoints[i]] = i;
+        Metrics = bake.Metrics;
         Texture2D texture;
         fixed (byte* chain = bake.MipChain)
         {
@@ -56,13 +54,9 @@ internal sealed unsafe class SdfFont : IDisposable
     /// <summary>Height of capital letters above the baseline, in base-size pixels.</summary>
     public float CapHeight { get; }
 
-    /// <summary>Index of a codepoint's glyph, or the index of '?' for anything the face lacks.</summary>
-    public int IndexOf(int codepoint)
-    {
-        if (codepoint >= 32 && codepoint <= 126)
-            return codepoint - 32;
-        return _indexByCodepoint.TryGetValue(codepoint, out var index) ? index : '?' - 32;
-    }
+    public GlyphMetrics Metrics { get; }
+
+    public int IndexOf(int codepoint) => Metrics.IndexOf(codepoint);
 
     public ref readonly GlyphInfo Glyph(int index) => ref _glyphs[index];
 

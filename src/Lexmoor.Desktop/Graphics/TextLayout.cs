@@ -47,7 +47,14 @@ internal sealed class TextLayout
     /// </summary>
     public void Set(SdfFont face, ReadOnlySpan<char> chars, ReadOnlySpan<TextRun> runs, float wrapWidth = 0f)
     {
+        Set(face.Metrics, chars, runs, wrapWidth);
         Face = face;
+    }
+
+    /// <summary>Lays out with glyph metrics alone (no face to draw with: <see cref="Face"/> stays null).</summary>
+    public void Set(GlyphMetrics face, ReadOnlySpan<char> chars, ReadOnlySpan<TextRun> runs, float wrapWidth = 0f)
+    {
+        Face = null;
         Count = 0;
         LineCount = 0;
         Width = 0f;
@@ -114,7 +121,14 @@ internal sealed class TextLayout
 
     public void Set(SdfFont face, ReadOnlySpan<char> text)
     {
+        Set(face.Metrics, text);
         Face = face;
+    }
+
+    /// <summary>Lays out a plain string, reading <c>&lt;sprite=N&gt;</c> tags itself.</summary>
+    public void Set(GlyphMetrics face, ReadOnlySpan<char> text)
+    {
+        Face = null;
         Count = 0;
         LineCount = 0;
         Width = 0f;
