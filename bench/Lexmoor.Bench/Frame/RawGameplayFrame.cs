@@ -65,6 +65,8 @@ internal sealed class RawGameplayFrame
         p.Gradient(-3000f, -960f, 3000f, 960f, m, DemoPalette.BackgroundTop, DemoPalette.BackgroundBottom);
         p.FillRect(-3000f, 960f, 3000f, 4960f, m, DemoPalette.BackgroundTop);
         p.FillRect(-3000f, -4960f, 3000f, -960f, m, DemoPalette.BackgroundBottom);
+        foreach (var (centre, size) in DemoLayout.Glows)
+            p.Circle(centre.X, centre.Y, size * 0.5f, m, DemoPalette.Glow);
         DrawTopBar(m, time);
         DrawGrid(m, time);
         DrawPreview(m, time);

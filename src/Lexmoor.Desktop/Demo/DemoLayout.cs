@@ -52,6 +52,15 @@ internal static class DemoLayout
     public static readonly Vector2 HintButton = new(425f, WheelCentre.Y - 150f);
     public const float RoundButton = 124f;
 
+    /// <summary>Large soft discs of light in the background: centre and diameter.</summary>
+    public static readonly (Vector2 Centre, float Size)[] Glows =
+    [
+        (new Vector2(-420f, 700f), 620f),
+        (new Vector2(460f, 180f), 460f),
+        (new Vector2(-380f, -420f), 380f),
+        (new Vector2(420f, -820f), 700f),
+    ];
+
     public static Vector2 CellCentre(int column, int row) => GridCentre + new Vector2(
         (column - (Columns - 1) * 0.5f) * CellSize,
         ((Rows - 1) * 0.5f - row) * CellSize);

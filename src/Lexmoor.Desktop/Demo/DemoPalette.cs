@@ -11,6 +11,7 @@ internal static class DemoPalette
     /// <summary>The camera's clear colour and so the letterbox bars: the middle of the gradient.</summary>
     public static readonly Color Background = new(58, 154, 166, 255);
 
+    public static readonly Color Glow = new(255, 255, 255, 18);
     public static readonly Color Tile = new(255, 250, 240, 255);
     public static readonly Color Ink = new(30, 58, 80, 255);
     public static readonly Color InkSoft = new(84, 110, 128, 255);

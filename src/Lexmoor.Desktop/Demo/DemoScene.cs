@@ -30,6 +30,9 @@ internal static class DemoScene
         Shape(Rect(root, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, DemoPalette.BackgroundTop);
         Shape(Rect(root, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, DemoPalette.BackgroundBottom);
 
+        foreach (var (centre, size) in DemoLayout.Glows)
+            Shape(Rect(root, "Glow", centre, new Vector2(size, size)), ImageShape.Circle, DemoPalette.Glow);
+
         var counterCoin = DemoTopBar.Build(root);
         var grid = DemoGrid.Build(root);
         DemoWheel.Build(root);
