@@ -73,7 +73,7 @@ internal sealed class SceneRenderer
         if (alpha <= 0.002f)
             return; // a faded-out subtree draws nothing
         var world = node.LocalMatrix * parentWorld;
-        var local = _view.Then(new Affine2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42));
+        var local = _view.Then(Flatten(world));
         var clip = false;
         for (var i = 0; i < components.Count; i++)
         {
@@ -107,6 +107,13 @@ internal sealed class SceneRenderer
             _clipping = false;
         }
     }
+
+    /// <summary>
+    /// The part of a world matrix that reaches an orthographic camera looking along +z: the images of the local
+    /// x and y axes and the origin, dropping depth. A rotation about x or y thus squashes the element and, at
+    /// 180 degrees, mirrors it: the flip.
+    /// </summary>
+    public static Affine2 Flatten(in Matrix4x4 world) => new(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
 
     private void DrawLabel(TextLabel label, in Affine2 m, float alpha, Lexmoor.Platform.Graphics.Color tint)
     {

@@ -21,8 +21,8 @@ internal sealed class ShapeAtlas : IDisposable
     private readonly AtlasRegion[] _shadows;
     private readonly AtlasRegion[] _icons;
 
-    private readonly PixelCanvas _pending;
-    private readonly byte[] _mipChain;
+    private PixelCanvas? _pending;
+    private byte[]? _mipChain;
 
     /// <summary>Paints the art on the CPU; <see cref="Upload"/> must follow on the graphics thread.</summary>
     public ShapeAtlas()
@@ -59,9 +59,12 @@ internal sealed class ShapeAtlas : IDisposable
     /// <summary>Turns the painted pixels into the texture; call once, on the thread that owns the graphics context.</summary>
     public void Upload()
     {
-        if (Raylib.IsTextureValid(Texture))
+        if (_pending is null || _mipChain is null)
             throw new InvalidOperationException("The shape atlas is uploaded once.");
         Texture = _pending.ToTexture(_mipChain);
+        // The GL driver keeps its own copy; the CPU pixels are not needed again.
+        _pending = null;
+        _mipChain = null;
     }
 
     public Texture2D Texture { get; private set; }
