@@ -20,14 +20,27 @@ internal static class MipChain
         return levels;
     }
 
-    /// <summary>All levels of an image of <paramref name="channels"/> bytes per pixel, the full-size level first.</summary>
-    public static byte[] Build(ReadOnlySpan<byte> level0, int width, int height, int channels)
+    /// <summary>Bytes of a whole chain for an image of <paramref name="channels"/> bytes per pixel.</summary>
+    public static int TotalBytes(int width, int height, int channels)
     {
         var total = 0;
         for (int w = width, h = height, i = 0; i < LevelCount(width, height); i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
             total += w * h * channels;
-        var chain = new byte[total];
+        return total;
+    }
+
+    /// <summary>All levels of an image of <paramref name="channels"/> bytes per pixel, the full-size level first.</summary>
+    public static byte[] Build(ReadOnlySpan<byte> level0, int width, int height, int channels)
+    {
+        var chain = new byte[TotalBytes(width, height, channels)];
         level0.CopyTo(chain);
+        FillLevels(chain, width, height, channels);
+        return chain;
+    }
+
+    /// <summary>Computes every level after the first in a chain whose first level is already in place.</summary>
+    public static void FillLevels(byte[] chain, int width, int height, int channels)
+    {
         int offset = 0, sw = width, sh = height;
         while (sw > 1 || sh > 1)
         {
@@ -38,8 +51,6 @@ internal static class MipChain
             sw = dw;
             sh = dh;
         }
-
-        return chain;
     }
 
     private static void Downsample(byte[] chain, int from, int sw, int sh, int to, int dw, int dh, int channels) =>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Graphics;
@@ -8,7 +9,8 @@ namespace Lexmoor.Desktop.Graphics;
 /// </summary>
 internal sealed class PixelCanvas
 {
-    private readonly Color[] _pixels;
+    // The first mip level is the canvas itself; the smaller levels follow it in the same buffer.
+    private readonly byte[] _chain;
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
@@ -18,11 +20,13 @@ internal sealed class PixelCanvas
         Width = width;
         Height = height;
         // Transparent white, so that mipmaps of white shapes do not fringe dark at their edges.
-        _pixels = new Color[width * height];
-        Array.Fill(_pixels, new Color(255, 255, 255, 0));
+        _chain = new byte[MipChain.TotalBytes(width, height, 4)];
+        Pixels.Fill(new Color(255, 255, 255, 0));
     }
 
     public int Width { get; }
+
+    private Span<Color> Pixels => MemoryMarshal.Cast<byte, Color>(_chain.AsSpan(0, Width * Height * 4));
 
     public int Height { get; }
 
@@ -53,13 +57,14 @@ internal sealed class PixelCanvas
         // Rows are independent; painting them in parallel keeps start-up short.
         Parallel.For(0, region.Height, y =>
         {
+            var pixels = Pixels;
             for (var x = 0; x < region.Width; x++)
             {
                 float px = x + 0.5f, py = y + 0.5f;
                 var coverage = Math.Clamp(0.5f - distance(px, py), 0f, 1f);
                 var c = colour(px, py);
                 var index = (region.Y + y) * Width + region.X + x;
-                _pixels[index] = new Color(c.R, c.G, c.B, (byte)(c.A * coverage + 0.5f));
+                pixels[index] = new Color(c.R, c.G, c.B, (byte)(c.A * coverage + 0.5f));
             }
         });
     }
@@ -72,14 +77,17 @@ internal sealed class PixelCanvas
             for (var x = 0; x < region.Width; x++)
             {
                 var a = Math.Clamp(coverage[y * region.Width + x], 0f, 1f);
-                _pixels[(region.Y + y) * Width + region.X + x] = new Color((byte)255, (byte)255, (byte)255, (byte)(a * 255f + 0.5f));
+                Pixels[(region.Y + y) * Width + region.X + x] = new Color((byte)255, (byte)255, (byte)255, (byte)(a * 255f + 0.5f));
             }
         }
     }
 
     /// <summary>The pixels with their mipmap levels, computed here so the upload needs no GPU-side generation.</summary>
-    public byte[] BuildMipChain() =>
-        MipChain.Build(System.Runtime.InteropServices.MemoryMarshal.AsBytes(_pixels.AsSpan()), Width, Height, 4);
+    public byte[] BuildMipChain()
+    {
+        MipChain.FillLevels(_chain, Width, Height, 4);
+        return _chain;
+    }
 
     /// <summary>Uploads a chain from <see cref="BuildMipChain"/> as a trilinear-filtered texture.</summary>
     public unsafe Texture2D ToTexture(byte[] mipChain)
