@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.Transforms;
 
 namespace Lexmoor.Platform.UI;
 
@@ -9,7 +10,7 @@ namespace Lexmoor.Platform.UI;
 /// (<see cref="RaycastTarget"/>). <see cref="Version"/> grows with every visible change so that the renderer can keep
 /// what it derived from the graphic (geometry, text bytes) until the next change.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IAlphaTarget, IColorTarget
 {
     private Color _color = Color.White;
 

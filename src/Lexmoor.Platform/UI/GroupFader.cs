@@ -1,4 +1,5 @@
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.Transforms;
 
 namespace Lexmoor.Platform.UI;
 
@@ -9,7 +10,7 @@ namespace Lexmoor.Platform.UI;
 /// nest: the effective values multiply (alpha) or combine with "and" (the flags) up the parent chain; a disabled
 /// fader counts as none.
 /// </summary>
-public sealed class GroupFader : Component
+public sealed class GroupFader : Component, IAlphaTarget
 {
     private float _alpha = 1f;
 

@@ -25,6 +25,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
     private bool _richText = true;
     private bool _wordWrap;
     private int _measuredVersion;
+    private ITextMeasurer? _measuredBy;
     private Vector2 _measured;
 
     public TextLabel()
@@ -103,10 +104,12 @@ public sealed class TextLabel : Graphic, ILayoutElement
     {
         get
         {
-            if (_measuredVersion != Version)
+            var measurer = Measurer;
+            if (_measuredVersion != Version || _measuredBy != measurer)
             {
-                _measured = Measurer?.Measure(this) ?? Estimate();
+                _measured = measurer?.Measure(this) ?? Estimate();
                 _measuredVersion = Version;
+                _measuredBy = measurer;
             }
             return _measured;
         }

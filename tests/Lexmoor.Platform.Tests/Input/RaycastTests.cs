@@ -24,6 +24,8 @@ public sealed class RaycastTests
         { "a lower canvas loses though made later", s => Overlay(s, -1), "Front" },
         { "a circle misses in its corner", s => Circle(s, new Vector2(48, 48)), "Back" },
         { "a circle hits inside", s => Circle(s, new Vector2(30, 30)), "Front" },
+        { "a rotated square misses past its edge", s => Find(s, "Front").LocalEulerAngles = new Vector3(0, 0, 45), "Back" },
+        { "a bar rotated with its parent is hit along its length", Diagonal, "Front" },
         { "scale grows the hit area", s => Scale(s, 45f, 2f), "Front" },
         { "scale shrinks the hit area", s => Scale(s, 100f, 0.5f), "Back" },
     };
@@ -71,6 +73,12 @@ public sealed class RaycastTests
     {
         Find(scene, "Front").GetComponent<Image>()!.Shape = ImageShape.Circle;
         Find(scene, "Front").LocalPosition = new Vector3(40 - offset.X, 40 - offset.Y, 0);
+    }
+
+    private static void Diagonal(UiScene scene)
+    {
+        Find(scene, "Holder").LocalEulerAngles = new Vector3(0, 0, -45);
+        Find(scene, "Front").GetComponent<Image>()!.Rect.Size = new Vector2(20, 150);
     }
 
     private static void Scale(UiScene scene, float side, float scale)
