@@ -51,7 +51,6 @@ internal static class DemoPanel
         private SceneObject? _card;
         private Action? _show;
         private Action? _hide;
-        private Action<float>? _setAlpha;
 
         public void Setup(GroupFader fader, SceneObject card)
         {
@@ -63,14 +62,12 @@ internal static class DemoPanel
         {
             _show = Show;
             _hide = Hide;
-            _setAlpha = alpha => _fader!.Alpha = alpha;
             this.DelayedCall(HiddenSeconds, _show);
         }
 
         private void Show()
         {
-            // The fader's alpha goes through a value tween: faders are no alpha tween target of their own.
-            SceneObject.TweenValue(_fader!.Alpha, 1f, FadeSeconds, _setAlpha!).SetEase(Ease.OutQuad);
+            _fader!.TweenAlpha(1f, FadeSeconds).SetEase(Ease.OutQuad);
             _card!.LocalScale = new Vector3(0.9f);
             _card.TweenScale(1f, FadeSeconds).SetEase(Ease.OutBack);
             this.DelayedCall(ShownSeconds, _hide!);
@@ -78,7 +75,7 @@ internal static class DemoPanel
 
         private void Hide()
         {
-            SceneObject.TweenValue(_fader!.Alpha, 0f, FadeSeconds, _setAlpha!).SetEase(Ease.InQuad);
+            _fader!.TweenAlpha(0f, FadeSeconds).SetEase(Ease.InQuad);
             this.DelayedCall(HiddenSeconds, _show!);
         }
     }
