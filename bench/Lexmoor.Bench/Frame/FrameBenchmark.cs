@@ -18,6 +18,7 @@ internal static class FrameBenchmark
     private const int WarmUpFrames = 400;
     private const int MeasuredFrames = 2000;
     private const float Step = 1f / 60f;
+    private const int BlockFrames = 100;
 
     public static int Run(string[] args)
     {
@@ -32,8 +33,7 @@ internal static class FrameBenchmark
         using (var window = GameWindow.Open(unthrottled: true))
         using (var graphics = GraphicsResources.Load())
         {
-            raw = MeasureRaw(graphics, window);
-            engine = MeasureEngine(graphics);
+            (raw, engine) = MeasureInterleaved(graphics, window);
         }
 
         var output = Console.Out;
@@ -61,24 +61,6 @@ internal static class FrameBenchmark
         return 0;
     }
 
-    private static FrameSamples MeasureRaw(GraphicsResources graphics, GameWindow window)
-    {
-        var frame = new RawGameplayFrame(graphics.Painter);
-        var samples = new FrameSamples(MeasuredFrames);
-        var time = 0f;
-        for (var i = 0; i < WarmUpFrames; i++, time += Step)
-            DrawRaw(graphics, frame, window, time);
-        Measure(samples, () =>
-        {
-            DrawRaw(graphics, frame, window, time);
-            time += Step;
-            return 0.0;
-        });
-        samples.DrawCalls = graphics.Painter.TextureSwitches;
-        samples.Quads = graphics.Painter.QuadCount;
-        return samples;
-    }
-
     private static void DrawRaw(GraphicsResources graphics, RawGameplayFrame frame, GameWindow window, float time)
     {
         Raylib.BeginDrawing();
@@ -89,37 +71,65 @@ internal static class FrameBenchmark
         Raylib.EndDrawing();
     }
 
-    private static FrameSamples MeasureEngine(GraphicsResources graphics)
+    /// <summary>
+    /// Runs both loops in alternating blocks, so that whatever else the machine does (the software renderer shares
+    /// every core) weighs on both alike; allocations and collections are counted over the measured frames only.
+    /// </summary>
+    private static (FrameSamples Raw, FrameSamples Engine) MeasureInterleaved(GraphicsResources graphics, GameWindow window)
     {
+        var rawFrame = new RawGameplayFrame(graphics.Painter);
+        var rawTime = 0f;
         var engine = new Lexmoor.Platform.Core.Engine(new EngineOptions { RandomSeed = 7 });
         DemoScene.Register(engine);
         engine.LoadScene(DemoScene.Name);
         engine.RunPendingSceneLoad();
         var renderer = new TimedRenderer(new WindowRenderer(graphics, new SceneRenderer(graphics.Painter)));
-        for (var i = 0; i < WarmUpFrames; i++)
-            engine.Frame(Step, renderer);
-        var samples = new FrameSamples(MeasuredFrames);
-        Measure(samples, () =>
+
+        Func<double> rawStep = () =>
+        {
+            DrawRaw(graphics, rawFrame, window, rawTime);
+            rawTime += Step;
+            return 0.0;
+        };
+        Func<double> engineStep = () =>
         {
             var start = Stopwatch.GetTimestamp();
             engine.Frame(Step, renderer);
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds - renderer.LastDrawMs;
-        });
-        samples.DrawCalls = graphics.Painter.TextureSwitches;
-        samples.Quads = graphics.Painter.QuadCount;
-        return samples;
-    }
+        };
 
-    /// <summary>Runs the measured frames; <paramref name="frame"/> returns its update time in milliseconds.</summary>
-    private static void Measure(FrameSamples samples, Func<double> frame)
-    {
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            rawStep();
+            engineStep();
+        }
+
+        // Start measuring on a clean heap, so garbage of start-up cannot trigger a collection inside the window.
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        var raw = new FrameSamples(MeasuredFrames);
+        var measured = new FrameSamples(MeasuredFrames);
+        for (var block = 0; block < MeasuredFrames / BlockFrames; block++)
+        {
+            Measure(raw, rawStep, BlockFrames);
+            raw.DrawCalls = graphics.Painter.TextureSwitches;
+            raw.Quads = graphics.Painter.QuadCount;
+            Measure(measured, engineStep, BlockFrames);
+            measured.DrawCalls = graphics.Painter.TextureSwitches;
+            measured.Quads = graphics.Painter.QuadCount;
+        }
+
+        return (raw, measured);
+    }
+
+    /// <summary>Runs <paramref name="frames"/> measured frames; <paramref name="frame"/> returns its update time in ms.</summary>
+    private static void Measure(FrameSamples samples, Func<double> frame, int frames)
+    {
         var collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var processCpu = CpuClock.ProcessSeconds();
-        for (var i = 0; i < MeasuredFrames; i++)
+        for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             var cpu = CpuClock.ThreadSeconds();
@@ -128,9 +138,9 @@ internal static class FrameBenchmark
             samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, threadMs, update);
         }
 
-        samples.ProcessCpuMs = (CpuClock.ProcessSeconds() - processCpu) * 1000.0;
-        samples.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        samples.Collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - collections;
+        samples.ProcessCpuMs += (CpuClock.ProcessSeconds() - processCpu) * 1000.0;
+        samples.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        samples.Collections += GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - collections;
     }
 
     private static void PrintStart(string prefix, Dictionary<string, double> values, TextWriter output)
