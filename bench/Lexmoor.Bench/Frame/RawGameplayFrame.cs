@@ -116,7 +116,7 @@ internal sealed class RawGameplayFrame
                     var popped = tile.Then(new Affine2(pop, 0f, 0f, pop, 0f, 0f));
                     p.Shadow(-half, -half - 6f, half, half - 6f, radius, 7f, popped, DemoPalette.Shadow);
                     p.RoundedRect(-half, -half, half, half, radius, popped, DemoPalette.Tile);
-                    p.Text(_gridLetters[r * DemoLayout.Columns + col], half * 1.45f, -half, -half, half, half,
+                    p.Text(_gridLetters[r * DemoLayout.Columns + col], half * 2.1f, -half, -half, half, half,
                         Alignment.MiddleCenter, popped, state == 'H' ? DemoPalette.Accent : DemoPalette.Ink);
                 }
                 else
@@ -170,7 +170,7 @@ internal sealed class RawGameplayFrame
             p.Circle(0f, 0f, cr, circle, Raylib_cs.Color.White);
             if (selected)
                 p.Circle(0f, 0f, cr - 6f, circle, DemoPalette.Accent);
-            p.Text(_wheelLetters[i], cr * 1.15f, -cr, -cr, cr, cr, Alignment.MiddleCenter, circle,
+            p.Text(_wheelLetters[i], cr * 1.86f, -cr, -cr, cr, cr, Alignment.MiddleCenter, circle,
                 selected ? Raylib_cs.Color.White : DemoPalette.Ink);
         }
 

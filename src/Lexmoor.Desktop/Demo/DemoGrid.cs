@@ -27,7 +27,7 @@ internal static class DemoGrid
                 if (state is 'F' or 'H')
                 {
                     image.Shadow = SoftShadow(side * 0.04f, 7f, DemoPalette.Shadow);
-                    Label(tile, "Letter", DemoLayout.Grid[row].Substring(column, 1), FontFace.Display, side * 0.72f,
+                    Label(tile, "Letter", DemoLayout.Grid[row].Substring(column, 1), FontFace.Display, side * 1.05f,
                         state == 'H' ? DemoPalette.Accent : DemoPalette.Ink, Vector2.Zero, new Vector2(side, side));
                     if (row == 0)
                     {

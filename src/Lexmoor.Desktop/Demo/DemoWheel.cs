@@ -46,7 +46,7 @@ internal static class DemoWheel
                 circle.TweenScale(1.05f, 0.5f).SetEase(Ease.InOutSine).SetPingPong(-1).SetDelay(i * 0.12f);
             }
 
-            Label(circle, "Letter", DemoLayout.WheelLetters.Substring(i, 1), FontFace.Display, size * 0.58f,
+            Label(circle, "Letter", DemoLayout.WheelLetters.Substring(i, 1), FontFace.Display, size * 0.93f,
                 selected ? Raylib_cs.Color.White : DemoPalette.Ink, Vector2.Zero, new Vector2(size, size));
         }
 
