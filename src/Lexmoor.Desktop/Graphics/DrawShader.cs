@@ -33,9 +33,10 @@ internal sealed class DrawShader : IDisposable
         """;
 
     // Text: the edge sits at 0.5 of the distance field (alpha); its width follows the screen-space rate of change,
-    // so large glyphs are one pixel soft at every size. Where the atlas is minified (the field changes by more
-    // than about a quarter per pixel) the mipmapped coverage in the gray channel takes over, which keeps small
-    // text at its true weight.
+    // so large glyphs are one pixel soft at every size. Where the atlas is minified (more than a texel per pixel)
+    // the mipmapped coverage in the gray channel takes over, which keeps small
+    // text at its true weight; large text also takes the coverage's solid inside, which closes the seams a
+    // distance field shows where a glyph's contours overlap.
     private const string FragmentSource =
         """
         #version 330
@@ -52,8 +53,10 @@ internal sealed class DrawShader : IDisposable
             {
                 float d = texel.a;
                 float w = fwidth(d);
-                float sharp = smoothstep(0.5 - w * 0.7, 0.5 + w * 0.7, d);
-                float a = mix(sharp, texel.r, smoothstep(0.12, 0.25, w));
+                float sharp = max(smoothstep(0.5 - w * 0.7, 0.5 + w * 0.7, d), smoothstep(0.65, 1.0, texel.r));
+                vec2 texels = fragTexCoord * vec2(textureSize(texture0, 0));
+                float minified = max(length(dFdx(texels)), length(dFdy(texels)));
+                float a = mix(sharp, texel.r, smoothstep(1.0, 1.8, minified));
                 finalColor = vec4(fragColor.rgb, fragColor.a * a) * colDiffuse;
             }
             else

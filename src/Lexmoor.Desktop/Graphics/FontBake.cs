@@ -68,25 +68,60 @@ internal sealed unsafe class FontBake
                 $"{Path.GetFileName(path)}: {missing.Count} glyph(s) missing from the {kind} atlas: {string.Join(", ", missing)}.");
         }
 
-        StoreCoverage(atlas);
+        StoreCoverage(bytes, codepoints, glyphs, recs, atlas);
         bake.MipChain = Graphics.MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 2), atlas.Width, atlas.Height, 2);
         return bake;
     }
 
     /// <summary>
-    /// Puts the glyphs' pixel coverage, derived from the distance, into the gray channel beside the distance in
-    /// alpha. Mipmaps of coverage stay true to the strokes' weight where small text minifies the atlas, which a
-    /// distance field of raylib's narrow spread does not; the shader blends from distance to coverage as text shrinks.
+    /// Puts each glyph's true pixel coverage, rasterised by the font's own outlines, into the gray channel beside
+    /// the distance in alpha. Mipmaps of coverage stay true to the strokes' weight where small text minifies the
+    /// atlas, which a distance field of raylib's narrow spread does not; and where a face's contours overlap (as in
+    /// faces cut from variable fonts) the distance field shows seams inside the strokes that coverage fills.
     /// </summary>
-    private static void StoreCoverage(Image atlas)
+    private static void StoreCoverage(byte[] font, int[] codepoints, GlyphInfo* sdf, Rectangle* recs, Image atlas)
     {
         var pixels = (byte*)atlas.Data;
-        var count = atlas.Width * atlas.Height;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < atlas.Width * atlas.Height; i++)
+            pixels[i * 2] = 0;
+        GlyphInfo* bitmaps;
+        fixed (byte* data = font)
+        fixed (int* cps = codepoints)
         {
-            // raylib's fields put the edge at 128 and change by 64 per pixel of distance.
-            var distance = (pixels[i * 2 + 1] - 128) / 64f;
-            pixels[i * 2] = (byte)(Math.Clamp(distance + 0.5f, 0f, 1f) * 255f + 0.5f);
+            bitmaps = Raylib.LoadFontData(data, font.Length, SdfFont.BaseSize, cps, codepoints.Length, FontType.Default);
+        }
+
+        if (bitmaps == null)
+            throw new InvalidDataException("The font's outlines could not be rasterised.");
+        try
+        {
+            for (var g = 0; g < codepoints.Length; g++)
+                CopyCoverage(bitmaps[g], sdf[g], recs[g], pixels, atlas.Width);
+        }
+        finally
+        {
+            Raylib.UnloadFontData(bitmaps, codepoints.Length);
+        }
+    }
+
+    private static void CopyCoverage(GlyphInfo bitmap, GlyphInfo field, Rectangle rec, byte* atlas, int atlasWidth)
+    {
+        if (bitmap.Image.Data == null)
+            return;
+        var source = (byte*)bitmap.Image.Data; // grayscale, one byte per pixel
+        // Both renderings share the scale; the field's image is the bitmap's plus its padding.
+        int dx = bitmap.OffsetX - field.OffsetX, dy = bitmap.OffsetY - field.OffsetY;
+        for (var y = 0; y < bitmap.Image.Height; y++)
+        {
+            var ay = (int)rec.Y + dy + y;
+            if (ay < rec.Y || ay >= rec.Y + rec.Height)
+                continue;
+            for (var x = 0; x < bitmap.Image.Width; x++)
+            {
+                var ax = (int)rec.X + dx + x;
+                if (ax >= rec.X && ax < rec.X + rec.Width)
+                    atlas[(ay * atlasWidth + ax) * 2] = source[y * bitmap.Image.Width + x];
+            }
         }
     }
 
