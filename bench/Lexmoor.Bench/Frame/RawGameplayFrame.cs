@@ -1,8 +1,8 @@
-using Lexmoor.Platform.UI;
 using System.Numerics;
 using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Bench.Frame;
 
