@@ -66,7 +66,7 @@ internal static class FrameBenchmark
         Raylib.BeginDrawing();
         Raylib.ClearBackground(DemoPalette.Background);
         graphics.Painter.BeginFrame();
-        frame.Draw(time, window.RenderTransform);
+        frame.Draw(time, GameWindow.DrawTransform);
         graphics.Painter.EndFrame();
         Raylib.EndDrawing();
     }
@@ -163,7 +163,7 @@ internal static class FrameBenchmark
         Raylib.BeginDrawing();
         Raylib.ClearBackground(DemoPalette.Background);
         graphics.Painter.BeginFrame();
-        frame.Draw(seconds, window.RenderTransform);
+        frame.Draw(seconds, GameWindow.DrawTransform);
         graphics.Painter.EndFrame();
         GameWindow.SaveScreenshot(path);
         Raylib.EndDrawing();

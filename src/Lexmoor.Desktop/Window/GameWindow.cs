@@ -39,8 +39,11 @@ internal sealed class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
-    /// <summary>Framebuffer size in pixels (larger than the window's logical size on high-DPI screens).</summary>
-    public LetterboxTransform RenderTransform => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    /// <summary>
+    /// The letterbox in the window's logical units, which is what raylib draws in: on a high-DPI screen it scales
+    /// them to the larger framebuffer itself, so shapes and text are rasterised at the full resolution.
+    /// </summary>
+    public static LetterboxTransform DrawTransform => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Handles the window's own keys; call once per frame.</summary>
     public void HandleWindowKeys()

@@ -16,7 +16,7 @@ internal sealed class WindowRenderer(GraphicsResources graphics, SceneRenderer s
 
     public void Draw(Engine engine)
     {
-        var transform = new LetterboxTransform(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var transform = GameWindow.DrawTransform;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ColourConversion.ToRaylib(engine.Camera.BackgroundColor, 1f));
         graphics.Painter.BeginFrame();
