@@ -22,10 +22,10 @@ internal sealed class PrivateDisplay : IDisposable
 
     public static PrivateDisplay Start()
     {
-        var xvfb = FindXvfb();
+        var xvfb = Tools.Find("Xvfb");
         if (xvfb is null)
         {
-            if (string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase))
+            if (Tools.UnderCi)
                 Assert.Fail("Xvfb is not installed, and CI must run the window tests: install the xvfb package (.ci/run does).");
             Skip.If(true, "Xvfb is not installed; the window tests need it (apt-get install xvfb).");
         }
@@ -49,19 +49,6 @@ internal sealed class PrivateDisplay : IDisposable
         }
 
         return new PrivateDisplay(server, ":" + line.Trim());
-    }
-
-    private static string? FindXvfb()
-    {
-        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
-        foreach (var dir in path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
-        {
-            var candidate = Path.Combine(dir, "Xvfb");
-            if (File.Exists(candidate))
-                return candidate;
-        }
-
-        return null;
     }
 
     public void Dispose()

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Lexmoor.Desktop.Demo;
+using Lexmoor.Desktop.Window;
+
+namespace Lexmoor.Window.Tests.Screens;
+
+/// <summary>
+/// The whole pointer path with a real X pointer: xdotool presses the mouse on the pause button of the running game,
+/// and the last frame shows the button pressed (its face down on its edge).
+/// </summary>
+public class PointerInputTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-pointer-").FullName;
+
+    [SkippableFact]
+    public void Holding_the_mouse_on_a_button_presses_it_through_the_letterbox()
+    {
+        var xdotool = Tools.Find("xdotool");
+        if (xdotool is null)
+        {
+            if (Tools.UnderCi)
+                Assert.Fail("xdotool is not installed, and CI must run the pointer test: install the xdotool package (.ci/run does).");
+            Skip.If(true, "xdotool is not installed; the pointer test needs it (apt-get install xdotool).");
+        }
+
+        // An 800 x 700 window puts bars left and right, so the press must go through the letterbox to land.
+        var transform = new LetterboxTransform(800, 700);
+        var button = transform.CanvasToWindow(DemoLayout.PauseButton);
+        // Just above the bottom of the face: the lower edge while released, the face itself while pressed.
+        var probe = transform.CanvasToWindow(DemoLayout.PauseButton - new Vector2(0f, 56f + 3f));
+
+        var released = Run(xdotool!, press: null);
+        var pressed = Run(xdotool!, press: button);
+
+        var a = released.At((int)probe.X, (int)probe.Y);
+        var b = pressed.At((int)probe.X, (int)probe.Y);
+        Assert.True(b.R + b.G + b.B > a.R + a.G + a.B + 30,
+            $"the pause button does not look pressed: below its face {a} released, {b} held");
+    }
+
+    private Screenshot Run(string xdotool, Vector2? press)
+    {
+        using var display = PrivateDisplay.Start();
+        var path = Path.Combine(_folder, $"{Guid.NewGuid():N}.png");
+        var start = new ProcessStartInfo(GameProcess.ExecutablePath()) { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var arg in new[] { "--frames", "120", "--size", "800x700", "--screenshot", path, "--data-dir", _folder })
+            start.ArgumentList.Add(arg);
+        start.Environment["DISPLAY"] = display.Name;
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        if (press is { } at)
+        {
+            Xdotool(xdotool, display.Name, "search", "--sync", "--name", "Lexmoor");
+            Xdotool(xdotool, display.Name, "search", "--name", "Lexmoor", "mousemove", "--window", "%1",
+                ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
+        }
+
+        Assert.True(game.WaitForExit(60_000), "the game did not finish its frames");
+        game.WaitForExit();
+        Assert.True(game.ExitCode == 0, $"the game exited with {game.ExitCode}: {errors.Result}");
+        return Screenshot.Load(path);
+    }
+
+    private static void Xdotool(string xdotool, string display, params string[] args)
+    {
+        var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        start.Environment["DISPLAY"] = display;
+        using var process = Process.Start(start)!;
+        Assert.True(process.WaitForExit(20_000), "xdotool hung");
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {process.StandardError.ReadToEnd()}");
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
