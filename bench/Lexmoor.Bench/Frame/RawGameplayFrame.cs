@@ -201,6 +201,7 @@ internal sealed class RawGameplayFrame
         p.RoundedRect(-240f, -120f, 240f, 0f, 60f, card, Fade(DemoPalette.AccentEdge, fade));
         p.RoundedRect(-240f, -112f, 240f, 8f, 60f, card, Fade(DemoPalette.Accent, fade));
         p.Text(_resume, 56f, -240f, -112f, 240f, 8f, Alignment.MiddleCenter, card, white);
+        RoundButton(card, new Vector2(314f, 240f), 80f, Icon.Close, 0f, fade, DemoPalette.InkSoft);
         RoundButton(card, new Vector2(-150f, -220f), 110f, Icon.Sound, 0f, fade, DemoPalette.Accent);
         RoundButton(card, new Vector2(0f, -220f), 110f, Icon.Music, 0f, fade, DemoPalette.Accent);
         RoundButton(card, new Vector2(150f, -220f), 110f, Icon.Back, 0f, fade, DemoPalette.Accent);

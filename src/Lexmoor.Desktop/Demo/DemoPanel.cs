@@ -37,6 +37,7 @@ internal static class DemoPanel
         resume.AddComponent<Button>().TargetGraphic = resumeFace;
         Label(resume, "Text", "Resume", FontFace.UiBold, 56f, Raylib_cs.Color.White, Vector2.Zero, new Vector2(480f, 120f));
 
+        RoundButton(card, "Close", new Vector2(314f, 240f), 80f, "close", DemoPalette.InkSoft, DemoPalette.Ink);
         RoundButton(card, "Sound", new Vector2(-150f, -220f), 110f, "sound", DemoPalette.Accent, DemoPalette.AccentEdge);
         RoundButton(card, "Music", new Vector2(0f, -220f), 110f, "music", DemoPalette.Accent, DemoPalette.AccentEdge);
         var home = RoundButton(card, "Back", new Vector2(150f, -220f), 110f, "back", DemoPalette.Accent, DemoPalette.AccentEdge);
