@@ -83,7 +83,8 @@ internal sealed class RawGameplayFrame
 
         var c = DemoLayout.CoinCounter;
         p.RoundedRect(c.X - 130f, c.Y - 42f, c.X + 130f, c.Y + 42f, 42f, m, DemoPalette.PillDark);
-        p.Coin(c.X - 128f, c.Y - 46f, c.X - 36f, c.Y + 46f, m, Raylib_cs.Color.White);
+        var bob = 46f * (1f + 0.08f * MathF.Abs(MathF.Sin(time * MathF.PI)));
+        p.Coin(c.X - 84f - bob, c.Y - bob, c.X - 84f + bob, c.Y + bob, m, Raylib_cs.Color.White);
         var coins = 1250 + (int)(time * 2f);
         if (coins != _shownCoins)
         {
@@ -175,7 +176,9 @@ internal sealed class RawGameplayFrame
         }
 
         RoundButton(m, DemoLayout.ShuffleButton, DemoLayout.RoundButton, Icon.Shuffle, time * 0f);
-        RoundButton(m, DemoLayout.HintButton, DemoLayout.RoundButton, Icon.Hint, 0f);
+        var breathe = 1f + 0.06f * (0.5f - 0.5f * MathF.Cos(time * MathF.PI / 0.9f));
+        RoundButton(m.Then(new Affine2(breathe, 0f, 0f, breathe, DemoLayout.HintButton.X * (1f - breathe), DemoLayout.HintButton.Y * (1f - breathe))),
+            DemoLayout.HintButton, DemoLayout.RoundButton, Icon.Hint, 0f);
         var h = DemoLayout.HintButton;
         p.RoundedRect(h.X - 70f, h.Y - 112f, h.X + 70f, h.Y - 62f, 25f, m, DemoPalette.PillDark);
         p.Text(_price, 38f, h.X - 70f, h.Y - 112f, h.X + 70f, h.Y - 62f, Alignment.MiddleCenter, m, Raylib_cs.Color.White);

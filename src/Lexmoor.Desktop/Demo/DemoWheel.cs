@@ -54,6 +54,8 @@ internal static class DemoWheel
         shuffle.SceneObject.GetChild(0).TweenRotation(new Vector3(0f, 0f, -16f), 0.7f).SetEase(Ease.InOutCubic).SetPingPong(-1);
 
         var hint = RoundButton(canvas, "Hint", DemoLayout.HintButton, DemoLayout.RoundButton, "hint", DemoPalette.ButtonFace, DemoPalette.ButtonEdge);
+        // The hint button breathes to invite a tap.
+        hint.SceneObject.TweenScale(1.06f, 0.9f).SetEase(Ease.InOutSine).SetPingPong(-1);
         var ringObject = Rect(hint.SceneObject, "Progress", Vector2.Zero, new Vector2(DemoLayout.RoundButton + 28f, DemoLayout.RoundButton + 28f));
         var ring = Shape(ringObject, ImageShape.Ring, DemoPalette.Gold);
         ring.Thickness = 8f;
