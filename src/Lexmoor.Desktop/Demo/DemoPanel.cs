@@ -16,13 +16,15 @@ internal static class DemoPanel
     public const float ShownSeconds = 3f;
     public const float FadeSeconds = 0.25f;
 
-    public static void Build(SceneObject canvas)
+    /// <summary>Builds the panel; a click on <paramref name="pause"/> opens it, Resume and close shut it.</summary>
+    public static void Build(SceneObject canvas, Button pause)
     {
         var panel = Rect(canvas, "Pause Panel", Vector2.Zero, new Vector2(1080f, 1920f));
         var fader = panel.AddComponent<GroupFader>();
         fader.Alpha = 0f;
+        fader.BlocksInput = false; // hidden, the panel lets every press through to the game
         var scrim = Rect(panel, "Scrim", Vector2.Zero, new Vector2(4000f, 4000f));
-        Shape(scrim, ImageShape.Rectangle, DemoPalette.Scrim);
+        Shape(scrim, ImageShape.Rectangle, DemoPalette.Scrim).RaycastTarget = true; // shown, it stops presses below
 
         var card = Rect(panel, "Card", new Vector2(0f, 80f), new Vector2(760f, 620f));
         var face = Shape(card, ImageShape.RoundedRectangle, DemoPalette.Card, 32f);
@@ -34,20 +36,29 @@ internal static class DemoPanel
         var resume = Rect(card, "Resume", new Vector2(0f, -52f), new Vector2(480f, 120f));
         var resumeFace = Shape(resume, ImageShape.RoundedRectangle, DemoPalette.Accent, 60f);
         resumeFace.LowerEdge = new ImageEdge(8f, P(DemoPalette.AccentEdge));
-        resume.AddComponent<Button>().TargetGraphic = resumeFace;
+        var resumeButton = resume.AddComponent<Button>();
+        resumeButton.TargetGraphic = resumeFace;
         Label(resume, "Text", "Resume", FontFace.UiBold, 56f, Raylib_cs.Color.White, Vector2.Zero, new Vector2(480f, 120f));
 
-        RoundButton(card, "Close", new Vector2(314f, 240f), 80f, "close", DemoPalette.InkSoft, DemoPalette.Ink);
+        var close = RoundButton(card, "Close", new Vector2(314f, 240f), 80f, "close", DemoPalette.InkSoft, DemoPalette.Ink);
         RoundButton(card, "Sound", new Vector2(-150f, -220f), 110f, "sound", DemoPalette.Accent, DemoPalette.AccentEdge);
         RoundButton(card, "Music", new Vector2(0f, -220f), 110f, "music", DemoPalette.Accent, DemoPalette.AccentEdge);
         var home = RoundButton(card, "Back", new Vector2(150f, -220f), 110f, "back", DemoPalette.Accent, DemoPalette.AccentEdge);
         home.Interactable = false; // shows the disabled state
 
-        panel.AddComponent<PanelCycle>().Setup(fader, card);
+        var cycle = panel.AddComponent<PanelCycle>();
+        cycle.Setup(fader, card);
+        pause.OnClick.Subscribe(cycle.OpenByPlayer);
+        resumeButton.OnClick.Subscribe(cycle.CloseByPlayer);
+        close.OnClick.Subscribe(cycle.CloseByPlayer);
     }
 
+    /// <summary>Shows and hides the panel on its own until the player opens it; from then on only clicks do.</summary>
     private sealed class PanelCycle : Component
     {
+        private Tween _next;
+        private bool _playerDriven;
+
         private GroupFader? _fader;
         private SceneObject? _card;
         private Action? _show;
@@ -63,21 +74,40 @@ internal static class DemoPanel
         {
             _show = Show;
             _hide = Hide;
-            this.DelayedCall(HiddenSeconds, _show);
+            _next = this.DelayedCall(HiddenSeconds, _show);
+        }
+
+        public void OpenByPlayer()
+        {
+            _playerDriven = true;
+            _next.Cancel();
+            if (_fader!.Alpha < 1f)
+                Show();
+        }
+
+        public void CloseByPlayer()
+        {
+            _playerDriven = true;
+            _next.Cancel();
+            Hide();
         }
 
         private void Show()
         {
-            _fader!.TweenAlpha(1f, FadeSeconds).SetEase(Ease.OutQuad);
+            _fader!.BlocksInput = true;
+            _fader.TweenAlpha(1f, FadeSeconds).SetEase(Ease.OutQuad);
             _card!.LocalScale = new Vector3(0.9f);
             _card.TweenScale(1f, FadeSeconds).SetEase(Ease.OutBack);
-            this.DelayedCall(ShownSeconds, _hide!);
+            if (!_playerDriven)
+                _next = this.DelayedCall(ShownSeconds, _hide!);
         }
 
         private void Hide()
         {
-            _fader!.TweenAlpha(0f, FadeSeconds).SetEase(Ease.InQuad);
-            this.DelayedCall(HiddenSeconds, _show!);
+            _fader!.BlocksInput = false;
+            _fader.TweenAlpha(0f, FadeSeconds).SetEase(Ease.InQuad);
+            if (!_playerDriven)
+                _next = this.DelayedCall(HiddenSeconds, _show!);
         }
     }
 }

@@ -33,10 +33,10 @@ internal static class DemoScene
         foreach (var (centre, size) in DemoLayout.Glows)
             Shape(Rect(root, "Glow", centre, new Vector2(size, size)), ImageShape.Circle, DemoPalette.Glow);
 
-        var counterCoin = DemoTopBar.Build(root);
+        var (counterCoin, pause) = DemoTopBar.Build(root);
         var grid = DemoGrid.Build(root);
         DemoWheel.Build(root);
-        DemoPanel.Build(root);
+        DemoPanel.Build(root, pause);
 
         // A coin keeps flying from its tile to the counter and back, over the tiles.
         var tileCoin = grid.Find("Tile 2,4/Coin");

@@ -11,10 +11,10 @@ internal static class DemoTopBar
 {
     public const int StartCoins = 1250;
 
-    /// <summary>Builds the bar and returns the counter's coin icon, where flying coins land.</summary>
-    public static SceneObject Build(SceneObject canvas)
+    /// <summary>Builds the bar; returns the counter's coin icon, where flying coins land, and the pause button.</summary>
+    public static (SceneObject CounterCoin, Button Pause) Build(SceneObject canvas)
     {
-        RoundButton(canvas, "Pause", DemoLayout.PauseButton, 112f, "pause", DemoPalette.ButtonFace, DemoPalette.ButtonEdge);
+        var pause = RoundButton(canvas, "Pause", DemoLayout.PauseButton, 112f, "pause", DemoPalette.ButtonFace, DemoPalette.ButtonEdge);
         Label(canvas, "Level", "LEVEL 1-3", FontFace.UiBold, 44f, Raylib_cs.Color.White, DemoLayout.LevelLabel, new Vector2(400f, 80f));
 
         var counter = Rect(canvas, "Coins", DemoLayout.CoinCounter, new Vector2(260f, 84f));
@@ -26,7 +26,7 @@ internal static class DemoTopBar
         amount.SetNumber(StartCoins);
         var ticker = amount.SceneObject.AddComponent<CoinTicker>();
         ticker.Label = amount;
-        return icon;
+        return (icon, pause);
     }
 
     /// <summary>Adds a coin every half second, as coins arriving from tiles would; the label re-lays out only then.</summary>
