@@ -1,10 +1,18 @@
+using BenchmarkDotNet.Running;
+using Lexmoor.Bench.Audio;
+
 namespace Lexmoor.Bench;
 
 internal static class Program
 {
     private static int Main(string[] args)
     {
-        Console.WriteLine("bench");
+        if (args.Length > 0 && args[0] == "clips")
+        {
+            BenchmarkRunner.Run<ClipBuildBenchmark>(args: args[1..]);
+            return 0;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }
 }
