@@ -13,48 +13,60 @@ internal static class HalfBandUpsampler
 {
     private const int TapsPerSide = 16;
 
+    // Frames converted per job, small enough that the scratch stays in cache.
+    private const int Chunk = 16384;
+
     // Odd-sample taps of the half-band filter: sinc at the half-sample offsets, under a Blackman window.
     private static readonly float[] Taps = MakeTaps();
 
-    // Frames converted per pass, small enough that the scratch stays in cache.
-    private const int Chunk = 4096;
-
-    /// <summary>Returns interleaved stereo at twice the rate of <paramref name="lap"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>Returns interleaved stereo at twice the rate of <paramref name="lap"/>; chunks convert in parallel.</summary>
     public static float[] Double(StereoLap lap)
     {
         int frames = lap.Frames;
-        float[] samples = lap.Samples;
         var output = GC.AllocateUninitializedArray<float>(frames * 4);
-        var window = new float[Chunk + 2 * TapsPerSide];
-        var odd = new float[Chunk];
+        int chunks = (frames + Chunk - 1) / Chunk;
+        Parallel.For(0, chunks, () => new Scratch(), (chunk, _, scratch) =>
+        {
+            int start = chunk * Chunk;
+            DoubleChunk(lap.Samples, frames, start, Math.Min(Chunk, frames - start), output, scratch);
+            return scratch;
+        }, _ => { });
+        return output;
+    }
+
+    private sealed class Scratch
+    {
+        public readonly float[] Window = new float[Chunk + 2 * TapsPerSide];
+        public readonly float[] Odd = new float[Chunk];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DoubleChunk(float[] samples, int frames, int start, int count, float[] output, Scratch scratch)
+    {
+        float[] window = scratch.Window;
+        float[] odd = scratch.Odd;
         for (int c = 0; c < 2; c++)
         {
-            for (int start = 0; start < frames; start += Chunk)
+            // The chunk's input with its neighbours on both sides; across the seam they come from the other end.
+            int first = start - TapsPerSide;
+            for (int i = 0; i < count + 2 * TapsPerSide; i++)
             {
-                int count = Math.Min(Chunk, frames - start);
-                // The chunk's input with its neighbours on both sides; across the seam they come from the other end.
-                int first = start - TapsPerSide;
-                for (int i = 0; i < count + 2 * TapsPerSide; i++)
-                {
-                    int frame = first + i;
-                    if (frame < 0)
-                        frame += frames;
-                    else if (frame >= frames)
-                        frame -= frames;
-                    window[i] = samples[2 * frame + c];
-                }
-                Array.Clear(odd);
-                Interpolate(window, odd.AsSpan(0, count));
-                int o = 4 * start + c;
-                for (int i = 0; i < count; i++, o += 4)
-                {
-                    output[o] = window[i + TapsPerSide];
-                    output[o + 2] = odd[i];
-                }
+                int frame = first + i;
+                if (frame < 0)
+                    frame += frames;
+                else if (frame >= frames)
+                    frame -= frames;
+                window[i] = samples[2 * frame + c];
+            }
+            Array.Clear(odd);
+            Interpolate(window, odd.AsSpan(0, count));
+            int o = 4 * start + c;
+            for (int i = 0; i < count; i++, o += 4)
+            {
+                output[o] = window[i + TapsPerSide];
+                output[o + 2] = odd[i];
             }
         }
-        return output;
     }
 
     /// <summary>odd[n] = Σ taps[k] · (x[n − k] + x[n + 1 + k]), the sample halfway between x[n] and x[n + 1].</summary>

@@ -50,38 +50,70 @@ internal sealed class HallReverb
         _brightness = brightness;
     }
 
+    // The lap is cut into this many stretches of time, each run through a hall of its own on its own thread.
+    private const int Parts = 8;
+
     /// <summary>
-    /// Runs one lap of <paramref name="bus"/> plus <paramref name="send"/> × <paramref name="sendGain"/> through the
-    /// hall, then <paramref name="tailSeconds"/> of silence, and adds the hall × <paramref name="wet"/> to
-    /// <paramref name="bus"/> with the tail folded onto the lap's start: the loop as it sounds once the hall has
-    /// filled. In place is safe: a block's output depends only on input from earlier blocks.
+    /// Adds the hall × <paramref name="wet"/> of <paramref name="bus"/> plus <paramref name="send"/> ×
+    /// <paramref name="sendGain"/> to <paramref name="bus"/>, as the loop sounds once the hall has filled: every
+    /// tail that rings past the end of the lap is folded onto its start.
+    /// A reverb is linear, so the hall of the whole lap is the sum of the halls of its stretches, each followed by
+    /// <paramref name="tailSeconds"/> of ringing. Stretches run in parallel, even ones first, then odd ones: a tail
+    /// must be shorter than a stretch, so no two running stretches ever write the same frames.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddFolded(StereoLap bus, StereoLap send, float sendGain, float wet, float tailSeconds, int sampleRate)
+    public static void AddFolded(StereoLap bus, StereoLap send, float sendGain, float wet, float decaySeconds,
+        float brightness, float tailSeconds, int sampleRate)
     {
         int frames = bus.Frames;
-        int total = frames + (int)(tailSeconds * sampleRate);
+        int partFrames = frames / Parts;
+        int tailFrames = Math.Min(partFrames, (int)(tailSeconds * sampleRate));
+        float[] input = MonoInput(bus, send, sendGain);
+        for (int parity = 0; parity < 2; parity++)
+        {
+            int offset = parity;
+            Parallel.For(0, Parts / 2, k =>
+            {
+                int part = 2 * k + offset;
+                int from = part * partFrames;
+                int count = part == Parts - 1 ? frames - from : partFrames;
+                new HallReverb(decaySeconds, brightness, sampleRate).Run(input, from, count, tailFrames, bus.Samples, wet);
+            });
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float[] MonoInput(StereoLap bus, StereoLap send, float sendGain)
+    {
         float[] samples = bus.Samples;
-        float[] sendSamples = send.Samples;
+        float[] sent = send.Samples;
+        var input = GC.AllocateUninitializedArray<float>(bus.Frames);
+        for (int i = 0; i < input.Length; i++)
+            input[i] = 0.5f * (samples[2 * i] + samples[2 * i + 1] + (sent[2 * i] + sent[2 * i + 1]) * sendGain);
+        return input;
+    }
+
+    /// <summary>Feeds input frames [from, from + count) and then tail frames of silence, adding the hall to the lap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Run(float[] input, int from, int count, int tailFrames, float[] lap, float wet)
+    {
+        int frames = lap.Length / 2;
+        int total = count + tailFrames;
         for (int done = 0; done < total; done += Block)
         {
-            int frame = done % frames;
-            int count = Math.Min(Block, frames - frame); // a block never straddles the seam
-            int live = done < frames ? count : 0;
-            for (int i = 0; i < count; i++)
+            int block = Math.Min(Block, total - done);
+            int live = Math.Clamp(count - done, 0, block);
+            if (live > 0)
+                input.AsSpan(from + done, live).CopyTo(_input);
+            _input.AsSpan(live, block - live).Clear();
+            ProcessBlock(block);
+            int frame = (from + done) % frames;
+            for (int i = 0; i < block; i++)
             {
-                int s = 2 * (frame + i);
-                _input[i] = i < live ? 0.5f * (samples[s] + samples[s + 1] + (sendSamples[s] + sendSamples[s + 1]) * sendGain) : 0f;
+                lap[2 * frame] += _left[i] * wet;
+                lap[2 * frame + 1] += _right[i] * wet;
+                if (++frame == frames)
+                    frame = 0;
             }
-            ProcessBlock(count);
-            for (int i = 0; i < count; i++)
-            {
-                int s = 2 * (frame + i);
-                samples[s] += _left[i] * wet;
-                samples[s + 1] += _right[i] * wet;
-            }
-            if (count < Block)
-                done -= Block - count;
         }
     }
 

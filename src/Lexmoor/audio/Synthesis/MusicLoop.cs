@@ -35,8 +35,7 @@ internal static class MusicLoop
         pluckTask.Wait();
 
         // The hall takes the plucks (with their echoes) and some of the pads; its tail lands on the pluck bus.
-        var hall = new HallReverb(ReverbSeconds, 0.6f, sampleRate);
-        hall.AddFolded(plucks, pads, PadReverbSend, ReverbWet, ReverbSeconds * 2.2f, sampleRate);
+        HallReverb.AddFolded(plucks, pads, PadReverbSend, ReverbWet, ReverbSeconds, 0.6f, ReverbSeconds * 1.5f, sampleRate);
         plucks.Mix(pads);
         float[] samples = HalfBandUpsampler.Double(plucks);
         float peak = ClipShaping.Peak(samples);

@@ -18,6 +18,9 @@ internal static class PadLayer
     private const float SharpCents = 6f;
     private const float Spread = 0.7f;
 
+    // The envelope moves over seconds: it is computed every Step frames and ramped linearly in between.
+    private const int Step = 64;
+
     // Each chord is cut into this many stretches of time, rendered on separate threads.
     private const int Segments = 3;
 
@@ -31,9 +34,8 @@ internal static class PadLayer
         var pad = Wavetable.WarmPad();
         var bass = Wavetable.RoundBass();
         int chordFrames = (int)(MusicScore.BeatsPerChord * MusicScore.BeatSeconds * sampleRate);
+        int steps = (chordFrames + (int)(ReleaseSeconds * sampleRate)) / Step;
         int half = MusicScore.ChordCount / 2;
-        var envelopes = new float[MusicScore.ChordCount][];
-        Parallel.For(0, MusicScore.ChordCount, chord => envelopes[chord] = Envelope(chord, chordFrames, sampleRate));
         for (int parity = 0; parity < 2; parity++)
         {
             int offset = parity;
@@ -41,20 +43,18 @@ internal static class PadLayer
             {
                 int chord = 2 * (job / Segments) + offset;
                 int segment = job % Segments;
-                float[] envelope = envelopes[chord];
-                int from = envelope.Length * segment / Segments;
-                int to = envelope.Length * (segment + 1) / Segments;
-                RenderChord(lap, chord, chordFrames, envelope, from, to, pad, bass, sampleRate);
+                float[] envelope = Envelope(chord, chordFrames, steps, sampleRate);
+                var span = new ChordSpan(chord * chordFrames, envelope, steps * segment / Segments,
+                    steps * (segment + 1) / Segments);
+                RenderChord(lap, chord, span, pad, bass, sampleRate);
             });
         }
     }
 
-    private static void RenderChord(StereoLap lap, int chord, int chordFrames, float[] envelope, int from, int to,
-        Wavetable pad, Wavetable bass, int sampleRate)
+    private static void RenderChord(StereoLap lap, int chord, ChordSpan span, Wavetable pad, Wavetable bass, int sampleRate)
     {
         int[] notes = MusicScore.Chords[chord];
         var noise = new NoiseSource((uint)(chord * 7919 + 1));
-        var span = new ChordSpan(chord * chordFrames, envelope, from, to);
         float root = ToneEffects.Note(notes[0]);
         AddNote(lap, span, bass, root, root, root, BassGain, 0f, sides: 0f, noise.NextUnit(), sampleRate);
         for (int n = 1; n < notes.Length; n++)
@@ -65,7 +65,7 @@ internal static class PadLayer
         }
     }
 
-    /// <summary>Where a chord starts in the lap, its envelope, and the stretch [From, To) of it to render.</summary>
+    /// <summary>Where a chord starts in the lap, its envelope, and the envelope steps [From, To) to render.</summary>
     private readonly record struct ChordSpan(int StartFrame, float[] Envelope, int From, int To);
 
     private static float Cents(float cents) => MathF.Pow(2f, cents / 1200f);
@@ -87,52 +87,49 @@ internal static class PadLayer
         uint step = Wavetable.Increment(hz, sampleRate);
         uint sharpStep = Wavetable.Increment(sharpHz, sampleRate);
         // Phases wrap modulo 2^32, so advancing them to the stretch's first frame is one multiplication.
-        uint skipped = (uint)span.From;
+        uint skipped = (uint)(span.From * Step);
         uint flatPhase = Wavetable.Phase(phase) + flatStep * skipped;
         uint truePhase = Wavetable.Phase(phase * 0.37f) + step * skipped;
         uint sharpPhase = Wavetable.Phase(phase * 0.71f) + sharpStep * skipped;
         float[] samples = lap.Samples;
         float[] envelope = span.Envelope;
-        int index = (span.StartFrame + span.From) % lap.Frames * 2;
-        for (int i = span.From; i < span.To; i++)
+        int index = (span.StartFrame + span.From * Step) % lap.Frames * 2;
+        for (int k = span.From; k < span.To; k++)
         {
-            float flat = wave.At(flatPhase);
-            float middle = wave.At(truePhase) * centre;
-            float sharp = wave.At(sharpPhase);
-            float level = envelope[i];
-            samples[index] += (flat * near + sharp * far + middle) * level;
-            samples[index + 1] += (flat * far + sharp * near + middle) * level;
-            flatPhase += flatStep;
-            truePhase += step;
-            sharpPhase += sharpStep;
-            index += 2;
-            if (index == samples.Length)
-                index = 0;
+            float level = envelope[k];
+            float slope = (envelope[k + 1] - level) * (1f / Step);
+            for (int j = 0; j < Step; j++)
+            {
+                float flat = wave.At(flatPhase);
+                float middle = wave.At(truePhase) * centre;
+                float sharp = wave.At(sharpPhase);
+                samples[index] += (flat * near + sharp * far + middle) * level;
+                samples[index + 1] += (flat * far + sharp * near + middle) * level;
+                level += slope;
+                flatPhase += flatStep;
+                truePhase += step;
+                sharpPhase += sharpStep;
+                index += 2;
+                if (index == samples.Length)
+                    index = 0;
+            }
         }
     }
 
-    /// <summary>The chord's level frame by frame: swell, a slow breath while it holds, then the fade.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float[] Envelope(int chord, int chordFrames, int sampleRate)
+    /// <summary>The chord's level every <see cref="Step"/> frames: swell, a slow breath while it holds, then the fade.</summary>
+    private static float[] Envelope(int chord, int chordFrames, int steps, int sampleRate)
     {
-        int release = (int)(ReleaseSeconds * sampleRate);
-        var envelope = new float[chordFrames + release];
+        int release = steps * Step - chordFrames;
+        var envelope = new float[steps + 1];
         float breathPhase = chord * 1.7f;
-        // The curves are smooth over seconds; evaluate them every 64 frames and interpolate in between.
-        const int step = 64;
-        float previous = 0f;
-        for (int k = 0; k * step < envelope.Length; k++)
+        for (int k = 0; k <= steps; k++)
         {
-            int i = (k + 1) * step;
+            int i = k * Step;
             float t = (float)i / sampleRate;
             float swell = t < AttackSeconds ? 0.5f - 0.5f * MathF.Cos(MathF.PI * t / AttackSeconds) : 1f;
-            float fade = i < chordFrames ? 1f : 0.5f + 0.5f * MathF.Cos(MathF.PI * Math.Min(1f, (float)(i - chordFrames) / release));
+            float fade = i < chordFrames ? 1f : 0.5f + 0.5f * MathF.Cos(MathF.PI * (i - chordFrames) / release);
             float breath = 1f + 0.08f * MathF.Sin(2f * MathF.PI * 0.15f * t + breathPhase);
-            float next = swell * fade * breath;
-            int end = Math.Min(envelope.Length, i);
-            for (int j = k * step; j < end; j++)
-                envelope[j] = previous + (next - previous) * (j - k * step) / step;
-            previous = next;
+            envelope[k] = swell * fade * breath;
         }
         return envelope;
     }

@@ -28,33 +28,44 @@ internal static class PluckLayer
 
     public static void Render(StereoLap lap, int sampleRate)
     {
+        List<(float Beat, int Note, float Velocity)> arpeggio = MusicScore.Arpeggio();
+        // Each pitch of each instrument is rendered once, all of them in parallel; laying them is cheap.
+        Dictionary<int, float[]> harp = RenderNotes(MusicScore.Melody, Harp, sampleRate);
+        Dictionary<int, float[]> kalimba = RenderNotes(arpeggio, Kalimba, sampleRate);
         var noise = new NoiseSource(4243);
-        var harp = new Dictionary<int, float[]>();
         foreach ((float beat, int note, float velocity) in MusicScore.Melody)
         {
-            float[] sound = Cached(harp, note, Harp, sampleRate);
             float pan = noise.Range(-0.35f, 0.35f);
-            Lay(lap, sound, beat, velocity * noise.Range(0.9f, 1.05f) * 0.5f, pan, noise.Range(-0.008f, 0.008f), sampleRate);
+            Lay(lap, harp[note], beat, velocity * noise.Range(0.9f, 1.05f) * 0.5f, pan, noise.Range(-0.008f, 0.008f), sampleRate);
         }
-        var kalimba = new Dictionary<int, float[]>();
-        foreach ((float beat, int note, float velocity) in MusicScore.Arpeggio())
+        foreach ((float beat, int note, float velocity) in arpeggio)
         {
-            float[] sound = Cached(kalimba, note, Kalimba, sampleRate);
             float pan = (note % 5 - 2) * 0.25f;
-            Lay(lap, sound, beat, velocity * noise.Range(0.85f, 1.05f) * 0.45f, pan, noise.Range(-0.006f, 0.006f), sampleRate);
+            Lay(lap, kalimba[note], beat, velocity * noise.Range(0.85f, 1.05f) * 0.45f, pan, noise.Range(-0.006f, 0.006f), sampleRate);
         }
     }
 
-    private static float[] Cached(Dictionary<int, float[]> cache, int note, Partial[] timbre, int sampleRate)
+    private static Dictionary<int, float[]> RenderNotes(IReadOnlyList<(float Beat, int Note, float Velocity)> score,
+        Partial[] timbre, int sampleRate)
     {
-        if (cache.TryGetValue(note, out float[]? sound))
-            return sound;
-        // Long enough for the fundamental to fall by 60 dB, which the reverb hides completely.
-        float[] samples = ModalStrike.Render(ToneEffects.Note(note), timbre, AttackSeconds, sampleRate,
-            (int)(timbre[0].Decay * 6.9f * sampleRate));
-        ClipShaping.ApplyEdges(samples, 1, samples.Length / 8);
-        cache[note] = samples;
-        return samples;
+        var pitches = new List<int>();
+        foreach ((_, int note, _) in score)
+        {
+            if (!pitches.Contains(note))
+                pitches.Add(note);
+        }
+        var sounds = new float[pitches.Count][];
+        Parallel.For(0, pitches.Count, i =>
+        {
+            // Long enough for the fundamental to fall by 48 dB, under the reverb's tail, then faded to silence.
+            sounds[i] = ModalStrike.Render(ToneEffects.Note(pitches[i]), timbre, AttackSeconds, sampleRate,
+                (int)(timbre[0].Decay * 5.5f * sampleRate));
+            ClipShaping.ApplyEdges(sounds[i], 1, sounds[i].Length / 6);
+        });
+        var byPitch = new Dictionary<int, float[]>();
+        for (int i = 0; i < pitches.Count; i++)
+            byPitch.Add(pitches[i], sounds[i]);
+        return byPitch;
     }
 
     private static void Lay(StereoLap lap, float[] sound, float beat, float gain, float pan, float nudgeSeconds, int sampleRate)
