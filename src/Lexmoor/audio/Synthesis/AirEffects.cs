@@ -12,7 +12,7 @@ internal static class AirEffects
         var samples = new float[length];
         NoiseBurst.Add(samples, 0, length, 1.1f, bandPass: true,
             progress => 350f + 1500f * MathF.Sin(MathF.PI * MathF.Pow(progress, 0.8f)), NoiseBurst.Swell(0.4f, 1.5f),
-            seed: 61, sampleRate);
+            seed: 61, sampleRate, ceilingHz: 4500f);
         // A darker second layer gives the whoosh body without adding hiss.
         NoiseBurst.Add(samples, 0, length, 0.7f, bandPass: false,
             progress => 500f + 600f * progress, progress => 0.6f * NoiseBurst.Swell(0.45f, 2f)(progress),
@@ -26,7 +26,8 @@ internal static class AirEffects
         int length = ClipShaping.Samples(0.45f, sampleRate);
         var samples = new float[length];
         NoiseBurst.Add(samples, 0, length, 0.9f, bandPass: true,
-            progress => 700f * MathF.Pow(4f, progress), NoiseBurst.Swell(0.35f, 1.8f), seed: 71, sampleRate);
+            progress => 700f * MathF.Pow(4f, progress), NoiseBurst.Swell(0.35f, 1.8f), seed: 71, sampleRate,
+            ceilingHz: 7000f);
         return ClipShaping.Finish(ClipNames.Swipe, samples, 0.32f, sampleRate, fadeOutSeconds: 0.03f);
     }
 }

@@ -26,7 +26,7 @@ internal static class ClickEffects
         var samples = new float[ClipShaping.Samples(0.09f, sampleRate)];
         ModalStrike.Add(samples, 0, 1180f, WoodBlock, 1f, 0.0012f, sampleRate);
         NoiseBurst.Add(samples, 0, ClipShaping.Samples(0.012f, sampleRate), 0.8f, bandPass: true,
-            _ => 2600f, NoiseBurst.Hit(0.12f, 0.25f), seed: 11, sampleRate);
+            _ => 2600f, NoiseBurst.Hit(0.12f, 0.25f), seed: 11, sampleRate, ceilingHz: 4500f);
         return ClipShaping.Finish(ClipNames.Tap, samples, 0.50f, sampleRate, fadeOutSeconds: 0.02f);
     }
 

@@ -19,8 +19,11 @@ internal static class HalfBandUpsampler
     // Odd-sample taps of the half-band filter: sinc at the half-sample offsets, under a Blackman window.
     private static readonly float[] Taps = MakeTaps();
 
-    /// <summary>Returns interleaved stereo at twice the rate of <paramref name="lap"/>; chunks convert in parallel.</summary>
-    public static float[] Double(StereoLap lap)
+    /// <summary>
+    /// Returns (<paramref name="lap"/> + <paramref name="other"/>) × <paramref name="gain"/> as interleaved stereo at
+    /// twice their rate; chunks convert in parallel.
+    /// </summary>
+    public static float[] Double(StereoLap lap, StereoLap other, float gain)
     {
         int frames = lap.Frames;
         var output = GC.AllocateUninitializedArray<float>(frames * 4);
@@ -28,7 +31,7 @@ internal static class HalfBandUpsampler
         Parallel.For(0, chunks, () => new Scratch(), (chunk, _, scratch) =>
         {
             int start = chunk * Chunk;
-            DoubleChunk(lap.Samples, frames, start, Math.Min(Chunk, frames - start), output, scratch);
+            DoubleChunk(lap.Samples, other.Samples, gain, frames, start, Math.Min(Chunk, frames - start), output, scratch);
             return scratch;
         }, _ => { });
         return output;
@@ -41,7 +44,8 @@ internal static class HalfBandUpsampler
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DoubleChunk(float[] samples, int frames, int start, int count, float[] output, Scratch scratch)
+    private static void DoubleChunk(float[] samples, float[] others, float gain, int frames, int start, int count,
+        float[] output, Scratch scratch)
     {
         float[] window = scratch.Window;
         float[] odd = scratch.Odd;
@@ -56,7 +60,7 @@ internal static class HalfBandUpsampler
                     frame += frames;
                 else if (frame >= frames)
                     frame -= frames;
-                window[i] = samples[2 * frame + c];
+                window[i] = (samples[2 * frame + c] + others[2 * frame + c]) * gain;
             }
             Array.Clear(odd);
             Interpolate(window, odd.AsSpan(0, count));

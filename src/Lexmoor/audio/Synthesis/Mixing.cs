@@ -33,6 +33,24 @@ internal static class Mixing
             target[i] += source[i] * gain;
     }
 
+    /// <summary>The largest magnitude of <paramref name="a"/>[i] + <paramref name="b"/>[i], with SIMD.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float PeakOfSum(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        int count = Math.Min(a.Length, b.Length);
+        ReadOnlySpan<Vector<float>> first = MemoryMarshal.Cast<float, Vector<float>>(a[..count]);
+        ReadOnlySpan<Vector<float>> second = MemoryMarshal.Cast<float, Vector<float>>(b[..count]);
+        Vector<float> peaks = Vector<float>.Zero;
+        for (int v = 0; v < first.Length; v++)
+            peaks = Vector.Max(peaks, Vector.Abs(first[v] + second[v]));
+        float peak = 0f;
+        for (int k = 0; k < Vector<float>.Count; k++)
+            peak = MathF.Max(peak, peaks[k]);
+        for (int i = first.Length * Vector<float>.Count; i < count; i++)
+            peak = MathF.Max(peak, MathF.Abs(a[i] + b[i]));
+        return peak;
+    }
+
     /// <summary>Multiplies every sample by <paramref name="gain"/>, with SIMD.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Scale(Span<float> samples, float gain)

@@ -36,10 +36,9 @@ internal static class MusicLoop
 
         // The hall takes the plucks (with their echoes) and some of the pads; its tail lands on the pluck bus.
         HallReverb.AddFolded(plucks, pads, PadReverbSend, ReverbWet, ReverbSeconds, 0.6f, ReverbSeconds * 1.5f, sampleRate);
-        plucks.Mix(pads);
-        float[] samples = HalfBandUpsampler.Double(plucks);
-        float peak = ClipShaping.Peak(samples);
-        Mixing.Scale(samples, peak > 0f ? Peak / peak : 0f);
+        // The level is set from the half-rate mix; the upsampled peaks differ from it by well under a decibel.
+        float peak = Mixing.PeakOfSum(plucks.Samples, pads.Samples);
+        float[] samples = HalfBandUpsampler.Double(plucks, pads, peak > 0f ? Peak / peak : 0f);
         return new AudioClip(ClipNames.Music, outputRate, 2, samples);
     }
 }

@@ -13,12 +13,15 @@ internal static class NoiseBurst
 
     /// <param name="cutoffHz">Filter centre (band-pass) or corner (low-pass) against progress 0..1.</param>
     /// <param name="level">Amplitude against progress 0..1; should start and end at 0.</param>
+    /// <param name="ceilingHz">A fixed low-pass after the filter: a band-pass alone lets hiss through.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Add(float[] target, int start, int length, float q, bool bandPass, Func<float, float> cutoffHz,
-        Func<float, float> level, uint seed, int sampleRate)
+        Func<float, float> level, uint seed, int sampleRate, float ceilingHz = 6000f)
     {
         var noise = new NoiseSource(seed);
         var filter = new StateVariableFilter();
+        var ceiling = new StateVariableFilter();
+        ceiling.Tune(ceilingHz, 0.6f, sampleRate);
         int end = Math.Min(target.Length, start + length);
         for (int i = 0; start + i < end; i++)
         {
@@ -27,7 +30,7 @@ internal static class NoiseBurst
                 filter.Tune(cutoffHz(progress), q, sampleRate);
             float white = noise.Next();
             float filtered = bandPass ? filter.BandPass(white) : filter.LowPass(white);
-            target[start + i] += filtered * level(progress);
+            target[start + i] += ceiling.LowPass(filtered) * level(progress);
         }
     }
 

@@ -13,9 +13,6 @@ internal sealed class StereoLap
 
     public int Frames => Samples.Length / 2;
 
-    /// <summary>Adds <paramref name="other"/> to this lap, sample by sample.</summary>
-    public void Mix(StereoLap other) => Mixing.Add(Samples, other.Samples);
-
     /// <summary>
     /// Adds a mono sound from frame <paramref name="startFrame"/> with separate left and right gains, wrapping
     /// round the end of the lap.

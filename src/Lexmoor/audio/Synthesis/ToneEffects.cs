@@ -13,7 +13,7 @@ internal static class ToneEffects
     [
         new(1.00f, 1.00f, 0.42f),
         new(3.99f, 0.16f, 0.09f),
-        new(9.85f, 0.035f, 0.025f),
+        new(9.85f, 0.02f, 0.02f),
         new(2.00f, 0.04f, 0.20f),
     ];
 
