@@ -12,6 +12,8 @@ internal static class Program
             BenchmarkRunner.Run<ClipBuildBenchmark>(args: args[1..]);
             return 0;
         }
+        if (args.Length > 0 && args[0] == "audio-device")
+            return AudioDeviceProbe.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }
