@@ -1,0 +1,129 @@
+using Lexmoor.Platform.Scenes;
+
+namespace Lexmoor.Platform.Audio;
+
+/// <summary>
+/// Plays one clip at a time on the engine's sound device. Its voice is made at the first play and released when
+/// the source is destroyed. Changes of volume, pitch or mute reach a playing voice at once.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private AudioClip? _clip;
+    private AudioVoice? _voice;
+    private float _volume = 1f;
+    private float _pitch = 1f;
+    private bool _mute;
+    private bool _paused;
+
+    public AudioClip? Clip
+    {
+        get => _clip;
+        set
+        {
+            if (ReferenceEquals(_clip, value))
+                return;
+            ReleaseVoice();
+            _clip = value;
+        }
+    }
+
+    /// <summary>0..1.</summary>
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            PushParameters();
+        }
+    }
+
+    /// <summary>Playback speed; 2 is an octave up. Must be above 0.</summary>
+    public float Pitch
+    {
+        get => _pitch;
+        set
+        {
+            _pitch = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The pitch must be above 0.");
+            PushParameters();
+        }
+    }
+
+    public bool Loop { get; set; }
+
+    /// <summary>Silences the source without stopping it.</summary>
+    public bool Mute
+    {
+        get => _mute;
+        set
+        {
+            _mute = value;
+            PushParameters();
+        }
+    }
+
+    /// <summary>When true the source plays as soon as it is created.</summary>
+    public bool PlayOnCreation { get; set; }
+
+    public bool IsPlaying => _voice is { } v && !_paused && Engine.Audio.IsPlaying(v);
+
+    /// <summary>Plays the clip from its start (restarting it when it plays already). Without a clip it does nothing.</summary>
+    public void Play()
+    {
+        if (_clip is null || !IsAlive)
+            return;
+        _voice ??= Engine.Audio.CreateVoice(_clip);
+        _paused = false;
+        Engine.Audio.Play(_voice.Value, EffectiveVolume, _pitch, Loop);
+    }
+
+    public void Stop()
+    {
+        _paused = false;
+        if (_voice is { } v)
+            Engine.Audio.Stop(v);
+    }
+
+    /// <summary>Holds the clip at its place; <see cref="UnPause"/> goes on from there.</summary>
+    public void Pause()
+    {
+        if (_voice is not { } v || _paused)
+            return;
+        _paused = true;
+        Engine.Audio.Pause(v);
+    }
+
+    public void UnPause()
+    {
+        if (_voice is not { } v || !_paused)
+            return;
+        _paused = false;
+        Engine.Audio.Resume(v);
+    }
+
+    protected internal override void OnCreate()
+    {
+        if (PlayOnCreation)
+            Play();
+    }
+
+    protected internal override void OnDestroy() => ReleaseVoice();
+
+    private float EffectiveVolume => _mute ? 0f : _volume;
+
+    private void PushParameters()
+    {
+        if (_voice is { } v)
+            Engine.Audio.SetParameters(v, EffectiveVolume, _pitch);
+    }
+
+    private void ReleaseVoice()
+    {
+        if (_voice is not { } v)
+            return;
+        Engine.Audio.Stop(v);
+        Engine.Audio.DestroyVoice(v);
+        _voice = null;
+        _paused = false;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Lexmoor.Platform.Audio;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Input;
+using Lexmoor.Platform.Systems;
+
+namespace Lexmoor.Platform.Hosting;
+
+/// <summary>
+/// Runs the game without a window, sound card or real clock: frames advance by the delta the caller gives. Tests
+/// build a scene, step frames, inject pointer input in canvas units and read what was logged and played. A new host
+/// makes a new engine, which resets every class-wide field the game registered.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float DefaultStep = 1f / 60f;
+
+    /// <param name="registerScenes">Registers the scenes the test may load.</param>
+    /// <param name="dataFolder">The data folder; null keeps everything in memory.</param>
+    public HeadlessHost(Action<Engine>? registerScenes = null, string? dataFolder = null, int randomSeed = 12345,
+        IAudioBackend? audio = null)
+    {
+        Audio = audio ?? new SilentAudioBackend();
+        Engine = new Engine(new EngineOptions
+        {
+            DataFolder = dataFolder,
+            Audio = Audio,
+            RandomSeed = randomSeed,
+            RethrowCallbackExceptions = true,
+            UrlStarter = info => OpenedUrls.Add(info.ArgumentList.Count > 0 ? info.ArgumentList[0] : info.FileName),
+        });
+        registerScenes?.Invoke(Engine);
+    }
+
+    public Engine Engine { get; }
+
+    public IAudioBackend Audio { get; }
+
+    public GameLog Log => Engine.Log;
+
+    /// <summary>Addresses handed to the system opener, in order.</summary>
+    public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>Builds the named scene at once, as the first scene of a run; its components start on the next step.</summary>
+    public void StartScene(string name)
+    {
+        Engine.LoadScene(name);
+        Engine.RunPendingSceneLoad();
+    }
+
+    /// <summary>Runs one frame of <paramref name="delta"/> seconds.</summary>
+    public void Step(float delta = DefaultStep) => Engine.Frame(delta);
+
+    /// <summary>Runs frames of <paramref name="step"/> seconds until <paramref name="seconds"/> have passed.</summary>
+    public void Run(float seconds, float step = DefaultStep)
+    {
+        var frames = (int)MathF.Ceiling(seconds / step - 1e-4f);
+        for (var i = 0; i < frames; i++)
+            Engine.Frame(step);
+    }
+
+    /// <summary>Where the injected pointer was last put (screen position: canvas units from the bottom-left, y up).</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Queues a press at a screen position for the next step.</summary>
+    public void PointerDown(Vector2 screen)
+    {
+        PointerPosition = screen;
+        Engine.Pointer.EnqueueDown(screen);
+    }
+
+    /// <summary>Queues a move to a screen position for the next step.</summary>
+    public void PointerMove(Vector2 screen)
+    {
+        PointerPosition = screen;
+        Engine.Pointer.EnqueueMove(screen);
+    }
+
+    /// <summary>Queues a release at a screen position (default: where the pointer is) for the next step.</summary>
+    public void PointerUp(Vector2? screen = null)
+    {
+        PointerPosition = screen ?? PointerPosition;
+        Engine.Pointer.EnqueueUp(PointerPosition);
+    }
+
+    /// <summary>Presses at a screen position and runs one step.</summary>
+    public void Press(Vector2 screen)
+    {
+        PointerDown(screen);
+        Step();
+    }
+
+    /// <summary>Moves the pressed (or hovering) pointer to a screen position in <paramref name="steps"/> even moves,
+    /// one step each.</summary>
+    public void DragTo(Vector2 screen, int steps = 6)
+    {
+        var from = PointerPosition;
+        for (var i = 1; i <= steps; i++)
+        {
+            PointerMove(Vector2.Lerp(from, screen, (float)i / steps));
+            Step();
+        }
+    }
+
+    /// <summary>Releases where the pointer is and runs one step.</summary>
+    public void Release()
+    {
+        PointerUp();
+        Step();
+    }
+
+    /// <summary>Presses and releases at a screen position, a step each.</summary>
+    public void Tap(Vector2 screen)
+    {
+        Press(screen);
+        Release();
+    }
+
+    /// <summary>Queues a key press for the next step.</summary>
+    public void PressKey(Key key) => Engine.Pointer.Keyboard.EnqueuePress(key);
+
+    public void Dispose() => Audio.Dispose();
+}

@@ -1,0 +1,3 @@
+namespace Lexmoor.Platform.Systems;
+
+public readonly record struct LogEntry(LogLevel Level, string Message);

@@ -1,0 +1,8 @@
+namespace Lexmoor.Platform.Systems;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
