@@ -1,5 +1,4 @@
 using Lexmoor.Platform.Audio;
-using Xunit;
 
 namespace Lexmoor.Platform.Tests.Audio;
 

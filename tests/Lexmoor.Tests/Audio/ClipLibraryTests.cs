@@ -1,6 +1,5 @@
 using Lexmoor.Audio.Synthesis;
 using Lexmoor.Platform.Audio;
-using Xunit;
 using Xunit.Abstractions;
 
 namespace Lexmoor.Tests.Audio;

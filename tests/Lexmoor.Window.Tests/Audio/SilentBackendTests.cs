@@ -1,6 +1,5 @@
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Platform.Audio;
-using Xunit;
 
 namespace Lexmoor.Window.Tests.Audio;
 

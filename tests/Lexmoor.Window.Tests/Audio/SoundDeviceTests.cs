@@ -1,5 +1,3 @@
-using Xunit;
-
 namespace Lexmoor.Window.Tests.Audio;
 
 /// <summary>

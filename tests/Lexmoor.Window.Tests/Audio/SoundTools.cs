@@ -1,5 +1,3 @@
-using Xunit;
-
 namespace Lexmoor.Window.Tests.Audio;
 
 /// <summary>
@@ -8,11 +6,11 @@ namespace Lexmoor.Window.Tests.Audio;
 /// </summary>
 internal static class SoundTools
 {
-    private static readonly string[] Required = ["pulseaudio", "pactl", "parecord", "sox"];
+    private static readonly string[] _required = ["pulseaudio", "pactl", "parecord", "sox"];
 
     public static void RequireOrSkip()
     {
-        string[] missing = Array.FindAll(Required, tool => Find(tool) is null);
+        string[] missing = Array.FindAll(_required, tool => Find(tool) is null);
         if (missing.Length == 0)
             return;
         string message = $"Sound test needs {string.Join(", ", missing)} (Debian: pulseaudio pulseaudio-utils sox).";

@@ -6,7 +6,7 @@ namespace Lexmoor.Audio.Synthesis;
 internal static class ClickEffects
 {
     // A small hardwood block: a strong first mode, a weak inharmonic second, a faint third.
-    private static readonly Partial[] WoodBlock =
+    private static readonly Partial[] _woodBlock =
     [
         new(1.00f, 1.00f, 0.016f),
         new(2.71f, 0.22f, 0.007f),
@@ -14,7 +14,7 @@ internal static class ClickEffects
     ];
 
     // A knuckle on a wooden door: lower, duller, a little longer than the tap.
-    private static readonly Partial[] Door =
+    private static readonly Partial[] _door =
     [
         new(1.00f, 1.00f, 0.030f),
         new(1.87f, 0.45f, 0.018f),
@@ -24,7 +24,7 @@ internal static class ClickEffects
     public static AudioClip Tap(int sampleRate)
     {
         var samples = new float[ClipShaping.Samples(0.09f, sampleRate)];
-        ModalStrike.Add(samples, 0, 1180f, WoodBlock, 1f, 0.0012f, sampleRate);
+        ModalStrike.Add(samples, 0, 1180f, _woodBlock, 1f, 0.0012f, sampleRate);
         NoiseBurst.Add(samples, 0, ClipShaping.Samples(0.012f, sampleRate), 0.8f, bandPass: true,
             _ => 2600f, NoiseBurst.Hit(0.12f, 0.25f), seed: 11, sampleRate, ceilingHz: 4500f);
         return ClipShaping.Finish(ClipNames.Tap, samples, 0.50f, sampleRate, fadeOutSeconds: 0.02f);
@@ -61,7 +61,7 @@ internal static class ClickEffects
 
     private static void Knock(float[] samples, int start, float hz, float gain, uint seed, int sampleRate)
     {
-        ModalStrike.Add(samples, start, hz, Door, gain, 0.0015f, sampleRate);
+        ModalStrike.Add(samples, start, hz, _door, gain, 0.0015f, sampleRate);
         NoiseBurst.Add(samples, start, ClipShaping.Samples(0.02f, sampleRate), 0.7f, bandPass: false,
             _ => 1500f, NoiseBurst.Hit(0.1f, 0.2f), seed, sampleRate);
     }

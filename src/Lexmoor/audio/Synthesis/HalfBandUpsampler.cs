@@ -17,7 +17,7 @@ internal static class HalfBandUpsampler
     private const int Chunk = 16384;
 
     // Odd-sample taps of the half-band filter: sinc at the half-sample offsets, under a Blackman window.
-    private static readonly float[] Taps = MakeTaps();
+    private static readonly float[] _taps = MakeTaps();
 
     /// <summary>
     /// Returns (<paramref name="lap"/> + <paramref name="other"/>) × <paramref name="gain"/> as interleaved stereo at
@@ -82,7 +82,7 @@ internal static class HalfBandUpsampler
         int vectorFrames = target.Length * Vector<float>.Count;
         for (int k = 0; k < TapsPerSide; k++)
         {
-            float tap = Taps[k];
+            float tap = _taps[k];
             ReadOnlySpan<float> before = padded.AsSpan(TapsPerSide - k, frames);
             ReadOnlySpan<float> after = padded.AsSpan(TapsPerSide + 1 + k, frames);
             for (int v = 0; v < target.Length; v++)

@@ -16,8 +16,8 @@ internal sealed class HallReverb
     private const float DiffuserCoefficient = 0.6f;
 
     // Lengths in frames at 48 kHz, mutually prime, 31 to 95 ms; the diffusers are 4.7 and 11.6 ms.
-    private static readonly int[] LineLengths = [1493, 1801, 2203, 2591, 3011, 3469, 3917, 4561];
-    private static readonly int[] DiffuserLengths = [227, 557];
+    private static readonly int[] _lineLengths = [1493, 1801, 2203, 2591, 3011, 3469, 3917, 4561];
+    private static readonly int[] _diffuserLengths = [227, 557];
 
     private readonly BlockDelay[] _lines = new BlockDelay[Lines];
     private readonly float[] _gains = new float[Lines];
@@ -39,14 +39,14 @@ internal sealed class HallReverb
         float scale = sampleRate / 48000f;
         for (int i = 0; i < Lines; i++)
         {
-            int length = Math.Max(Block, (int)(LineLengths[i] * scale));
+            int length = Math.Max(Block, (int)(_lineLengths[i] * scale));
             _lines[i] = new BlockDelay(length);
             // Each pass through a line loses its share of 60 dB over the decay time.
             _gains[i] = MathF.Pow(10f, -3f * length / (sampleRate * decaySeconds));
             _outputs[i] = new float[Block];
         }
         for (int i = 0; i < _diffusers.Length; i++)
-            _diffusers[i] = new BlockDelay(Math.Max(Block, (int)(DiffuserLengths[i] * scale)));
+            _diffusers[i] = new BlockDelay(Math.Max(Block, (int)(_diffuserLengths[i] * scale)));
         _brightness = brightness;
     }
 

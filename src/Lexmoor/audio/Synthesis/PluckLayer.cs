@@ -10,7 +10,7 @@ internal static class PluckLayer
     private const float AttackSeconds = 0.004f;
 
     // A nylon string: harmonic modes whose upper partials fade first.
-    private static readonly Partial[] Harp =
+    private static readonly Partial[] _harp =
     [
         new(1f, 1.00f, 0.75f),
         new(2f, 0.32f, 0.40f),
@@ -19,7 +19,7 @@ internal static class PluckLayer
     ];
 
     // The arpeggio is shorter and rounder, a felt-covered kalimba tine.
-    private static readonly Partial[] Kalimba =
+    private static readonly Partial[] _kalimba =
     [
         new(1f, 1.00f, 0.50f),
         new(2f, 0.10f, 0.20f),
@@ -30,8 +30,8 @@ internal static class PluckLayer
     {
         List<(float Beat, int Note, float Velocity)> arpeggio = MusicScore.Arpeggio();
         // Each pitch of each instrument is rendered once, all of them in parallel; laying them is cheap.
-        Dictionary<int, float[]> harp = RenderNotes(MusicScore.Melody, Harp, sampleRate);
-        Dictionary<int, float[]> kalimba = RenderNotes(arpeggio, Kalimba, sampleRate);
+        Dictionary<int, float[]> harp = RenderNotes(MusicScore.Melody, _harp, sampleRate);
+        Dictionary<int, float[]> kalimba = RenderNotes(arpeggio, _kalimba, sampleRate);
         var noise = new NoiseSource(4243);
         foreach ((float beat, int note, float velocity) in MusicScore.Melody)
         {

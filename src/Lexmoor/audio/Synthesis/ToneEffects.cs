@@ -9,7 +9,7 @@ namespace Lexmoor.Audio.Synthesis;
 internal static class ToneEffects
 {
     // A marimba bar is tuned so its overtones fall at 4 and 10 times the note; a soft mallet barely wakes them.
-    private static readonly Partial[] Marimba =
+    private static readonly Partial[] _marimba =
     [
         new(1.00f, 1.00f, 0.42f),
         new(3.99f, 0.16f, 0.09f),
@@ -18,7 +18,7 @@ internal static class ToneEffects
     ];
 
     // A glass chime: near-harmonic, with a slightly sharp upper mode that gives it shimmer.
-    private static readonly Partial[] Chime =
+    private static readonly Partial[] _chime =
     [
         new(1.000f, 1.00f, 0.60f),
         new(1.003f, 0.35f, 0.55f),
@@ -28,7 +28,7 @@ internal static class ToneEffects
     ];
 
     // A small bright bell: the classic inharmonic modes of a struck bar, quick to settle.
-    private static readonly Partial[] Bell =
+    private static readonly Partial[] _bell =
     [
         new(1.000f, 1.00f, 0.45f),
         new(1.004f, 0.40f, 0.40f),
@@ -37,7 +37,7 @@ internal static class ToneEffects
         new(5.404f, 0.08f, 0.06f),
     ];
 
-    private static readonly Partial[] Twinkle =
+    private static readonly Partial[] _twinkle =
     [
         new(1.00f, 1.00f, 0.22f),
         new(2.00f, 0.18f, 0.10f),
@@ -47,7 +47,7 @@ internal static class ToneEffects
     public static AudioClip LetterTone(int sampleRate)
     {
         var samples = new float[ClipShaping.Samples(1.1f, sampleRate)];
-        ModalStrike.Add(samples, 0, ClipLibrary.LetterToneHz, Marimba, 1f, 0.0025f, sampleRate);
+        ModalStrike.Add(samples, 0, ClipLibrary.LetterToneHz, _marimba, 1f, 0.0025f, sampleRate);
         // The felt of the mallet: a muffled puff under the note.
         NoiseBurst.Add(samples, 0, ClipShaping.Samples(0.012f, sampleRate), 0.6f, bandPass: false,
             _ => 900f, NoiseBurst.Hit(0.15f, 0.25f), seed: 41, sampleRate);
@@ -58,8 +58,8 @@ internal static class ToneEffects
     public static AudioClip Correct(int sampleRate)
     {
         var samples = new float[ClipShaping.Samples(1.5f, sampleRate)];
-        ModalStrike.Add(samples, 0, Note(79), Chime, 0.8f, 0.004f, sampleRate);
-        ModalStrike.Add(samples, ClipShaping.Samples(0.13f, sampleRate), Note(84), Chime, 1f, 0.004f, sampleRate);
+        ModalStrike.Add(samples, 0, Note(79), _chime, 0.8f, 0.004f, sampleRate);
+        ModalStrike.Add(samples, ClipShaping.Samples(0.13f, sampleRate), Note(84), _chime, 1f, 0.004f, sampleRate);
         return ClipShaping.Finish(ClipNames.Correct, samples, 0.55f, sampleRate, fadeOutSeconds: 0.15f);
     }
 
@@ -67,7 +67,7 @@ internal static class ToneEffects
     public static AudioClip Coin(int sampleRate)
     {
         var samples = new float[ClipShaping.Samples(0.9f, sampleRate)];
-        ModalStrike.Add(samples, 0, Note(88), Bell, 1f, 0.0015f, sampleRate);
+        ModalStrike.Add(samples, 0, Note(88), _bell, 1f, 0.0015f, sampleRate);
         return ClipShaping.Finish(ClipNames.Coin, samples, 0.45f, sampleRate, fadeOutSeconds: 0.1f);
     }
 
@@ -79,7 +79,7 @@ internal static class ToneEffects
         for (int i = 0; i < run.Length; i++)
         {
             int start = ClipShaping.Samples(0.05f * i, sampleRate);
-            ModalStrike.Add(samples, start, Note(run[i]), Twinkle, 1f - 0.1f * i, 0.002f, sampleRate);
+            ModalStrike.Add(samples, start, Note(run[i]), _twinkle, 1f - 0.1f * i, 0.002f, sampleRate);
         }
         NoiseBurst.Add(samples, 0, ClipShaping.Samples(0.6f, sampleRate), 2.5f, bandPass: true,
             progress => 3200f + 1200f * progress, NoiseBurst.Swell(0.3f, 2f), seed: 53, sampleRate);
