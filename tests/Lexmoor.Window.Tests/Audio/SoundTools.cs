@@ -8,9 +8,12 @@ internal static class SoundTools
 {
     private static readonly string[] _required = ["pulseaudio", "pactl", "parecord", "sox"];
 
+    /// <summary>The tools that are not on PATH.</summary>
+    public static string[] Missing() => Array.FindAll(_required, tool => Find(tool) is null);
+
     public static void RequireOrSkip()
     {
-        string[] missing = Array.FindAll(_required, tool => Find(tool) is null);
+        string[] missing = Missing();
         if (missing.Length == 0)
             return;
         string message = $"Sound test needs {string.Join(", ", missing)} (Debian: pulseaudio pulseaudio-utils sox).";
