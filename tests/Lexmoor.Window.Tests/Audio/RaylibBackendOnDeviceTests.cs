@@ -106,6 +106,22 @@ public sealed class RaylibBackendOnDeviceTests : IDisposable
         Assert.True(Until(() => !Backend.IsPlaying(voice), seconds: 10), "the voice never ended");
     }
 
+    [SkippableFact]
+    public void A_clip_that_cannot_be_loaded_plays_silent_with_one_log_line()
+    {
+        var empty = new AudioClip("empty", 48000, 1, []);
+        AudioVoice first = Backend.CreateVoice(empty);
+        AudioVoice second = Backend.CreateVoice(empty);
+        Backend.Play(first, 1f, 1f, loop: false);
+        Backend.Play(second, 1f, 2f, loop: false);
+        Backend.SetParameters(second, 0.5f, 1f);
+
+        Assert.False(Backend.IsPlaying(first));
+        Assert.False(Backend.IsPlaying(second));
+        Assert.Single(_log, line => line.Contains("'empty'", StringComparison.Ordinal));
+        Assert.True(Backend.IsReady); // the rest of the sound carries on
+    }
+
     public void Dispose()
     {
         _backend?.Dispose();
