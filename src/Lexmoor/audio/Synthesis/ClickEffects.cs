@@ -5,9 +5,11 @@ namespace Lexmoor.Audio.Synthesis;
 /// <summary>The wooden sounds: the tap of every button, the soft thud of a wrong word, the knock of a repeat.</summary>
 internal static class ClickEffects
 {
-    // A small hardwood block: a strong first mode, a weak inharmonic second, a faint third.
+    // A small hardwood block: a strong first mode, a weak inharmonic second, a faint third, and the warm knock of
+    // the body it sits on below them.
     private static readonly Partial[] _woodBlock =
     [
+        new(0.48f, 0.35f, 0.012f),
         new(1.00f, 1.00f, 0.016f),
         new(2.71f, 0.22f, 0.007f),
         new(4.95f, 0.06f, 0.004f),

@@ -15,7 +15,10 @@ internal sealed class HallReverb
     private const int Lines = 8;
     private const float DiffuserCoefficient = 0.6f;
 
-    // Lengths in frames at 48 kHz, mutually prime, 31 to 95 ms; the diffusers are 4.7 and 11.6 ms.
+    // The lap is cut into this many stretches of time, each run through a hall of its own on its own thread.
+    private const int Parts = 8;
+
+    // Lengths in frames at 48 kHz (scaled to the rate in use), mutually prime, 31 to 95 ms; the diffusers 4.7 and 11.6 ms.
     private static readonly int[] _lineLengths = [1493, 1801, 2203, 2591, 3011, 3469, 3917, 4561];
     private static readonly int[] _diffuserLengths = [227, 557];
 
@@ -49,9 +52,6 @@ internal sealed class HallReverb
             _diffusers[i] = new BlockDelay(Math.Max(Block, (int)(_diffuserLengths[i] * scale)));
         _brightness = brightness;
     }
-
-    // The lap is cut into this many stretches of time, each run through a hall of its own on its own thread.
-    private const int Parts = 8;
 
     /// <summary>
     /// Adds the hall × <paramref name="wet"/> of <paramref name="bus"/> plus <paramref name="send"/> ×
