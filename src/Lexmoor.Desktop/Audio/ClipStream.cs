@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Lexmoor.Platform.Audio;
 using Raylib_cs;
 
@@ -25,7 +24,7 @@ internal sealed unsafe class ClipStream : IDisposable
     private int _cursor;
     private int _fadeFramesLeft;
     private int _silentBuffersQueued;
-    private long _lastConsumed;
+    private double _unansweredSeconds;
 
     private ClipStream(AudioClip clip, AudioStream stream, int bufferFrames, bool loop)
     {
@@ -35,7 +34,6 @@ internal sealed unsafe class ClipStream : IDisposable
         _staging = new float[bufferFrames * clip.Channels];
         _loop = loop;
         _fadeFramesLeft = (int)(FadeInSeconds * clip.SampleRate);
-        _lastConsumed = Stopwatch.GetTimestamp();
     }
 
     /// <summary>True once a clip that does not loop has played to its end.</summary>
@@ -58,7 +56,7 @@ internal sealed unsafe class ClipStream : IDisposable
         Raylib.PlayAudioStream(_stream);
         if (held)
             Raylib.PauseAudioStream(_stream);
-        Refill();
+        Refill(0);
     }
 
     public void Apply(float volume, float pitch)
@@ -71,20 +69,25 @@ internal sealed unsafe class ClipStream : IDisposable
 
     public void Resume()
     {
-        _lastConsumed = Stopwatch.GetTimestamp();
+        _unansweredSeconds = 0;
         Raylib.ResumeAudioStream(_stream);
     }
 
-    /// <summary>Seconds since the device last asked for samples while the stream was running.</summary>
-    public double SecondsSinceConsumed => Stopwatch.GetElapsedTime(_lastConsumed).TotalSeconds;
+    /// <summary>
+    /// Frame time the stream has been refilled in without the device asking for samples. Each frame counts for at
+    /// most a quarter second, so a frozen or suspended game does not look like a lost device when it wakes.
+    /// </summary>
+    public double UnansweredSeconds => _unansweredSeconds;
 
     /// <summary>Fills whichever buffers the device has finished with. Allocates nothing.</summary>
-    public void Refill()
+    /// <param name="frameSeconds">Real time since the previous refill.</param>
+    public void Refill(double frameSeconds)
     {
+        _unansweredSeconds += Math.Min(frameSeconds, 0.25);
         // At most both buffers can be free, after a frame slower than a whole buffer.
         for (int pass = 0; pass < 2 && !Finished && Raylib.IsAudioStreamProcessed(_stream); pass++)
         {
-            _lastConsumed = Stopwatch.GetTimestamp();
+            _unansweredSeconds = 0;
             if (_silentBuffersQueued == 2)
             {
                 // The last real samples and the silence after them have both played.

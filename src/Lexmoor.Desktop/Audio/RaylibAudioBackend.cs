@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lexmoor.Platform.Audio;
 using Raylib_cs;
 
@@ -24,6 +25,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
     private readonly RaylibClipCache _clips;
     private readonly Dictionary<int, RaylibVoice> _voices = [];
     private readonly List<RaylibVoice> _streaming = [];
+    private long _lastUpdate = Stopwatch.GetTimestamp();
     private int _nextId = 1;
     private float _masterVolume = 1f;
     private bool _paused;
@@ -148,6 +150,9 @@ public sealed class RaylibAudioBackend : IAudioBackend
     {
         if (_silent)
             return;
+        long now = Stopwatch.GetTimestamp();
+        double frameSeconds = Stopwatch.GetElapsedTime(_lastUpdate, now).TotalSeconds;
+        _lastUpdate = now;
         for (int i = _streaming.Count - 1; i >= 0; i--)
         {
             RaylibVoice voice = _streaming[i];
@@ -157,9 +162,9 @@ public sealed class RaylibAudioBackend : IAudioBackend
                 _streaming.RemoveAt(i);
                 continue;
             }
-            stream.Refill();
             bool running = !_paused && !voice.Held && !stream.Finished;
-            if (running && stream.SecondsSinceConsumed > DeviceSilenceSeconds / Math.Max(voice.Pitch, 1f / 4f))
+            stream.Refill(running ? frameSeconds : 0);
+            if (stream.UnansweredSeconds > DeviceSilenceSeconds / Math.Max(voice.Pitch, 1f / 4f))
             {
                 GoSilent("Audio: the sound device stopped responding; the game continues without sound.");
                 return;
