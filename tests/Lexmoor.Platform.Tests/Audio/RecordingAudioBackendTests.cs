@@ -91,7 +91,7 @@ public class RecordingAudioBackendTests
     }
 
     [Fact]
-    public void Global_volume_and_pause_are_recorded_once_per_change()
+    public void Every_global_volume_set_and_every_pause_change_is_recorded()
     {
         _backend.MasterVolume = 0f;
         _backend.MasterVolume = 3f;
