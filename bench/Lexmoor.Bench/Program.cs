@@ -1,5 +1,6 @@
 using System.Globalization;
 using BenchmarkDotNet.Running;
+using Lexmoor.Bench.Audio;
 using Lexmoor.Bench.Frame;
 
 namespace Lexmoor.Bench;
@@ -8,8 +9,9 @@ internal static class Program
 {
     /// <summary>
     /// <c>frame</c> runs the frame benchmark in a real window (<c>frame-shot PATH [SECONDS [W H]]</c> saves the raw
-    /// frame it draws); <c>tweens</c> runs the tween benchmarks; anything else goes to BenchmarkDotNet's switcher
-    /// (for example <c>--filter *Tween*</c>).
+    /// frame it draws); <c>tweens</c> runs the tween benchmarks; <c>clips</c> the clip synthesis benchmark;
+    /// <c>audio-device</c> measures the sound device (CPU, allocations per frame); anything else goes to
+    /// BenchmarkDotNet's switcher (for example <c>--filter *Tween*</c>).
     /// </summary>
     private static int Main(string[] args)
     {
@@ -24,6 +26,11 @@ internal static class Program
                     args.Length > 2 ? float.Parse(args[2], CultureInfo.InvariantCulture) : 1f,
                     args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 540,
                     args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : 960);
+            case "clips":
+                BenchmarkRunner.Run<ClipBuildBenchmark>(args: args[1..]);
+                return 0;
+            case "audio-device":
+                return AudioDeviceProbe.Run();
             case "tweens":
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(["--filter", "*Transforms*", .. args[1..]]);
                 return 0;

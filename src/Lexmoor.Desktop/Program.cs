@@ -1,3 +1,4 @@
+using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Window;
 
@@ -7,6 +8,9 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == SoundCheck.Option)
+            return SoundCheck.Run(args.AsSpan(1));
+
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Succeeded)
         {

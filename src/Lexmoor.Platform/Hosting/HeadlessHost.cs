@@ -20,7 +20,8 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(Action<Engine>? registerScenes = null, string? dataFolder = null, int randomSeed = 12345,
         IAudioBackend? audio = null)
     {
-        Audio = audio ?? new SilentAudioBackend();
+        Recorder = audio is null ? new RecordingAudioBackend(() => Engine?.Time.UnscaledTime ?? 0d) : null;
+        Audio = audio ?? Recorder!;
         Engine = new Engine(new EngineOptions
         {
             DataFolder = dataFolder,
@@ -35,6 +36,9 @@ public sealed class HeadlessHost : IDisposable
     public Engine Engine { get; }
 
     public IAudioBackend Audio { get; }
+
+    /// <summary>What played, when, at which pitch and volume; null when the caller gave its own backend.</summary>
+    public RecordingAudioBackend? Recorder { get; }
 
     public GameLog Log => Engine.Log;
 
