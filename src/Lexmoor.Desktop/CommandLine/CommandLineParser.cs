@@ -25,6 +25,7 @@ internal static class CommandLineParser
           --size WxH          open the window at this size in pixels, e.g. --size 1280x720
           --fixed-step        advance the clock by exactly 1/60 s per frame, as fast as frames can run
           --autoplay          let the game solve the current level by itself
+          --volume V          global sound volume from 0 (silent) to 1 (full)
           --help              show this text
         """;
 
@@ -80,6 +81,12 @@ internal static class CommandLineParser
                         ?? ParseSize(sizeText!, out size);
                     options = options with { WindowSize = size };
                     break;
+                case "--volume":
+                    float volume = 0f;
+                    error = TakeValue(args, ref i, name, inlineValue, out var volumeText)
+                        ?? ParseVolume(volumeText!, out volume);
+                    options = options with { Volume = error is null ? volume : null };
+                    break;
                 default:
                     error = $"Unknown option '{args[i]}'.";
                     break;
@@ -120,6 +127,15 @@ internal static class CommandLineParser
 
         value = args[++i];
         return null;
+    }
+
+    private static string? ParseVolume(string text, out float volume)
+    {
+        if (float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out volume)
+            && volume is >= 0f and <= 1f)
+            return null;
+        volume = 0f;
+        return $"--volume needs a number from 0 to 1, like 0.5, not '{text}'.";
     }
 
     private static string? ParseFrames(string text, out int count)

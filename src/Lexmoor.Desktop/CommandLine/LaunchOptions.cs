@@ -27,6 +27,9 @@ internal sealed record LaunchOptions
     /// <summary>Window size in pixels to open with instead of 540 × 960; null keeps the default.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 
+    /// <summary>The global audio volume, 0..1; null keeps full volume.</summary>
+    public float? Volume { get; init; }
+
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
 }

@@ -37,6 +37,7 @@ internal static class DemoScene
         var grid = DemoGrid.Build(root);
         DemoWheel.Build(root);
         DemoPanel.Build(root, pause);
+        engine.CreateObject("Sound").AddComponent<DemoSound>();
 
         // A coin keeps flying from its tile to the counter and back, over the tiles.
         var tileCoin = grid.Find("Tile 2,4/Coin");

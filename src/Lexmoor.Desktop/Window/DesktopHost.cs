@@ -1,3 +1,5 @@
+using Lexmoor.Audio;
+using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
@@ -13,15 +15,29 @@ internal static class DesktopHost
 {
     public static int Run(LaunchOptions options)
     {
-        // The art and the fonts bake on other threads while the window and its graphics context open.
+        // The sounds, the art and the fonts are made on other threads while the window and its graphics context open.
+        ClipBank.StartBuilding();
         var loading = GraphicsResources.Begin();
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         using var graphics = loading.Complete();
+        GameLog? log = null;
+        // Until the engine's log exists, a device line goes straight to the console.
+        using var audio = new RaylibAudioBackend(line =>
+        {
+            if (log is null)
+                WriteLog(new LogEntry(LogLevel.Warning, line));
+            else
+                log.Warning(line);
+        });
         var engine = new Engine(new EngineOptions
         {
             DataFolder = DataFolder.Resolve(options.DataDirectory),
             LogSink = WriteLog,
+            Audio = audio,
         });
+        log = engine.Log;
+        if (options.Volume is { } volume)
+            engine.Listener.Volume = volume;
         DemoScene.Register(engine);
         engine.LoadScene(DemoScene.Name);
         engine.RunPendingSceneLoad();

@@ -10,7 +10,7 @@ public class CommandLineParserTests
         var result = CommandLineParser.Parse(
         [
             "--data-dir", "/tmp/lex", "--level", "2-5", "--frames", "30", "--screenshot=/tmp/a.png",
-            "--fixed-step", "--autoplay", "--size", "800x600",
+            "--fixed-step", "--autoplay", "--size", "800x600", "--volume", "0.25",
         ]);
 
         Assert.True(result.Succeeded, result.Error);
@@ -22,6 +22,7 @@ public class CommandLineParserTests
         Assert.True(o.FixedStep);
         Assert.True(o.Autoplay);
         Assert.Equal((800, 600), o.WindowSize);
+        Assert.Equal(0.25f, o.Volume);
         Assert.False(o.ShowHelp);
     }
 
@@ -69,6 +70,8 @@ public class CommandLineParserTests
     [InlineData(new[] { "--data-dir" }, "--data-dir needs a value")]
     [InlineData(new[] { "--fixed-step=yes" }, "--fixed-step takes no value")]
     [InlineData(new[] { "--size", "800" }, "WIDTHxHEIGHT")]
+    [InlineData(new[] { "--volume", "1.5" }, "from 0 to 1")]
+    [InlineData(new[] { "--volume", "loud" }, "not 'loud'")]
     [InlineData(new[] { "--size", "20x20" }, "between")]
     public void Malformed_or_unknown_options_are_refused_with_a_reason(string[] args, string reason)
     {

@@ -7,7 +7,10 @@ internal static class GameProcess
 {
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
-    public static Outcome Run(string? display, params string[] args)
+    public static Outcome Run(string? display, params string[] args) => Run(display, null, args);
+
+    /// <summary>Runs the game with extra environment variables (a sound server, say).</summary>
+    public static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
         var start = new ProcessStartInfo(ExecutablePath())
         {
@@ -21,6 +24,8 @@ internal static class GameProcess
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display is not null)
             start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

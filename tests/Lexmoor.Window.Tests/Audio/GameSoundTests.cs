@@ -1,0 +1,41 @@
+using Lexmoor.Window.Tests.Screens;
+
+namespace Lexmoor.Window.Tests.Audio;
+
+/// <summary>
+/// The game itself on a real sound device: the window under a private Xvfb, its sound on a private PulseAudio
+/// null sink, recorded while the first screen plays its music and letter tones. The first sound after the device
+/// opens may come up to two seconds late, so the run is long and nothing depends on timing.
+/// </summary>
+public class GameSoundTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-game-sound-").FullName;
+
+    [SkippableTheory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    public void The_first_screen_is_heard_unless_the_global_volume_is_zero(string volume, bool audible)
+    {
+        SoundTools.RequireOrSkip();
+        using var display = PrivateDisplay.Start();
+        using var server = new PrivatePulseServer();
+        var recording = Path.Combine(_folder, "game.wav");
+        using var recorder = server.Record(recording);
+
+        // 360 frames at 60 per second: six seconds of the screen, music and spelled words.
+        var outcome = GameProcess.Run(display.Name, server.Environment,
+            "--frames", "360", "--volume", volume, "--data-dir", Path.Combine(_folder, "data"));
+        recorder.Terminate();
+
+        Assert.True(outcome.ExitCode == 0, outcome.Errors);
+        Assert.DoesNotContain("no sound device", outcome.Errors, StringComparison.Ordinal);
+        var stat = SoxStat.Of(recording);
+        Assert.True(stat.Seconds > 1, $"the recording is only {stat.Seconds} s long");
+        if (audible)
+            Assert.True(stat.Rms > 0.005, $"RMS {stat.Rms}: no sound came out");
+        else
+            Assert.True(stat.MaximumAmplitude < 1e-4, $"peak {stat.MaximumAmplitude} with the global volume at 0");
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
