@@ -8,28 +8,28 @@ namespace Lexmoor.Content;
 public sealed record GameConfig
 {
     /// <summary>The coins of a new player's record. Default 100.</summary>
-    public int DefaultCoinsAmount { get; init; } = 100;
+    public int DefaultCoinsAmount { get; set; } = 100;
 
     /// <summary>The coins one hint costs. Default 25.</summary>
-    public int HintPrice { get; init; } = 25;
+    public int HintPrice { get; set; } = 25;
 
     /// <summary>The address of the support e-mail. Default "support@lexmoor.example".</summary>
-    public string SupportEmail { get; init; } = "support@lexmoor.example";
+    public string SupportEmail { get; set; } = "support@lexmoor.example";
 
     /// <summary>Kept on the settings store; nothing in the game depends on it. Default 2.</summary>
-    public int ShowAdsOnEveryLevelCompl { get; init; } = 2;
+    public int ShowAdsOnEveryLevelCompl { get; set; } = 2;
 
     /// <summary>The page of the maker's other games, opened by the "more games" button. Default
     /// "https://lexmoor.example/more-games".</summary>
-    public string MoreGamesUrl { get; init; } = "https://lexmoor.example/more-games";
+    public string MoreGamesUrl { get; set; } = "https://lexmoor.example/more-games";
 
     /// <summary>The privacy policy opened from the chapter screen. Default "https://lexmoor.example/privacy".</summary>
-    public string PrivacyPolicyUrl { get; init; } = "https://lexmoor.example/privacy";
+    public string PrivacyPolicyUrl { get; set; } = "https://lexmoor.example/privacy";
 
     /// <summary>
     /// True makes every save of settings.dat wait until the bytes are on the disk before the new file replaces the
     /// old one, so even a power cut keeps the last saved progress; false leaves the bytes to the operating system's
     /// cache, which survives a crash of the game but not of the machine. Default true.
     /// </summary>
-    public bool FlushSettingsToDisk { get; init; } = true;
+    public bool FlushSettingsToDisk { get; set; } = true;
 }

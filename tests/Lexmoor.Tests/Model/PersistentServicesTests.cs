@@ -1,4 +1,5 @@
 using Lexmoor.Composition;
+using Lexmoor.Content;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
 
@@ -31,8 +32,8 @@ public sealed class PersistentServicesTests
         Assert.Same(settings, LXGameSettings.instance);
         Assert.Same(manager, LXGameManager.instance);
         Assert.Single(host.Engine.Roots, r => r.Name == PersistentServices.ObjectName);
-        Assert.Equal(Content.GameConfigLoader.Embedded.DefaultCoinsAmount, settings.coins);
-        Assert.Equal(Content.EmbeddedContent.ChapterFileNames().Count, manager!.chapters.Count);
+        Assert.Equal(GameConfigLoader.Embedded.DefaultCoinsAmount, settings.coins);
+        Assert.Equal(EmbeddedContent.ChapterFileNames().Count, manager!.chapters.Count);
         Assert.Equal(manager.LevelCount(), manager.levelCount);
     }
 
