@@ -150,6 +150,20 @@ public sealed class LXGameSettingsTests
         Assert.Equal(5, game.ReadFile().coins);
     }
 
+    [Fact]
+    public void Without_a_data_folder_the_record_lives_in_memory_only()
+    {
+        using var host = new Platform.Hosting.HeadlessHost(e => e.Scenes.Register("Boot",
+            engine => Composition.PersistentServices.Create(engine, ModelHost.Chapters([2]), ModelHost.Config)));
+
+        host.StartScene("Boot");
+        LXGameSettings.instance!.coins = 3;
+
+        Assert.Null(LXGameSettings.instance.FilePath());
+        Assert.Equal((3, 1), (LXGameSettings.instance.coins, LXGameSettings.instance.data.unlockedLevels.Count));
+        Assert.DoesNotContain(host.Log.Entries, e => e.Level == Platform.Systems.LogLevel.Error);
+    }
+
     private static void Set(LXGameSettings s, string property, bool same)
     {
         switch (property)
