@@ -3,25 +3,27 @@ using BenchmarkDotNet.Attributes;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.Transforms;
 using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Bench.Engine;
 
-/// <summary>One headless frame of a scene of 200 objects, each with a rectangle and a component that moves it.</summary>
+/// <summary>
+/// One headless frame of a 200-object screen shaped like the gameplay screen: 20 rows of four tiles with images and
+/// letters, a component on each row that rewrites a counter label, and 40 looping tweens.
+/// </summary>
 [MemoryDiagnoser]
 public class HeadlessFrameBenchmark
 {
     private HeadlessHost _host = null!;
 
-    private sealed class Drifter : Component
+    private sealed class Counter : Component
     {
-        public float Phase { get; set; }
+        private int _value;
 
-        protected override void OnUpdate()
-        {
-            Phase += Engine.Time.DeltaTime;
-            SceneObject.LocalPosition = new Vector3(MathF.Sin(Phase) * 10f, SceneObject.LocalPosition.Y, 0f);
-        }
+        public TextLabel? Label { get; set; }
+
+        protected override void OnUpdate() => Label?.SetNumber("<sprite=0>", ++_value);
     }
 
     [GlobalSetup]
@@ -31,20 +33,25 @@ public class HeadlessFrameBenchmark
         {
             var canvas = engine.CreateObject("Canvas");
             canvas.AddComponent<Canvas>();
-            for (var group = 0; group < 20; group++)
+            for (var row = 0; row < 20; row++)
             {
-                var parent = canvas.AddChild("Group" + group);
-                parent.AddComponent<UIRect>();
-                for (var i = 0; i < 9; i++)
+                var parent = canvas.AddChild("Row" + row);
+                parent.AddComponent<GridLayout>().CellSize = new Vector2(100f, 100f);
+                for (var i = 0; i < 4; i++)
                 {
-                    var child = parent.AddChild("Item" + i);
-                    child.AddComponent<UIRect>();
-                    child.AddComponent(new Drifter { Phase = i });
+                    var tile = parent.AddChild("Tile" + i);
+                    var image = tile.AddComponent<Image>();
+                    image.Shape = ImageShape.RoundedRectangle;
+                    tile.AddChild("Letter").AddComponent<TextLabel>().Text = "A";
+                    if (i < 2)
+                        tile.TweenScale(1.1f, 0.5f + i * 0.1f).SetEase(Ease.InOutSine).SetPingPong(-1);
                 }
+                var counter = parent.AddChild("Counter");
+                parent.AddComponent(new Counter { Label = counter.AddComponent<TextLabel>() });
             }
         }));
         _host.StartScene("Bench");
-        for (var i = 0; i < 100; i++)
+        for (var i = 0; i < 120; i++)
             _host.Step();
     }
 

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Systems;
 
 namespace Lexmoor.Platform.Hosting;
@@ -18,7 +20,8 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(Action<Engine>? registerScenes = null, string? dataFolder = null, int randomSeed = 12345,
         IAudioBackend? audio = null)
     {
-        Audio = audio ?? new SilentAudioBackend();
+        Recorder = audio is null ? new RecordingAudioBackend(() => Engine?.Time.UnscaledTime ?? 0d) : null;
+        Audio = audio ?? Recorder!;
         Engine = new Engine(new EngineOptions
         {
             DataFolder = dataFolder,
@@ -33,6 +36,9 @@ public sealed class HeadlessHost : IDisposable
     public Engine Engine { get; }
 
     public IAudioBackend Audio { get; }
+
+    /// <summary>What played, when, at which pitch and volume; null when the caller gave its own backend.</summary>
+    public RecordingAudioBackend? Recorder { get; }
 
     public GameLog Log => Engine.Log;
 
@@ -56,6 +62,66 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
             Engine.Frame(step);
     }
+
+    /// <summary>Where the injected pointer was last put (screen position: canvas units from the bottom-left, y up).</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Queues a press at a screen position for the next step.</summary>
+    public void PointerDown(Vector2 screen)
+    {
+        PointerPosition = screen;
+        Engine.Pointer.EnqueueDown(screen);
+    }
+
+    /// <summary>Queues a move to a screen position for the next step.</summary>
+    public void PointerMove(Vector2 screen)
+    {
+        PointerPosition = screen;
+        Engine.Pointer.EnqueueMove(screen);
+    }
+
+    /// <summary>Queues a release at a screen position (default: where the pointer is) for the next step.</summary>
+    public void PointerUp(Vector2? screen = null)
+    {
+        PointerPosition = screen ?? PointerPosition;
+        Engine.Pointer.EnqueueUp(PointerPosition);
+    }
+
+    /// <summary>Presses at a screen position and runs one step.</summary>
+    public void Press(Vector2 screen)
+    {
+        PointerDown(screen);
+        Step();
+    }
+
+    /// <summary>Moves the pressed (or hovering) pointer to a screen position in <paramref name="steps"/> even moves,
+    /// one step each.</summary>
+    public void DragTo(Vector2 screen, int steps = 6)
+    {
+        var from = PointerPosition;
+        for (var i = 1; i <= steps; i++)
+        {
+            PointerMove(Vector2.Lerp(from, screen, (float)i / steps));
+            Step();
+        }
+    }
+
+    /// <summary>Releases where the pointer is and runs one step.</summary>
+    public void Release()
+    {
+        PointerUp();
+        Step();
+    }
+
+    /// <summary>Presses and releases at a screen position, a step each.</summary>
+    public void Tap(Vector2 screen)
+    {
+        Press(screen);
+        Release();
+    }
+
+    /// <summary>Queues a key press for the next step.</summary>
+    public void PressKey(Key key) => Engine.Pointer.Keyboard.EnqueuePress(key);
 
     public void Dispose() => Audio.Dispose();
 }

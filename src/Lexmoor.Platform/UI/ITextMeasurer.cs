@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Lexmoor.Platform.UI;
+
+/// <summary>Measures a label with real fonts; the renderer installs one in <see cref="TextLabel.Measurer"/>. Without
+/// it labels estimate their size from the font size.</summary>
+public interface ITextMeasurer
+{
+    /// <summary>The width and height of the label's runs (<see cref="TextLabel.Runs"/>) at its font and size, in
+    /// canvas units, without wrapping.</summary>
+    Vector2 Measure(TextLabel label);
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Lexmoor.Platform.Input;
+using Lexmoor.Platform.Scenes;
+
+namespace Lexmoor.Platform.UI;
+
+/// <summary>
+/// A vertical scroll view for long lists. This object is the viewport: give it a graphic that takes hits (a clear
+/// image will do) and put the list object, <see cref="Content"/>, as its direct child. Dragging anywhere on it, or on
+/// children that do not take drags themselves, scrolls the content; the drag cancels the click a press on a button in
+/// the list would have made. After release the content glides on and slows down (<see cref="DecelerationRate"/>),
+/// on unscaled time so that a paused game still scrolls. <see cref="Offset"/> is kept within 0 (top of the content
+/// at the top of the viewport) and <see cref="MaxOffset"/>. With <see cref="ClipsChildren"/> the renderer clips the
+/// subtree to this object's rectangle and pointer hits outside it miss the children.
+/// </summary>
+public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    private float _offset;
+
+    /// <summary>The scrolled child; its rectangle's height is the scrolled length.</summary>
+    public SceneObject? Content { get; set; }
+
+    public UIRect Rect { get; private set; } = null!;
+
+    public bool ClipsChildren { get; set; } = true;
+
+    public bool Inertia { get; set; } = true;
+
+    /// <summary>The share of its speed the glide keeps after one second.</summary>
+    public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>The glide speed in local units per second (positive: content moves up).</summary>
+    public float Velocity { get; private set; }
+
+    public bool IsDragging { get; private set; }
+
+    /// <summary>How far the content is scrolled up from its top position, 0 to <see cref="MaxOffset"/>.</summary>
+    public float Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = Math.Clamp(value, 0f, MaxOffset);
+            Apply();
+        }
+    }
+
+    /// <summary>How far the content can scroll: its height beyond the viewport's, or 0.</summary>
+    public float MaxOffset
+    {
+        get
+        {
+            var content = Content?.GetComponent<UIRect>();
+            return content is null ? 0f : MathF.Max(0f, content.EffectiveSize.Y - Rect.EffectiveSize.Y);
+        }
+    }
+
+    protected internal override void OnAttached() =>
+        Rect = SceneObject.GetComponent<UIRect>() ?? SceneObject.AddComponent<UIRect>();
+
+    protected internal override void OnUpdate()
+    {
+        var dt = Engine.Time.UnscaledDeltaTime;
+        if (!IsDragging && Inertia && Velocity != 0f && dt > 0f)
+        {
+            var before = _offset;
+            Offset = _offset + Velocity * dt;
+            Velocity *= MathF.Pow(DecelerationRate, dt);
+            if (MathF.Abs(Velocity) < 1f || _offset == before)
+                Velocity = 0f;
+            return;
+        }
+        Offset = _offset;
+    }
+
+    void IInitializeDragHandler.OnInitializeDrag(PointerEventData eventData) => Velocity = 0f;
+
+    void IBeginDragHandler.OnBeginDrag(PointerEventData eventData)
+    {
+        IsDragging = true;
+        Velocity = 0f;
+    }
+
+    void IDragHandler.OnDrag(PointerEventData eventData)
+    {
+        var dy = LocalDeltaY(eventData);
+        Offset = _offset + dy;
+        var dt = Engine.Time.UnscaledDeltaTime;
+        if (dt > 0f)
+            Velocity += (dy / dt - Velocity) * MathF.Min(1f, dt * 10f);
+    }
+
+    void IEndDragHandler.OnEndDrag(PointerEventData eventData) => IsDragging = false;
+
+    private float LocalDeltaY(PointerEventData eventData)
+    {
+        if (!UIRaycaster.ScreenToLocal(SceneObject, eventData.Position, out var now)
+            || !UIRaycaster.ScreenToLocal(SceneObject, eventData.Position - eventData.Delta, out var before))
+            return 0f;
+        return now.Y - before.Y;
+    }
+
+    /// <summary>Puts the content's top edge <see cref="Offset"/> above the viewport's top edge.</summary>
+    private void Apply()
+    {
+        if (Content?.GetComponent<UIRect>() is not { } content)
+            return;
+        var (min, size) = Rect.LocalBounds;
+        var top = min.Y + size.Y;
+        var y = top + _offset - (1f - content.Pivot.Y) * content.EffectiveSize.Y;
+        var p = Content.LocalPosition;
+        if (p.Y != y)
+            Content.LocalPosition = new Vector3(p.X, y, p.Z);
+    }
+}

@@ -1,0 +1,176 @@
+using System.Runtime.CompilerServices;
+
+namespace Lexmoor.Audio.Synthesis;
+
+/// <summary>
+/// A soft hall: eight delay lines of unrelated lengths mixed through a Householder matrix (every line feeds every
+/// other, which builds a dense, even tail), each line gently darkened so the tail mellows as it fades, as a real
+/// room does. Two all-pass stages smear the input first so plucks do not sound like flutter.
+/// Every delay is longer than <see cref="Block"/> frames, so a whole block of a line can be read before any of it
+/// is written: the tank runs block by block in SIMD instead of frame by frame.
+/// </summary>
+internal sealed class HallReverb
+{
+    private const int Block = 128;
+    private const int Lines = 8;
+    private const float DiffuserCoefficient = 0.6f;
+
+    // The lap is cut into this many stretches of time, each run through a hall of its own on its own thread.
+    private const int Parts = 8;
+
+    // Lengths in frames at 48 kHz (scaled to the rate in use), mutually prime, 31 to 95 ms; the diffusers 4.7 and 11.6 ms.
+    private static readonly int[] _lineLengths = [1493, 1801, 2203, 2591, 3011, 3469, 3917, 4561];
+    private static readonly int[] _diffuserLengths = [227, 557];
+
+    private readonly BlockDelay[] _lines = new BlockDelay[Lines];
+    private readonly float[] _gains = new float[Lines];
+    private readonly float[] _previous = new float[Lines];
+    private readonly BlockDelay[] _diffusers = new BlockDelay[2];
+    private readonly float _brightness;
+
+    // Scratch blocks, reused for every block.
+    private readonly float[] _input = new float[Block];
+    private readonly float[] _delayed = new float[Block + 1];
+    private readonly float[][] _outputs = new float[Lines][];
+    private readonly float[] _reflection = new float[Block];
+    private readonly float[] _left = new float[Block];
+    private readonly float[] _right = new float[Block];
+
+    /// <param name="brightness">0..1: the share of each pass that keeps its highs (1 is no darkening).</param>
+    public HallReverb(float decaySeconds, float brightness, int sampleRate)
+    {
+        float scale = sampleRate / 48000f;
+        for (int i = 0; i < Lines; i++)
+        {
+            int length = Math.Max(Block, (int)(_lineLengths[i] * scale));
+            _lines[i] = new BlockDelay(length);
+            // Each pass through a line loses its share of 60 dB over the decay time.
+            _gains[i] = MathF.Pow(10f, -3f * length / (sampleRate * decaySeconds));
+            _outputs[i] = new float[Block];
+        }
+        for (int i = 0; i < _diffusers.Length; i++)
+            _diffusers[i] = new BlockDelay(Math.Max(Block, (int)(_diffuserLengths[i] * scale)));
+        _brightness = brightness;
+    }
+
+    /// <summary>
+    /// Adds the hall × <paramref name="wet"/> of <paramref name="bus"/> plus <paramref name="send"/> ×
+    /// <paramref name="sendGain"/> to <paramref name="bus"/>, as the loop sounds once the hall has filled: every
+    /// tail that rings past the end of the lap is folded onto its start.
+    /// A reverb is linear, so the hall of the whole lap is the sum of the halls of its stretches, each followed by
+    /// <paramref name="tailSeconds"/> of ringing. Stretches run in parallel, even ones first, then odd ones: a tail
+    /// must be shorter than a stretch, so no two running stretches ever write the same frames.
+    /// </summary>
+    public static void AddFolded(StereoLap bus, StereoLap send, float sendGain, float wet, float decaySeconds,
+        float brightness, float tailSeconds, int sampleRate)
+    {
+        int frames = bus.Frames;
+        int partFrames = frames / Parts;
+        int tailFrames = Math.Min(partFrames, (int)(tailSeconds * sampleRate));
+        float[] input = MonoInput(bus, send, sendGain);
+        for (int parity = 0; parity < 2; parity++)
+        {
+            int offset = parity;
+            Parallel.For(0, Parts / 2, k =>
+            {
+                int part = 2 * k + offset;
+                int from = part * partFrames;
+                int count = part == Parts - 1 ? frames - from : partFrames;
+                new HallReverb(decaySeconds, brightness, sampleRate).Run(input, from, count, tailFrames, bus.Samples, wet);
+            });
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float[] MonoInput(StereoLap bus, StereoLap send, float sendGain)
+    {
+        float[] samples = bus.Samples;
+        float[] sent = send.Samples;
+        var input = GC.AllocateUninitializedArray<float>(bus.Frames);
+        for (int i = 0; i < input.Length; i++)
+            input[i] = 0.5f * (samples[2 * i] + samples[2 * i + 1] + (sent[2 * i] + sent[2 * i + 1]) * sendGain);
+        return input;
+    }
+
+    /// <summary>Feeds input frames [from, from + count) and then tail frames of silence, adding the hall to the lap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Run(float[] input, int from, int count, int tailFrames, float[] lap, float wet)
+    {
+        int frames = lap.Length / 2;
+        int total = count + tailFrames;
+        for (int done = 0; done < total; done += Block)
+        {
+            int block = Math.Min(Block, total - done);
+            int live = Math.Clamp(count - done, 0, block);
+            if (live > 0)
+                input.AsSpan(from + done, live).CopyTo(_input);
+            _input.AsSpan(live, block - live).Clear();
+            ProcessBlock(block);
+            int frame = (from + done) % frames;
+            for (int i = 0; i < block; i++)
+            {
+                lap[2 * frame] += _left[i] * wet;
+                lap[2 * frame + 1] += _right[i] * wet;
+                if (++frame == frames)
+                    frame = 0;
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ProcessBlock(int count)
+    {
+        Span<float> input = _input.AsSpan(0, count);
+        Diffuse(_diffusers[0], input, count);
+        Diffuse(_diffusers[1], input, count);
+        Span<float> reflection = _reflection.AsSpan(0, count);
+        Span<float> left = _left.AsSpan(0, count);
+        Span<float> right = _right.AsSpan(0, count);
+        reflection.Clear();
+        left.Clear();
+        right.Clear();
+        float keep = _brightness;
+        float smear = 1f - _brightness;
+        for (int line = 0; line < Lines; line++)
+        {
+            // The block read from the line, after the last sample of the one before it.
+            Span<float> delayed = _delayed.AsSpan(0, count + 1);
+            delayed[0] = _previous[line];
+            _lines[line].Read(delayed[1..]);
+            _previous[line] = delayed[count];
+            // A two-tap blend of each sample and the one before it: a gentle low-pass on every pass.
+            Span<float> output = _outputs[line].AsSpan(0, count);
+            float gain = _gains[line];
+            delayed[1..].CopyTo(output);
+            Mixing.Scale(output, keep * gain);
+            Mixing.AddScaled(output, delayed[..count], smear * gain);
+            Mixing.Add(reflection, output);
+            // Alternate signs per side so left and right are uncorrelated: the tail surrounds the listener.
+            Mixing.AddScaled((line & 1) == 0 ? left : right, output, (line & 2) == 0 ? 0.5f : -0.5f);
+        }
+        Mixing.Scale(reflection, -2f / Lines);
+        Mixing.Add(reflection, input); // what every line takes in besides its own output
+        for (int line = 0; line < Lines; line++)
+        {
+            Span<float> output = _outputs[line].AsSpan(0, count);
+            Mixing.Add(output, reflection);
+            _lines[line].Write(output);
+        }
+    }
+
+    /// <summary>A Schroeder all-pass on a block, in place: v = x + c·d, y = d − c·v, and v goes into the line.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Diffuse(BlockDelay diffuser, Span<float> block, int count)
+    {
+        Span<float> delayed = _delayed.AsSpan(0, count);
+        diffuser.Read(delayed);
+        for (int i = 0; i < count; i++)
+        {
+            float v = block[i] + delayed[i] * DiffuserCoefficient;
+            block[i] = v;
+            delayed[i] -= v * DiffuserCoefficient;
+        }
+        diffuser.Write(block);
+        delayed.CopyTo(block);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Lexmoor.Audio.Synthesis;
+
+/// <summary>
+/// Renders a struck note: a sum of exponentially decaying sine modes. Each mode is a rotating, shrinking phasor.
+/// The phasor runs in SIMD lanes, lane k a k-sample head start on lane 0, so one step advances a whole vector of
+/// samples and the long tails of the music's plucks cost little.
+/// </summary>
+internal static class ModalStrike
+{
+    /// <summary>Renders until the strongest mode has fallen by 100 dB (or the given length).</summary>
+    public const float Silence = 1e-5f;
+
+    /// <summary>Adds the note to <paramref name="target"/> from <paramref name="start"/>; samples past the end are dropped.</summary>
+    public static void Add(float[] target, int start, float noteHz, ReadOnlySpan<Partial> partials, float gain,
+        float attackSeconds, int sampleRate)
+    {
+        float[] note = Render(noteHz, partials, attackSeconds, sampleRate, target.Length - start);
+        Span<float> region = target.AsSpan(start, note.Length);
+        for (int i = 0; i < note.Length; i++)
+            region[i] += note[i] * gain;
+    }
+
+    /// <summary>
+    /// The note alone, at most <paramref name="maxSamples"/> long, shaped by a half-cosine attack so it starts
+    /// from exactly zero.
+    /// </summary>
+    public static float[] Render(float noteHz, ReadOnlySpan<Partial> partials, float attackSeconds, int sampleRate,
+        int maxSamples)
+    {
+        float longest = 0f;
+        foreach (Partial partial in partials)
+            longest = MathF.Max(longest, partial.Decay);
+        int length = (int)Math.Min(maxSamples, longest * sampleRate * -MathF.Log(Silence));
+        var note = new float[length];
+        foreach (Partial partial in partials)
+        {
+            float omega = 2f * MathF.PI * noteHz * partial.Ratio / sampleRate;
+            if (omega < MathF.PI * 0.9f) // above Nyquist a mode would fold back as a harsh alias
+                AddMode(note, omega, MathF.Exp(-1f / (partial.Decay * sampleRate)), partial.Amplitude);
+        }
+        int attack = Math.Clamp((int)(attackSeconds * sampleRate), 1, length);
+        for (int i = 0; i < attack; i++)
+            note[i] *= RaisedCosine(i, attack);
+        return note;
+    }
+
+    /// <summary>A 0→1 ramp shaped as half a cosine: no corner at either end, so no click.</summary>
+    public static float RaisedCosine(int index, int length) => 0.5f - 0.5f * MathF.Cos(MathF.PI * index / length);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddMode(float[] note, float omega, float decay, float amplitude)
+    {
+        int lanes = Vector<float>.Count;
+        Span<float> re = stackalloc float[lanes];
+        Span<float> im = stackalloc float[lanes];
+        for (int k = 0; k < lanes; k++)
+        {
+            double magnitude = amplitude * Math.Pow(decay, k);
+            re[k] = (float)(magnitude * Math.Cos(omega * k));
+            im[k] = (float)(magnitude * Math.Sin(omega * k));
+        }
+        var real = new Vector<float>(re);
+        var imaginary = new Vector<float>(im);
+        double stride = Math.Pow(decay, lanes);
+        var stepRe = new Vector<float>((float)(stride * Math.Cos(omega * lanes)));
+        var stepIm = new Vector<float>((float)(stride * Math.Sin(omega * lanes)));
+        Span<Vector<float>> blocks = MemoryMarshal.Cast<float, Vector<float>>(note.AsSpan());
+        for (int b = 0; b < blocks.Length; b++)
+        {
+            blocks[b] += imaginary;
+            Vector<float> nextRe = real * stepRe - imaginary * stepIm;
+            imaginary = real * stepIm + imaginary * stepRe;
+            real = nextRe;
+        }
+        for (int i = blocks.Length * lanes, k = 0; i < note.Length; i++, k++)
+            note[i] += imaginary[k];
+    }
+}

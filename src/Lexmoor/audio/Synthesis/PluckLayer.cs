@@ -1,0 +1,78 @@
+namespace Lexmoor.Audio.Synthesis;
+
+/// <summary>
+/// The plucked notes of the loop: a soft harp-like melody and a quieter arpeggio. Each pitch is rendered once and
+/// then laid into the lap wherever the score plays it, with its own level, place in the stereo field and a few
+/// milliseconds of human looseness.
+/// </summary>
+internal static class PluckLayer
+{
+    private const float AttackSeconds = 0.004f;
+
+    // A nylon string: harmonic modes whose upper partials fade first.
+    private static readonly Partial[] _harp =
+    [
+        new(1f, 1.00f, 0.75f),
+        new(2f, 0.32f, 0.40f),
+        new(3f, 0.12f, 0.24f),
+        new(4f, 0.05f, 0.14f),
+    ];
+
+    // The arpeggio is shorter and rounder, a felt-covered kalimba tine.
+    private static readonly Partial[] _kalimba =
+    [
+        new(1f, 1.00f, 0.50f),
+        new(2f, 0.10f, 0.20f),
+        new(5.4f, 0.03f, 0.05f),
+    ];
+
+    public static void Render(StereoLap lap, int sampleRate)
+    {
+        List<(float Beat, int Note, float Velocity)> arpeggio = MusicScore.Arpeggio();
+        // Each pitch of each instrument is rendered once, all of them in parallel; laying them is cheap.
+        Dictionary<int, float[]> harp = RenderNotes(MusicScore.Melody, _harp, sampleRate);
+        Dictionary<int, float[]> kalimba = RenderNotes(arpeggio, _kalimba, sampleRate);
+        var noise = new NoiseSource(4243);
+        foreach ((float beat, int note, float velocity) in MusicScore.Melody)
+        {
+            float pan = noise.Range(-0.35f, 0.35f);
+            Lay(lap, harp[note], beat, velocity * noise.Range(0.9f, 1.05f) * 0.5f, pan, noise.Range(-0.008f, 0.008f), sampleRate);
+        }
+        foreach ((float beat, int note, float velocity) in arpeggio)
+        {
+            float pan = (note % 5 - 2) * 0.25f;
+            Lay(lap, kalimba[note], beat, velocity * noise.Range(0.85f, 1.05f) * 0.45f, pan, noise.Range(-0.006f, 0.006f), sampleRate);
+        }
+    }
+
+    private static Dictionary<int, float[]> RenderNotes(IReadOnlyList<(float Beat, int Note, float Velocity)> score,
+        Partial[] timbre, int sampleRate)
+    {
+        var pitches = new List<int>();
+        foreach ((_, int note, _) in score)
+        {
+            if (!pitches.Contains(note))
+                pitches.Add(note);
+        }
+        var sounds = new float[pitches.Count][];
+        Parallel.For(0, pitches.Count, i =>
+        {
+            // Long enough for the fundamental to fall by 48 dB, under the reverb's tail, then faded to silence.
+            sounds[i] = ModalStrike.Render(ToneEffects.Note(pitches[i]), timbre, AttackSeconds, sampleRate,
+                (int)(timbre[0].Decay * 5.5f * sampleRate));
+            ClipShaping.ApplyEdges(sounds[i], 1, sounds[i].Length / 6);
+        });
+        var byPitch = new Dictionary<int, float[]>();
+        for (int i = 0; i < pitches.Count; i++)
+            byPitch.Add(pitches[i], sounds[i]);
+        return byPitch;
+    }
+
+    private static void Lay(StereoLap lap, float[] sound, float beat, float gain, float pan, float nudgeSeconds, int sampleRate)
+    {
+        float panAngle = (pan + 1f) * MathF.PI / 4f;
+        int frames = lap.Frames;
+        int start = (int)((beat * MusicScore.BeatSeconds + nudgeSeconds) * sampleRate);
+        lap.AddMono(sound, ((start % frames) + frames) % frames, gain * MathF.Cos(panAngle), gain * MathF.Sin(panAngle));
+    }
+}

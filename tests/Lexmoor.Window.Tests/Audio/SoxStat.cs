@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Lexmoor.Window.Tests.Audio;
+
+/// <summary>The levels of a recording, as <c>sox FILE -n stat</c> reports them.</summary>
+internal readonly record struct SoxStat(double Seconds, double Rms, double MaximumAmplitude)
+{
+    public static SoxStat Of(string wavPath)
+    {
+        (int exitCode, string output) = ChildProcess.Run("sox", [wavPath, "-n", "stat"]);
+        if (exitCode != 0)
+            throw new InvalidOperationException($"sox could not read {wavPath}:\n{output}");
+        double maximum = Math.Max(Value(output, "Maximum amplitude:"), Math.Abs(Value(output, "Minimum amplitude:")));
+        return new SoxStat(Value(output, "Length (seconds):"), Value(output, "RMS     amplitude:"), maximum);
+    }
+
+    private static double Value(string output, string label)
+    {
+        foreach (string line in output.Split('\n'))
+        {
+            if (line.StartsWith(label, StringComparison.Ordinal))
+                return double.Parse(line[label.Length..].Trim(), CultureInfo.InvariantCulture);
+        }
+        throw new FormatException($"sox printed no '{label}':\n{output}");
+    }
+}

@@ -1,0 +1,83 @@
+using Lexmoor.LevelForge.Content;
+using Lexmoor.LevelForge.Plan;
+using Lexmoor.LevelForge.Themes;
+using Lexmoor.LevelForge.Words;
+
+namespace Lexmoor.LevelForge.Validation;
+
+/// <summary>Checks every chapter file of a folder against the plan and the word lists.</summary>
+internal static class ContentValidator
+{
+    public static ValidationResult Validate(string levelsFolder, IReadOnlyList<ChapterPlanRow> plan, WordList words)
+    {
+        var result = new ValidationResult();
+        var files = ChapterReader.ChapterFiles(levelsFolder);
+        var expected = plan.ToDictionary(p => p.FileName, StringComparer.Ordinal);
+        foreach (var missing in plan.Where(p => !files.Any(f => Path.GetFileName(f) == p.FileName)))
+        {
+            result.Faults.Add($"{missing.FileName}: missing; the plan has {missing.Label}");
+            result.Invalid++;
+        }
+
+        foreach (var path in files)
+        {
+            var name = Path.GetFileName(path);
+            result.Chapters++;
+            ChapterFile chapter;
+            try
+            {
+                chapter = ChapterReader.Parse(File.ReadAllBytes(path), name);
+            }
+            catch (ForgeException e)
+            {
+                result.Faults.Add(e.Message);
+                result.Invalid++;
+                continue;
+            }
+
+            var row = expected.GetValueOrDefault(name);
+            var chapterFaults = ChapterFaults(chapter, row).ToList();
+            result.Faults.AddRange(chapterFaults.Select(f => $"{name}: {f}"));
+            result.Invalid += chapterFaults.Count > 0 ? 1 : 0;
+            for (var i = 0; i < chapter.Levels.Count; i++)
+            {
+                result.Levels++;
+                var levelFaults = LevelCheck.Faults(chapter.Levels[i], row, words);
+                result.Faults.AddRange(levelFaults.Select(f => $"{name} level {i + 1}: {f}"));
+                result.Invalid += levelFaults.Count > 0 ? 1 : 0;
+            }
+        }
+
+        return result;
+    }
+
+    private static IEnumerable<string> ChapterFaults(ChapterFile chapter, ChapterPlanRow? row)
+    {
+        if (row == null)
+        {
+            yield return "the plan has no such chapter";
+        }
+        else
+        {
+            if (chapter.ChapterName != row.Name)
+            {
+                yield return $"chapterName '{chapter.ChapterName}' differs from the plan's '{row.Name}'";
+            }
+
+            if (chapter.Levels.Count != row.Levels)
+            {
+                yield return $"{chapter.Levels.Count} levels, the plan says {row.Levels}";
+            }
+        }
+
+        if (string.IsNullOrWhiteSpace(chapter.ChapterName))
+        {
+            yield return "chapterName is empty";
+        }
+
+        foreach (var fault in ThemeCheck.Faults(chapter.ChapterTheme))
+        {
+            yield return $"theme: {fault}";
+        }
+    }
+}

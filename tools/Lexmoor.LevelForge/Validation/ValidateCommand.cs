@@ -1,0 +1,22 @@
+using Lexmoor.LevelForge.Plan;
+using Lexmoor.LevelForge.Words;
+
+namespace Lexmoor.LevelForge.Validation;
+
+/// <summary><c>LevelForge validate</c>: one line per fault, then the summary; exit code 1 when anything is invalid.</summary>
+internal static class ValidateCommand
+{
+    public static int Run(CommandOptions options)
+    {
+        var plan = ChapterPlan.Load(options.PlanFile);
+        var words = WordList.Load(options.WordsFolder);
+        var result = ContentValidator.Validate(options.LevelsFolder, plan, words);
+        foreach (var fault in result.Faults)
+        {
+            Console.WriteLine(fault);
+        }
+
+        Console.WriteLine(result.Summary);
+        return result.Invalid > 0 ? 1 : 0;
+    }
+}
