@@ -2,6 +2,7 @@ using Lexmoor.Content;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Composition;
 
@@ -14,6 +15,9 @@ public static class PersistentServices
 {
     /// <summary>The name of the persistent object.</summary>
     public const string ObjectName = "Persistent Services";
+
+    /// <summary>The name of the material every segment of the selection line shares.</summary>
+    public const string SelectionLineMaterial = "Selection line";
 
     /// <summary>The object holding the live store and manager, building it when there is none yet.</summary>
     /// <param name="chapters">The chapters to play; null loads the embedded ones.</param>
@@ -34,9 +38,11 @@ public static class PersistentServices
             store.supportEmail = config.SupportEmail;
             store.showAdsOnEveryLevelCompl = config.ShowAdsOnEveryLevelCompl;
             store.flushToDisk = config.FlushSettingsToDisk;
+            store.levelFont = config.LevelFont;
             var manager = root.AddComponent<LXGameManager>();
             manager.chapters = chapters;
             manager.moreGamesUrl = config.MoreGamesUrl;
+            manager.LineMaterial = new LineMaterial(SelectionLineMaterial);
             return root;
         });
         // Creation runs once the object exists with every value set, so the store loads with its default coins and

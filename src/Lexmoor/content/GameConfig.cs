@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Lexmoor.Platform.UI;
+
 namespace Lexmoor.Content;
 
 /// <summary>
@@ -15,6 +18,11 @@ public sealed record GameConfig
 
     /// <summary>The address of the support e-mail. Default "support@lexmoor.example".</summary>
     public string SupportEmail { get; set; } = "support@lexmoor.example";
+
+    /// <summary>The face of the letters on crossword tiles ("Display", "UiBold" or "UiBody"); null leaves the tile
+    /// template's own face. Default "Display".</summary>
+    [JsonConverter(typeof(JsonStringEnumConverter<FontFace>))]
+    public FontFace? LevelFont { get; set; } = FontFace.Display;
 
     /// <summary>Kept on the settings store; nothing in the game depends on it. Default 2.</summary>
     public int ShowAdsOnEveryLevelCompl { get; set; } = 2;

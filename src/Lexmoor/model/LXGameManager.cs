@@ -2,6 +2,7 @@ using System.Globalization;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Model;
 
@@ -30,19 +31,14 @@ public sealed class LXGameManager : Component
     /// <summary>The number of levels of all chapters, computed once at start-up.</summary>
     public int levelCount;
 
+    /// <summary>The material every segment of the selection line shares, set in the scene: a colour change shows at
+    /// once on every segment. Without one the colour operations do nothing.</summary>
+    public LineMaterial? LineMaterial;
+
     /// <summary>The page of the maker's other games, set in the scene.</summary>
     public string moreGamesUrl = string.Empty;
 
     static LXGameManager() => ClassWideState.Register(static () => instance = null);
-
-    /// <summary>
-    /// The colour of the material every selection-line segment shares; a change shows on every segment at once.
-    /// The line renderer's material follows it through <see cref="LineColorChanged"/>.
-    /// </summary>
-    public Color LineMaterialColor { get; private set; } = LineWhite;
-
-    /// <summary>Raised with the new colour whenever the line material's colour is set.</summary>
-    public event Action<Color>? LineColorChanged;
 
     /// <summary>The selected level's data.</summary>
     public LXLevelData LevelData => chapters[selectedLevel.chapter].levels[selectedLevel.level];
@@ -109,12 +105,12 @@ public sealed class LXGameManager : Component
 
     public void LinecolorRed() => SetLineColor(LineRed);
 
-    /// <summary>Opens the page of the maker's other games in the system's browser.</summary>
-    public void Morelinks() => Engine.Urls.Open(moreGamesUrl);
-
     private void SetLineColor(Color color)
     {
-        LineMaterialColor = color;
-        LineColorChanged?.Invoke(color);
+        if (LineMaterial is not null)
+            LineMaterial.Color = color;
     }
+
+    /// <summary>Opens the page of the maker's other games in the system's browser.</summary>
+    public void Morelinks() => Engine.Urls.Open(moreGamesUrl);
 }

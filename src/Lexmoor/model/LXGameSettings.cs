@@ -1,5 +1,6 @@
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Model;
 
@@ -27,6 +28,9 @@ public sealed partial class LXGameSettings : Component
 
     /// <summary>2 unless the scene sets another value; nothing in the game depends on it.</summary>
     public int showAdsOnEveryLevelCompl = 2;
+
+    /// <summary>The face given to the letters of crossword tiles, set in the scene; null leaves labels as they are.</summary>
+    public FontFace? levelFont;
 
     /// <summary>
     /// True waits for the disk at every save (see <see cref="Save"/>), so a power cut keeps the last saved progress.
@@ -129,6 +133,14 @@ public sealed partial class LXGameSettings : Component
 
     /// <summary>Sets the last played date to now; does not save.</summary>
     public void UpdateLastPlayedTime() => data.lastPlayedDate = LocalNow();
+
+    /// <summary>Gives <paramref name="label"/> the level font when one is set; otherwise leaves it unchanged.</summary>
+    public void ApplyDefaultFont(TextLabel label)
+    {
+        ArgumentNullException.ThrowIfNull(label);
+        if (levelFont is { } font)
+            label.Font = font;
+    }
 
     private void SetAndSave<T>(ref T field, T value) where T : IEquatable<T>
     {

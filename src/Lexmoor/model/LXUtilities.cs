@@ -1,4 +1,5 @@
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Model;
 
@@ -36,4 +37,18 @@ public static class LXUtilities
     /// bounds in world units (twice the bounds' x extent).
     /// </summary>
     public static float GetPixelToUnit(float rectWidthInPixels, float boundsExtentX) => rectWidthInPixels / (boundsExtentX * 2f);
+
+    /// <summary>The sprite's pixels per world unit along x: its pixel width over its width in world units.</summary>
+    public static float GetPixelToUnit(Sprite sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        return GetPixelToUnit(sprite.PixelSize.X, sprite.WorldSize.X / 2f);
+    }
+
+    /// <summary>The same for the image's sprite; 0 for an image without a sprite, which has no pixels to measure.</summary>
+    public static float GetPixelToUnit(Image image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        return image.Sprite is { } sprite ? GetPixelToUnit(sprite) : 0f;
+    }
 }

@@ -32,6 +32,13 @@ public sealed class EmbeddedContentTests
     }
 
     [Theory]
+    [InlineData("{\"levelFont\": \"UiBold\"}", Platform.UI.FontFace.UiBold)]
+    [InlineData("{\"levelFont\": null}", null)]
+    [InlineData("{}", Platform.UI.FontFace.Display)]
+    public void The_level_font_is_named_by_its_face(string json, Platform.UI.FontFace? face) =>
+        Assert.Equal(face, GameConfigLoader.Parse(System.Text.Encoding.UTF8.GetBytes(json), "test.json").LevelFont);
+
+    [Theory]
     [InlineData("{}", 100, 25)]
     [InlineData("{\"hintPrice\": 40}", 100, 40)]
     [InlineData("{\"defaultCoinsAmount\": 0, \"hintPrice\": 1}", 0, 1)]
@@ -51,6 +58,7 @@ public sealed class EmbeddedContentTests
     [InlineData("{\"supportEmail\": \"nobody\"}", "supportEmail")]
     [InlineData("{\"hintPrice\": \"25\"}", "test.json")]
     [InlineData("[", "test.json")]
+    [InlineData("{\"levelFont\": \"Comic\"}", "test.json")]
     public void Bad_configuration_is_rejected_with_the_file_and_the_fault(string json, string fault)
     {
         var error = Assert.Throws<ContentException>(() => GameConfigLoader.Parse(System.Text.Encoding.UTF8.GetBytes(json), "test.json"));

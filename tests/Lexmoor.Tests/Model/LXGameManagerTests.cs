@@ -1,4 +1,5 @@
 using Lexmoor.Model;
+using Lexmoor.Platform.Graphics;
 using static Lexmoor.Model.LXPreferenceKeys;
 
 namespace Lexmoor.Tests.Model;
@@ -67,18 +68,27 @@ public sealed class LXGameManagerTests
     {
         using var game = new ModelHost([3, 2, 4], start: false);
         game.Host.Engine.TargetFrameRate = 30;
-        var colours = new List<Platform.Graphics.Color>();
 
         game.Host.StartScene(ModelHost.BootScene);
+        var material = game.Manager.LineMaterial!;
         game.Manager.LinecolorRed();
-        game.Manager.LineColorChanged += colours.Add;
         game.Host.Step();
 
         Assert.Equal((new LXSelectedLevel(0, 0), 9, 9, 60), (game.Manager.selectedLevel, game.Manager.levelCount,
             game.Manager.LevelCount(), game.Host.Engine.TargetFrameRate));
-        Assert.Equal([new Platform.Graphics.Color(255f, 255f, 255f, 1f)], colours);
+        Assert.Equal(new Color(255f, 255f, 255f, 1f), material.Color);
         game.Manager.LinecolorRed();
-        Assert.Equal(new Platform.Graphics.Color(1f, 0f, 0f, 1f), game.Manager.LineMaterialColor);
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), material.Color);
+    }
+
+    [Fact]
+    public void Without_a_line_material_the_colour_operations_do_nothing()
+    {
+        using var game = new ModelHost();
+        game.Manager.LineMaterial = null;
+
+        game.Manager.LinecolorRed();
+        game.Manager.LinecolorWhite();
     }
 
     [Fact]

@@ -164,6 +164,22 @@ public sealed class LXGameSettingsTests
         Assert.DoesNotContain(host.Log.Entries, e => e.Level == Platform.Systems.LogLevel.Error);
     }
 
+    [Fact]
+    public void The_level_font_goes_to_a_label_only_when_one_is_set()
+    {
+        using var game = new ModelHost();
+        var label = game.Host.Engine.CreateObject("Letter").AddComponent<Platform.UI.TextLabel>();
+        label.Font = Platform.UI.FontFace.UiBody;
+
+        game.Settings.levelFont = null;
+        game.Settings.ApplyDefaultFont(label);
+        Assert.Equal(Platform.UI.FontFace.UiBody, label.Font);
+
+        game.Settings.levelFont = Platform.UI.FontFace.Display;
+        game.Settings.ApplyDefaultFont(label);
+        Assert.Equal(Platform.UI.FontFace.Display, label.Font);
+    }
+
     private static void Set(LXGameSettings s, string property, bool same)
     {
         switch (property)

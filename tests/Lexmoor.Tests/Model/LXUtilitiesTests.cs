@@ -1,5 +1,7 @@
 using Lexmoor.Model;
+using System.Numerics;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Tests.Model;
 
@@ -64,4 +66,17 @@ public sealed class LXUtilitiesTests
     [InlineData(64f, 0.5f, 64f)]
     public void Pixels_per_unit_is_the_pixel_width_over_the_world_width(float pixels, float extentX, float expected) =>
         Assert.Equal(expected, LXUtilities.GetPixelToUnit(pixels, extentX), 3);
+
+    [Fact]
+    public void Pixels_per_unit_of_a_sprite_and_of_an_image()
+    {
+        using var host = new Platform.Hosting.HeadlessHost();
+        var sprite = new Sprite("tile", new Vector2(256f, 128f), pixelsPerUnit: 200f);
+        var image = host.Engine.CreateObject("Image").AddComponent<Image>();
+
+        Assert.Equal(200f, LXUtilities.GetPixelToUnit(sprite), 3);
+        Assert.Equal(0f, LXUtilities.GetPixelToUnit(image));
+        image.Sprite = sprite;
+        Assert.Equal(200f, LXUtilities.GetPixelToUnit(image), 3);
+    }
 }
