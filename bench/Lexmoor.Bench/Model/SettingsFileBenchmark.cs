@@ -85,14 +85,14 @@ public class SettingsFileBenchmark
     [Benchmark]
     public int OursLoad()
     {
-        using var stream = new FileStream(_ourPath, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var stream = new MemoryStream(File.ReadAllBytes(_ourPath), writable: false);
         return SettingsFileReader.TryRead(stream, out _)!.completedLevels.Count;
     }
 
     [Benchmark]
     public int BinaryFormatterLoad()
     {
-        using var stream = new FileStream(_legacyPath, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var stream = new MemoryStream(File.ReadAllBytes(_legacyPath), writable: false);
 #pragma warning disable SYSLIB0011 // measured only, never used by the game
         return ((LegacyRecord)new BinaryFormatter().Deserialize(stream)).completedLevels.Count;
 #pragma warning restore SYSLIB0011

@@ -34,7 +34,8 @@ public sealed partial class LXGameSettings
         string? fault;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            // One read of the whole (small) file is faster than the decoder's many small reads from the disk.
+            using var stream = new MemoryStream(File.ReadAllBytes(path), writable: false);
             loaded = SettingsFileReader.TryRead(stream, out fault);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

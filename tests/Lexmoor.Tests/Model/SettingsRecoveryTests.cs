@@ -85,6 +85,24 @@ public sealed class SettingsRecoveryTests
     }
 
     [Fact]
+    public void A_shorter_record_replaces_a_longer_file_whole_without_leaving_its_tail()
+    {
+        using var game = new ModelHost([30]);
+        for (var level = 0; level < 29; level++)
+        {
+            game.Manager.selectedLevel = new LXSelectedLevel(0, level);
+            game.Settings.AddCompletedLevel();
+        }
+        var longFile = File.ReadAllBytes(game.SettingsPath).Length;
+
+        game.Settings.Reset();
+
+        var file = File.ReadAllBytes(game.SettingsPath);
+        Assert.True(file.Length < longFile);
+        Assert.Equal(SettingsFileWriter.ToBytes(game.Settings.data), file);
+    }
+
+    [Fact]
     public void A_first_start_creates_a_missing_data_folder()
     {
         using var parent = new TempFolder();
