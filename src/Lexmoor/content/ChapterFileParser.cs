@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using static Lexmoor.Content.ChapterFileJson;
@@ -16,16 +15,7 @@ public static class ChapterFileParser
     {
         if (json.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]))
             json = json[3..];
-        ChapterFileJson? file;
-        try
-        {
-            file = JsonSerializer.Deserialize(json, ChapterJsonContext.Default.ChapterFileJson);
-        }
-        catch (JsonException e)
-        {
-            var line = e.LineNumber is { } n ? $" at line {n + 1}" : string.Empty;
-            throw new ContentException($"{fileName}: invalid JSON{line}: {e.Message}", e);
-        }
+        var file = ChapterJsonReader.Read(json, fileName);
         if (file is null)
             throw new ContentException($"{fileName}: the file holds null instead of a chapter.");
         if (string.IsNullOrWhiteSpace(file.ChapterName))

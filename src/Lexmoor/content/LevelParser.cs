@@ -12,6 +12,9 @@ internal static class LevelParser
 {
     private const char EmptySlot = '.';
 
+    /// <summary>One shared string per ASCII letter, so the tiles of all levels do not each make their own.</summary>
+    private static readonly string[] _asciiLetters = [.. Enumerable.Range(0, 128).Select(static c => ((char)c).ToString())];
+
     /// <param name="where">The file and level, leading every error message.</param>
     public static LXLevelData Parse(LevelJson? level, string where)
     {
@@ -54,7 +57,7 @@ internal static class LevelParser
                     continue;
                 if (char.IsWhiteSpace(ch) || char.IsControl(ch))
                     throw Fault(where, $"board row {y} holds a blank or control character at column {x}; use '.' for a cell without a tile");
-                board[x, y] = new LXCubeData(ch.ToString(), LXCubeFeature.None);
+                board[x, y] = new LXCubeData(ch < 128 ? _asciiLetters[ch] : ch.ToString(), LXCubeFeature.None);
             }
         }
         return board;

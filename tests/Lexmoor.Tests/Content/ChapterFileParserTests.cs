@@ -62,7 +62,12 @@ public sealed class ChapterFileParserTests
         { "level 2 (index 1)", j => j["levels"]![1]!["features"]![0]!["feature"] = "Gem", "unknown feature 'Gem'" },
         { "level 2 (index 1)", j => j["levels"]![1]!["features"]![0]!["cell"] = new JsonArray(0, 3), "feature 0 at (0, 3) lies on a cell without a tile" },
         { "level 2 (index 1)", j => j["levels"]![1]!["features"]![1]!["cell"] = new JsonArray(4), "feature 1 must be [column, row]" },
-        { "", j => j["levels"]![1]!["gridSize"]!["column"] = "five", "$.levels[1].gridSize.column" },
+        { "", j => j["levels"]![1]!["gridSize"]!["column"] = "five", "expected a whole number at $.levels[1].gridSize.column" },
+        { "", j => j["levels"]![0]!["words"]![0]!["coordinates"]![0]![0] = 1.5, "expected a whole number at $.levels[0].words[0].coordinates[0][0]" },
+        { "", j => j["levels"]![0]!["board"] = "TEA", "expected an array at $.levels[0].board" },
+        { "", j => j["chapterTheme"]!["inkColor"] = 5, "expected a string at $.chapterTheme.inkColor" },
+        { "", j => j["chapterTheme"] = "blue", "expected an object at $.chapterTheme" },
+        { "", j => j["levels"]![0]!["gridSize"]!["depth"] = 1, "unknown member 'depth' at $.levels[0].gridSize" },
     };
 
     [Theory]
