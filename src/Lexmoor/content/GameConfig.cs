@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Content;
@@ -21,7 +20,6 @@ public sealed record GameConfig
 
     /// <summary>The face of the letters on crossword tiles ("Display", "UiBold" or "UiBody"); null leaves the tile
     /// template's own face. Default "Display".</summary>
-    [JsonConverter(typeof(JsonStringEnumConverter<FontFace>))]
     public FontFace? LevelFont { get; set; } = FontFace.Display;
 
     /// <summary>Kept on the settings store; nothing in the game depends on it. Default 2.</summary>
