@@ -9,7 +9,7 @@ namespace Lexmoor.Model;
 /// <summary>
 /// The level sequence: the chapters in play order, the selected level and the level that follows it. One manager
 /// lives for the whole run and survives scene loads; a copy that a later scene brings destroys its own object.
-/// It also holds the colour of the selection line's shared material and opens the maker's other games.
+/// It also holds the selection line's shared material, white or red, and opens the maker's other games.
 /// </summary>
 public sealed class LXGameManager : Component
 {
