@@ -1,0 +1,52 @@
+using Lexmoor.Content;
+using Lexmoor.Model;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// Builds the object that holds the game's persistent services, the settings store and the level sequence, with
+/// their values from the configuration file and the chapters from the embedded content. Every scene builder calls
+/// <see cref="Create"/> first: the first call builds the object, which survives scene loads; later calls return it.
+/// </summary>
+public static class PersistentServices
+{
+    /// <summary>The name of the persistent object.</summary>
+    public const string ObjectName = "Persistent Services";
+
+    /// <summary>The name of the material every segment of the selection line shares.</summary>
+    public const string SelectionLineMaterial = "Selection line";
+
+    /// <summary>The object holding the live store and manager, building it when there is none yet.</summary>
+    /// <param name="chapters">The chapters to play; null loads the embedded ones.</param>
+    /// <param name="config">The scene values; null reads the embedded configuration.</param>
+    public static SceneObject Create(Engine engine, List<LXChapterData>? chapters = null, GameConfig? config = null)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        if (Singleton.Live(LXGameSettings.instance) is { } settings && Singleton.Live(LXGameManager.instance) is not null)
+            return settings.SceneObject;
+        config ??= GameConfigLoader.Embedded;
+        chapters ??= EmbeddedContent.LoadChapters();
+        var template = new Template(ObjectName, (e, parent) =>
+        {
+            var root = e.CreateObject(ObjectName, parent);
+            var store = root.AddComponent<LXGameSettings>();
+            store.defaultCoinsAmount = config.DefaultCoinsAmount;
+            store.hintPrice = config.HintPrice;
+            store.supportEmail = config.SupportEmail;
+            store.showAdsOnEveryLevelCompl = config.ShowAdsOnEveryLevelCompl;
+            store.flushToDisk = config.FlushSettingsToDisk;
+            store.levelFont = config.LevelFont;
+            var manager = root.AddComponent<LXGameManager>();
+            manager.chapters = chapters;
+            manager.moreGamesUrl = config.MoreGamesUrl;
+            manager.LineMaterial = new LineMaterial(SelectionLineMaterial);
+            return root;
+        });
+        // Creation runs once the object exists with every value set, so the store loads with its default coins and
+        // the manager counts the chapters it was given.
+        return template.Instantiate(engine, null);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Lexmoor.Tests.Model.Oracle;
+
+/// <summary>The level value as the old serializer knew it.</summary>
+[Serializable]
+public struct LXSelectedLevel
+{
+    public int chapter;
+    public int level;
+
+    public LXSelectedLevel(int chapter, int level)
+    {
+        this.chapter = chapter;
+        this.level = level;
+    }
+}

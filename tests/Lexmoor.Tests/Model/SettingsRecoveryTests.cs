@@ -1,0 +1,115 @@
+using Lexmoor.Model;
+using Lexmoor.Platform.Storage;
+using OracleRecord = Lexmoor.Tests.Model.Oracle.GameData;
+
+namespace Lexmoor.Tests.Model;
+
+/// <summary>
+/// A settings file that cannot be read is kept aside and replaced by a fresh record; a save that cannot be written
+/// is logged and retried; neither crashes the game or silently loses the player's file.
+/// </summary>
+[Collection("Engine")]
+public sealed class SettingsRecoveryTests
+{
+    public static TheoryData<string, byte[]> UnreadableFiles()
+    {
+        var (record, theirs) = Oracle.Oracle.Pair(900, DateTime.Now, 12, 13);
+        var whole = SettingsFileWriter.ToBytes(record);
+        var random = new byte[256];
+        new Random(3).NextBytes(random);
+        return new TheoryData<string, byte[]>
+        {
+            { "empty", [] },
+            { "truncated", whole[..(whole.Length * 2 / 3)] },
+            { "random bytes", random },
+            { "another class", Oracle.Oracle.Serialize(theirs) },
+            { "text", "coins=900"u8.ToArray() },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_is_kept_aside_logged_and_replaced_by_a_fresh_record(string what, byte[] content)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.File(LXGameSettings.FileName), content);
+
+        using var game = new ModelHost(dataFolder: folder.Path);
+
+        Assert.Equal(120, game.Settings.coins);
+        Assert.Equal(120, game.ReadFile().coins);
+        var kept = Directory.GetFiles(folder.Path, LXGameSettings.FileName + ".damaged-*");
+        Assert.True(kept.Length == 1, what);
+        Assert.Equal(content, File.ReadAllBytes(kept[0]));
+        Assert.Contains(game.Host.Log.Entries, e => e.Level == Platform.Systems.LogLevel.Error
+            && e.Message.Contains("could not be read", StringComparison.Ordinal) && e.Message.Contains(Path.GetFileName(kept[0]), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_the_old_serializer_wrote_for_the_game_loads()
+    {
+        using var folder = new TempFolder();
+        var old = new OracleRecord { coins = 321, playcount = 9, sound = false, lastPlayedDate = DateTime.Now };
+        old.completedLevels.Add(new(0, 0));
+        old.unlockedLevels.AddRange([new(0, 0), new(0, 1)]);
+        File.WriteAllBytes(folder.File(LXGameSettings.FileName), Oracle.Oracle.SerializeAsGame(old));
+
+        using var game = new ModelHost(dataFolder: folder.Path);
+
+        Assert.Equal((321, 9, false), (game.Settings.coins, game.Settings.playcount, game.Settings.sound));
+        Assert.True(game.Settings.IsLevelUnLocked(new LXSelectedLevel(0, 1)));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_logged_once_and_the_next_save_writes_the_latest_record()
+    {
+        using var game = new ModelHost();
+        var settings = game.Settings;
+        // A folder where the temporary file must go makes every write fail, even for a user who may write anywhere.
+        var blocker = AtomicFile.TemporaryPathFor(game.SettingsPath);
+        Directory.CreateDirectory(blocker);
+
+        settings.coins = 500;
+        settings.coins = 501;
+
+        Assert.Equal(501, settings.coins);
+        Assert.Equal(120, game.ReadFile().coins);
+        Assert.Single(game.Host.Log.Entries, e => e.Message.Contains("could not be saved", StringComparison.Ordinal));
+
+        Directory.Delete(blocker);
+        settings.coins = 502;
+
+        Assert.Equal(502, game.ReadFile().coins);
+        Assert.True(game.Host.Log.Contains("saved again"));
+    }
+
+    [Fact]
+    public void A_shorter_record_replaces_a_longer_file_whole_without_leaving_its_tail()
+    {
+        using var game = new ModelHost([30]);
+        for (var level = 0; level < 29; level++)
+        {
+            game.Manager.selectedLevel = new LXSelectedLevel(0, level);
+            game.Settings.AddCompletedLevel();
+        }
+        var longFile = File.ReadAllBytes(game.SettingsPath).Length;
+
+        game.Settings.Reset();
+
+        var file = File.ReadAllBytes(game.SettingsPath);
+        Assert.True(file.Length < longFile);
+        Assert.Equal(SettingsFileWriter.ToBytes(game.Settings.data), file);
+    }
+
+    [Fact]
+    public void A_first_start_creates_a_missing_data_folder()
+    {
+        using var parent = new TempFolder();
+        var folder = Path.Combine(parent.Path, "new", "data");
+
+        using var game = new ModelHost(dataFolder: folder);
+
+        Assert.Equal(120, game.ReadFile().coins);
+    }
+}
