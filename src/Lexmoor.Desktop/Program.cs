@@ -1,3 +1,4 @@
+using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Window;
@@ -33,6 +34,12 @@ internal static class Program
         catch (WindowOpenException e)
         {
             Console.Error.WriteLine($"lexmoor: {e.Message}");
+            return 1;
+        }
+        catch (ContentException e)
+        {
+            // Only a damaged build gets here: the shipped levels are checked by the tests.
+            Console.Error.WriteLine($"lexmoor: the game's levels could not be loaded: {e.Message}");
             return 1;
         }
     }

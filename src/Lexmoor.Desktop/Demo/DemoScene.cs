@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Composition;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Transforms;
@@ -20,6 +21,8 @@ internal static class DemoScene
 
     private static void Build(Engine engine)
     {
+        // The settings store and the level sequence live from the first scene on: a first start writes settings.dat.
+        PersistentServices.Create(engine);
         engine.Camera.BackgroundColor = P(DemoPalette.Background);
         var root = engine.CreateObject("Canvas");
         root.AddComponent<Canvas>();

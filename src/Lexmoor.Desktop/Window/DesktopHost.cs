@@ -1,4 +1,5 @@
 using Lexmoor.Audio;
+using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Demo;
@@ -17,6 +18,7 @@ internal static class DesktopHost
     {
         // The sounds, the art and the fonts are made on other threads while the window and its graphics context open.
         ClipBank.StartBuilding();
+        EmbeddedContent.StartPreloading();
         var loading = GraphicsResources.Begin();
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         using var graphics = loading.Complete();
@@ -73,6 +75,6 @@ internal static class DesktopHost
     private static void WriteLog(LogEntry entry)
     {
         if (entry.Level >= LogLevel.Warning)
-            Console.Error.WriteLine(entry.ToString());
+            Console.Error.WriteLine($"lexmoor: {(entry.Level == LogLevel.Error ? "error" : "warning")}: {entry.Message}");
     }
 }

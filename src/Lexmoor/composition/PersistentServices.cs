@@ -20,7 +20,8 @@ public static class PersistentServices
     public const string SelectionLineMaterial = "Selection line";
 
     /// <summary>The object holding the live store and manager, building it when there is none yet.</summary>
-    /// <param name="chapters">The chapters to play; null loads the embedded ones.</param>
+    /// <param name="chapters">The chapters to play; null takes the embedded ones (preloaded when the executable
+    /// started loading them).</param>
     /// <param name="config">The scene values; null reads the embedded configuration.</param>
     public static SceneObject Create(Engine engine, List<LXChapterData>? chapters = null, GameConfig? config = null)
     {
@@ -28,7 +29,7 @@ public static class PersistentServices
         if (Singleton.Live(LXGameSettings.instance) is { } settings && Singleton.Live(LXGameManager.instance) is not null)
             return settings.SceneObject;
         config ??= GameConfigLoader.Embedded;
-        chapters ??= EmbeddedContent.LoadChapters();
+        chapters ??= EmbeddedContent.TakeChapters();
         var template = new Template(ObjectName, (e, parent) =>
         {
             var root = e.CreateObject(ObjectName, parent);

@@ -9,6 +9,32 @@ public static class EmbeddedContent
     public const string LevelsPrefix = "levels/";
 
     private static readonly System.Reflection.Assembly _assembly = typeof(EmbeddedContent).Assembly;
+    private static Task<List<LXChapterData>>? _preloading;
+
+    /// <summary>
+    /// Starts loading the chapters and the configuration on a worker thread, so that the executable's first scene
+    /// finds them ready instead of parsing them on the frame loop. Does nothing when a load is under way.
+    /// </summary>
+    public static void StartPreloading()
+    {
+        if (Volatile.Read(ref _preloading) is not null)
+            return;
+        Interlocked.CompareExchange(ref _preloading, Task.Run(() =>
+        {
+            _ = GameConfigLoader.Embedded;
+            return LoadChapters();
+        }), null);
+    }
+
+    /// <summary>
+    /// The preloaded chapters (waiting for them if they are not ready yet), or a fresh load when none was started.
+    /// Each preload is handed out once; its errors surface here as they would from <see cref="LoadChapters"/>.
+    /// </summary>
+    public static List<LXChapterData> TakeChapters()
+    {
+        var preloaded = Interlocked.Exchange(ref _preloading, null);
+        return preloaded is null ? LoadChapters() : preloaded.GetAwaiter().GetResult();
+    }
 
     /// <summary>The names of the embedded chapter files in play order (ordinal order of their names).</summary>
     public static IReadOnlyList<string> ChapterFileNames()
