@@ -22,12 +22,15 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window or throws <see cref="WindowOpenException"/> with a message for the player.</summary>
     public static GameWindow Open(bool unthrottled, (int Width, int Height)? size = null)
     {
-        if (DisplayProbe.FindProblem() is { } problem)
+        if (DisplayProbe.TryOpen(out var probe) is { } problem)
             throw new WindowOpenException("Lexmoor could not open its window. " + problem);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
-        var (width, height) = size ?? (DefaultWidth, DefaultHeight);
-        Raylib.InitWindow(width, height, Title);
+        using (probe)
+        {
+            RaylibLog.Install();
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+            var (width, height) = size ?? (DefaultWidth, DefaultHeight);
+            Raylib.InitWindow(width, height, Title);
+        }
         if (!Raylib.IsWindowReady())
             throw new WindowOpenException("Lexmoor could not open its window: the display refused it or has no OpenGL 3.3.");
 
