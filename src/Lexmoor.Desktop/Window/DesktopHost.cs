@@ -17,11 +17,11 @@ internal static class DesktopHost
     public static int Run(LaunchOptions options)
     {
         // The sounds, the art and the fonts are made on other threads while the window and its graphics context open.
-        ClipBank.StartBuilding();
         EmbeddedContent.StartPreloading();
         var loading = GraphicsResources.Begin();
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         using var graphics = loading.Complete();
+        ClipBank.StartBuilding();
         GameLog? log = null;
         // Until the engine's log exists, a device line goes straight to the console.
         using var audio = new RaylibAudioBackend(line =>

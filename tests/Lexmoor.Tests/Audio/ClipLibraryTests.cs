@@ -26,11 +26,11 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
 
     [Theory]
     [MemberData(nameof(Lengths))]
-    public void Every_clip_is_made_at_the_device_rate_with_its_length(string name, float minSeconds, float maxSeconds)
+    public void Every_clip_is_made_at_its_rate_with_its_length(string name, float minSeconds, float maxSeconds)
     {
         AudioClip clip = library.Clips[name];
         Assert.Equal(name, clip.Name);
-        Assert.Equal(48000, clip.SampleRate);
+        Assert.Equal(name == ClipNames.Music ? ClipLibrary.MusicSampleRate : ClipLibrary.SampleRate, clip.SampleRate);
         Assert.Equal(name == ClipNames.Music ? 2 : 1, clip.Channels);
         Assert.InRange(clip.Length, minSeconds, maxSeconds);
         Assert.Equal(ClipNames.All.Count, library.Clips.Count);
@@ -70,13 +70,14 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     public void Music_loop_seam_is_as_smooth_as_the_music_itself()
     {
         AudioClip music = library.Clips[ClipNames.Music];
+        int rate = music.SampleRate;
         for (int channel = 0; channel < 2; channel++)
         {
             float[] samples = SignalMeasures.Channel(music.Samples, 2, channel);
             float seamStep = MathF.Abs(samples[0] - samples[^1]);
-            float stepsBefore = SignalMeasures.LargestStep(samples.AsSpan(samples.Length - Rate));
-            double levelBefore = SignalMeasures.Rms(samples.AsSpan(samples.Length - Rate / 2));
-            double levelAfter = SignalMeasures.Rms(samples.AsSpan(0, Rate / 2));
+            float stepsBefore = SignalMeasures.LargestStep(samples.AsSpan(samples.Length - rate));
+            double levelBefore = SignalMeasures.Rms(samples.AsSpan(samples.Length - rate / 2));
+            double levelAfter = SignalMeasures.Rms(samples.AsSpan(0, rate / 2));
             output.WriteLine($"channel {channel}: seam step {seamStep:F5}, largest step in the last second {stepsBefore:F5}, level {levelBefore:F4} -> {levelAfter:F4}");
             Assert.True(seamStep <= stepsBefore, "the loop jumps at its seam");
             Assert.InRange(levelAfter / levelBefore, 0.5, 2.0);
@@ -87,9 +88,10 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     public void Music_is_soft_and_wide()
     {
         AudioClip music = library.Clips[ClipNames.Music];
+        int rate = music.SampleRate;
         float[] left = SignalMeasures.Channel(music.Samples, 2, 0);
         float[] right = SignalMeasures.Channel(music.Samples, 2, 1);
-        double brightness = SignalMeasures.BrightnessHz(left, Rate);
+        double brightness = SignalMeasures.BrightnessHz(left, rate);
         double difference = 0, sum = 0;
         for (int i = 0; i < left.Length; i++)
         {
@@ -101,8 +103,8 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
         Assert.InRange(difference / sum, 0.1, 0.9); // stereo, yet not two unrelated channels
         // Quiet throughout: no stretch of a second is silent or much louder than the rest.
         double overall = SignalMeasures.Rms(left);
-        for (int start = 0; start + Rate <= left.Length; start += Rate)
-            Assert.InRange(SignalMeasures.Rms(left.AsSpan(start, Rate)) / overall, 0.35, 2.0);
+        for (int start = 0; start + rate <= left.Length; start += rate)
+            Assert.InRange(SignalMeasures.Rms(left.AsSpan(start, rate)) / overall, 0.35, 2.0);
     }
 
     [Fact]

@@ -8,8 +8,14 @@ namespace Lexmoor.Audio.Synthesis;
 /// </summary>
 public static class ClipLibrary
 {
-    /// <summary>All clips share the rate the desktop's device runs at, so none has to be resampled.</summary>
+    /// <summary>The effects are made at the rate the desktop's device runs at, so they are never resampled.</summary>
     public const int SampleRate = 48000;
+
+    /// <summary>
+    /// The music holds nothing above about 6 kHz, so half the device rate carries it whole; the device's resampler
+    /// doubles it while it plays, and the game keeps 12 MB less of it in memory.
+    /// </summary>
+    public const int MusicSampleRate = SampleRate / 2;
 
     /// <summary>The letter tone's own note, E5. The sound manager's scale puts it on its third step (C major).</summary>
     public const float LetterToneHz = 659.2551f;
@@ -18,7 +24,7 @@ public static class ClipLibrary
     public static async Task<IReadOnlyDictionary<string, AudioClip>> BuildAsync(CancellationToken cancellation = default)
     {
         // The music takes most of the time, so it starts first; the effects are made while it renders.
-        Task<AudioClip> music = Task.Run(() => MusicLoop.Render(SampleRate), cancellation);
+        Task<AudioClip> music = Task.Run(() => MusicLoop.Render(MusicSampleRate), cancellation);
         AudioClip[] effects = await Task.Run(BuildEffects, cancellation).ConfigureAwait(false);
         var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
         foreach (AudioClip clip in effects)
@@ -41,7 +47,7 @@ public static class ClipLibrary
         ClipNames.Hint => ToneEffects.Hint(SampleRate),
         ClipNames.Shuffle => AirEffects.Shuffle(SampleRate),
         ClipNames.Swipe => AirEffects.Swipe(SampleRate),
-        ClipNames.Music => MusicLoop.Render(SampleRate),
+        ClipNames.Music => MusicLoop.Render(MusicSampleRate),
         _ => throw new ArgumentException($"No clip is called '{name}'.", nameof(name)),
     };
 

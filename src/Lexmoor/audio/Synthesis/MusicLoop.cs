@@ -18,10 +18,9 @@ internal static class MusicLoop
     private const float ReverbWet = 0.55f;
     private const float PadReverbSend = 0.45f;
 
-    /// <param name="outputRate">The clip's rate; the loop is rendered at half of it and doubled at the end.</param>
-    public static AudioClip Render(int outputRate)
+    /// <param name="sampleRate">The clip's rate.</param>
+    public static AudioClip Render(int sampleRate)
     {
-        int sampleRate = outputRate / 2;
         int frames = (int)(MusicScore.LoopSeconds * sampleRate);
         var plucks = new StereoLap(frames);
         var pads = new StereoLap(frames);
@@ -36,9 +35,11 @@ internal static class MusicLoop
 
         // The hall takes the plucks (with their echoes) and some of the pads; its tail lands on the pluck bus.
         HallReverb.AddFolded(plucks, pads, PadReverbSend, ReverbWet, ReverbSeconds, 0.6f, ReverbSeconds * 1.5f, sampleRate);
-        // The level is set from the half-rate mix; the upsampled peaks differ from it by well under a decibel.
         float peak = Mixing.PeakOfSum(plucks.Samples, pads.Samples);
-        float[] samples = HalfBandUpsampler.Double(plucks, pads, peak > 0f ? Peak / peak : 0f);
-        return new AudioClip(ClipNames.Music, outputRate, 2, samples);
+        // The pads are mixed into the pluck bus in place: the loop never needs a third buffer.
+        float[] samples = plucks.Samples;
+        Mixing.Add(samples, pads.Samples);
+        Mixing.Scale(samples, peak > 0f ? Peak / peak : 0f);
+        return new AudioClip(ClipNames.Music, sampleRate, 2, samples);
     }
 }
