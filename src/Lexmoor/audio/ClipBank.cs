@@ -13,7 +13,13 @@ public static class ClipBank
     private static Task<IReadOnlyDictionary<string, AudioClip>>? _building;
 
     /// <summary>Starts making the clips unless that has begun already.</summary>
-    public static void StartBuilding() => Interlocked.CompareExchange(ref _building, ClipLibrary.BuildAsync(), null);
+    public static void StartBuilding()
+    {
+        if (Volatile.Read(ref _building) is not null)
+            return;
+        var building = Task.Run(() => ClipLibrary.BuildAsync());
+        Interlocked.CompareExchange(ref _building, building, null);
+    }
 
     /// <summary>True once every clip exists.</summary>
     public static bool IsReady => _building is { IsCompletedSuccessfully: true };
