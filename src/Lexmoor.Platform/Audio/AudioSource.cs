@@ -10,11 +10,16 @@ public sealed class AudioSource : Component
 {
     private AudioClip? _clip;
     private AudioVoice? _voice;
+
+    // The clip the voice was made for: for a handle, the clip bound to it when the voice was made.
+    private AudioClip? _voiceClip;
     private float _volume = 1f;
     private float _pitch = 1f;
     private bool _mute;
     private bool _paused;
 
+    /// <summary>The clip to play: a clip, or a named handle from <see cref="ClipSource.Get"/> that plays nothing
+    /// until its clip is bound.</summary>
     public AudioClip? Clip
     {
         get => _clip;
@@ -67,12 +72,25 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => _voice is { } v && !_paused && Engine.Audio.IsPlaying(v);
 
-    /// <summary>Plays the clip from its start (restarting it when it plays already). Without a clip it does nothing.</summary>
+    /// <summary>Plays the clip from its start (restarting it when it plays already). Without a clip, or with a handle
+    /// whose clip is not bound yet, it does nothing (the silent handle is logged once).</summary>
     public void Play()
     {
         if (_clip is null || !IsAlive)
             return;
-        _voice ??= Engine.Audio.CreateVoice(_clip);
+        var content = _clip.Content;
+        if (content is null)
+        {
+            Engine.Clips.ReportSilent(_clip);
+            return;
+        }
+        if (!ReferenceEquals(content, _voiceClip))
+            ReleaseVoice();
+        if (_voice is null)
+        {
+            _voice = Engine.Audio.CreateVoice(content);
+            _voiceClip = content;
+        }
         _paused = false;
         Engine.Audio.Play(_voice.Value, EffectiveVolume, _pitch, Loop);
     }
@@ -124,6 +142,7 @@ public sealed class AudioSource : Component
         Engine.Audio.Stop(v);
         Engine.Audio.DestroyVoice(v);
         _voice = null;
+        _voiceClip = null;
         _paused = false;
     }
 }
