@@ -18,6 +18,9 @@ public sealed class AudioSource : Component
     private bool _mute;
     private bool _paused;
 
+    // A looping play that came before its clip was bound: the loop starts when the clip arrives.
+    private bool _waitingForClip;
+
     /// <summary>The clip to play: a clip, or a named handle from <see cref="ClipSource.Get"/> that plays nothing
     /// until its clip is bound.</summary>
     public AudioClip? Clip
@@ -28,6 +31,7 @@ public sealed class AudioSource : Component
             if (ReferenceEquals(_clip, value))
                 return;
             ReleaseVoice();
+            _waitingForClip = false;
             _clip = value;
         }
     }
@@ -72,8 +76,10 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => _voice is { } v && !_paused && Engine.Audio.IsPlaying(v);
 
-    /// <summary>Plays the clip from its start (restarting it when it plays already). Without a clip, or with a handle
-    /// whose clip is not bound yet, it does nothing (the silent handle is logged once).</summary>
+    /// <summary>Plays the clip from its start (restarting it when it plays already). Without a clip it does nothing.
+    /// With a handle whose clip is not bound yet it is silent (logged once per name); a looping source then starts
+    /// when the clip is bound, unless stopped first (music asked for at start-up begins once it exists), while a
+    /// one-shot sound is not played late.</summary>
     public void Play()
     {
         if (_clip is null || !IsAlive)
@@ -82,8 +88,14 @@ public sealed class AudioSource : Component
         if (content is null)
         {
             Engine.Clips.ReportSilent(_clip);
+            if (Loop && !_waitingForClip)
+            {
+                _waitingForClip = true;
+                Engine.Clips.StartWhenBound(this);
+            }
             return;
         }
+        _waitingForClip = false;
         if (!ReferenceEquals(content, _voiceClip))
             ReleaseVoice();
         if (_voice is null)
@@ -98,6 +110,7 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         _paused = false;
+        _waitingForClip = false;
         if (_voice is { } v)
             Engine.Audio.Stop(v);
     }
@@ -118,6 +131,9 @@ public sealed class AudioSource : Component
         _paused = false;
         Engine.Audio.Resume(v);
     }
+
+    /// <summary>True while a looping play waits for its clip to be bound.</summary>
+    internal bool WaitingForClip => _waitingForClip && IsAlive;
 
     protected internal override void OnCreate()
     {

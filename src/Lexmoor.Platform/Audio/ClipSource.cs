@@ -7,6 +7,7 @@ namespace Lexmoor.Platform.Audio;
 /// <see cref="AudioSource.Clip"/> from the first frame; it is silent until the clips are bound. Whoever makes the
 /// clips binds them (from any thread) as soon as they exist; the handles fill on the main thread and
 /// <see cref="Ready"/> is raised there once, at the start of the next frame. Tests bind clips directly.
+/// A looping source played before its clip exists starts when it is bound; a one-shot sound is not played late.
 /// Bad names never throw: a handle whose clip does not exist plays nothing and is logged once.
 /// </summary>
 public sealed class ClipSource
@@ -19,6 +20,7 @@ public sealed class ClipSource
     private readonly HashSet<string> _reportedEarly = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly List<Dictionary<string, AudioClip>> _pending = [];
+    private readonly List<AudioSource> _waitingLoops = [];
     private readonly Lock _gate = new();
     private volatile bool _hasPending;
     private bool _readyDue;
@@ -125,6 +127,9 @@ public sealed class ClipSource
             _log.Warning($"Clip '{handle.Name}' was played before the game's clips were ready; it stays silent until they are.");
     }
 
+    /// <summary>A looping source played a handle with no clip: it plays once the clip is bound.</summary>
+    internal void StartWhenBound(AudioSource source) => _waitingLoops.Add(source);
+
     private void ApplyPending()
     {
         Dictionary<string, AudioClip>[] batches;
@@ -146,15 +151,34 @@ public sealed class ClipSource
             if (_handles.TryGetValue(name, out var handle))
                 handle.Bound = clip;
         }
-        if (IsReady)
-            return;
-        IsReady = true;
-        _readyDue = true;
-        foreach (var (name, handle) in _handles)
+        if (!IsReady)
         {
-            if (handle.Bound is null)
-                ReportMissing(name);
+            IsReady = true;
+            _readyDue = true;
+            foreach (var (name, handle) in _handles)
+            {
+                if (handle.Bound is null)
+                    ReportMissing(name);
+            }
         }
+        StartWaitingLoops();
+    }
+
+    private void StartWaitingLoops()
+    {
+        // In the order they were asked for; a loop whose clip is still missing keeps waiting for a later bind.
+        var kept = 0;
+        for (var i = 0; i < _waitingLoops.Count; i++)
+        {
+            var source = _waitingLoops[i];
+            if (!source.WaitingForClip)
+                continue;
+            if (source.Clip?.Content is null)
+                _waitingLoops[kept++] = source;
+            else
+                source.Play();
+        }
+        _waitingLoops.RemoveRange(kept, _waitingLoops.Count - kept);
     }
 
     private void RaiseReady()

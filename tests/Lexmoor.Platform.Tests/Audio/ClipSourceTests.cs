@@ -58,6 +58,28 @@ public sealed class ClipSourceTests : IDisposable
     }
 
     [Fact]
+    public void Music_asked_to_play_at_start_up_begins_when_its_clip_is_bound_but_a_stopped_loop_or_a_one_shot_does_not()
+    {
+        var music = SourceOf("chime");
+        music.Loop = true;
+        var stopped = SourceOf("tap");
+        stopped.Loop = true;
+        var oneShot = SourceOf("tap");
+
+        music.Play();
+        stopped.Play();
+        oneShot.Play();
+        stopped.Stop();
+        Assert.Empty(_host.Recorder!.Plays);
+
+        Clips.Bind(_tap, _chime);
+
+        var play = Assert.Single(_host.Recorder.Plays);
+        Assert.Equal(("chime", true), (play.ClipName, play.Loop));
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
     public void Clips_bound_from_a_worker_thread_fill_the_handles_and_raise_ready_on_the_main_thread_in_the_next_frame()
     {
         var handle = Clips.Get("chime");
