@@ -1,7 +1,6 @@
 using Lexmoor.Audio;
 using Lexmoor.Content;
 using Lexmoor.Model;
-using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
@@ -47,7 +46,7 @@ public static class PersistentServices
             manager.moreGamesUrl = config.MoreGamesUrl;
             manager.LineMaterial = new LineMaterial(SelectionLineMaterial);
             // After the store: the sound manager reads the sound switch from it.
-            root.AddComponent<LXSoundManager>().sounds = GameSounds.Create(SoundClip);
+            root.AddComponent<LXSoundManager>().sounds = GameSounds.Create(e.Clips.Get);
             AdsServices.Add(root, config);
             return root;
         });
@@ -55,7 +54,4 @@ public static class PersistentServices
         // the manager counts the chapters it was given.
         return template.Instantiate(engine, null);
     }
-
-    // The synthesised clip once it is made; until then a silent stand-in of the same name.
-    private static AudioClip SoundClip(string name) => ClipBank.Get(name) ?? new AudioClip(name, 8000, 1, [0f]);
 }

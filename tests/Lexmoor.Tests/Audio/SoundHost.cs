@@ -1,4 +1,5 @@
 using Lexmoor.Audio;
+using Lexmoor.Audio.Synthesis;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Audio;
@@ -20,6 +21,11 @@ public sealed class SoundHost : IDisposable
             e.Scenes.Register(BootScene, engine => PersistentServices.Create(engine, ModelHost.Chapters([2]), ModelHost.Config));
             moreScenes?.Invoke(e);
         });
+        // Short stand-ins for the synthesised clips, bound the way the game binds its own.
+        var clips = new AudioClip[ClipNames.All.Count];
+        for (var i = 0; i < clips.Length; i++)
+            clips[i] = Clip(ClipNames.All[i]);
+        Host.Engine.Clips.Bind(clips);
         Host.StartScene(BootScene);
         Host.Step();
     }
