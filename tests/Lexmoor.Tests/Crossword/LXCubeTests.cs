@@ -187,7 +187,8 @@ public sealed class LXCubeTests
 
         Assert.Equal(Vector3.One, label.SceneObject.LocalScale);
         Assert.Equal("T", label.Text);
-        Assert.Equal(BoardFixture.Theme.accentColor, label.Color);
+        Assert.Equal(Composition.CrosswordTileTemplate.HintInk(BoardFixture.Theme), label.Color);
+        Assert.NotEqual(BoardFixture.Theme.inkColor, label.Color);
         Assert.Equal(1f, face.Color.A, 0.001f);
     }
 
