@@ -27,6 +27,11 @@ internal static class CommandLineParser
           --autoplay          let the game solve the current level by itself
           --volume V          global sound volume from 0 (silent) to 1 (full)
           --help              show this text
+
+        Developer option (must come first; the game does not start):
+          --sound-check [--write-wav DIR] [--seconds S] [--master-volume V]
+                              make the game's sounds and write them as WAV files into DIR, or play
+                              them on the sound device for S seconds (default 4)
         """;
 
     public static ParseResult Parse(IReadOnlyList<string> args)

@@ -38,6 +38,7 @@ internal static class DesktopHost
             Audio = audio,
         });
         log = engine.Log;
+        ClipBank.BindWhenBuilt(engine.Clips, engine.Log);
         if (options.Volume is { } volume)
             engine.Listener.Volume = volume;
         DemoScene.Register(engine);

@@ -11,8 +11,9 @@ namespace Lexmoor.Platform.Core;
 
 /// <summary>
 /// One running game: the scene graph, the clock, the scenes, tweens, pointer input, audio, preferences and log.
-/// <see cref="Frame"/> runs one frame in a fixed order of phases: pending starts, input events, each-frame
-/// callbacks, tweens and delayed calls, deferred destroys, drawing, the pending scene load and the preference flush.
+/// <see cref="Frame"/> runs one frame in a fixed order of phases: clips bound since the last frame, pending starts,
+/// input events, each-frame callbacks, tweens and delayed calls, deferred destroys, drawing, the pending scene load
+/// and the preference flush.
 /// Making an engine resets every class-wide field the game registered (<see cref="ClassWideState"/>).
 /// </summary>
 public sealed class Engine
@@ -34,6 +35,7 @@ public sealed class Engine
         Pointer = new PointerEventSystem(this);
         Audio = options.Audio ?? new SilentAudioBackend();
         Listener = new AudioListener(Audio);
+        Clips = new ClipSource(Log, RethrowCallbackExceptions);
         Preferences = new PreferenceStore(DataFolder, Log);
         Urls = new UrlOpener(Log, options.UrlStarter);
     }
@@ -52,6 +54,9 @@ public sealed class Engine
 
     /// <summary>The global audio volume and pause.</summary>
     public AudioListener Listener { get; }
+
+    /// <summary>The game's named clips: handles at once, sound once the clips are bound.</summary>
+    public ClipSource Clips { get; }
 
     public PreferenceStore Preferences { get; }
 
@@ -113,6 +118,7 @@ public sealed class Engine
     public void Frame(float realDelta, IRenderer? renderer = null)
     {
         Time.Advance(realDelta);
+        Clips.Update();
         Lifecycle.RunStarts();
         Pointer.Process();
         Lifecycle.RunUpdates();

@@ -27,6 +27,8 @@ internal sealed class ChapterFileJson
         public string? TileColor { get; set; }
 
         public string? InkColor { get; set; }
+
+        public string? LabelColor { get; set; }
     }
 
     internal sealed class LevelJson

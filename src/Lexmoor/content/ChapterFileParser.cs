@@ -33,17 +33,38 @@ public static class ChapterFileParser
     {
         if (theme is null)
             throw new ContentException($"{fileName}: chapterTheme is missing.");
+        var background = ParseColor(theme.BackgroundColor, "backgroundColor", fileName);
+        var ink = ParseColor(theme.InkColor, "inkColor", fileName);
         return new LXChapterTheme
         {
-            backgroundColor = ParseColor(theme.BackgroundColor, "backgroundColor", fileName),
+            backgroundColor = background,
             backgroundColor2 = ParseColor(theme.BackgroundColor2, "backgroundColor2", fileName),
             buttonColor = ParseColor(theme.ButtonColor, "buttonColor", fileName),
             letterBoardColor = ParseColor(theme.LetterBoardColor, "letterBoardColor", fileName),
             accentColor = ParseColor(theme.AccentColor, "accentColor", fileName),
             tileColor = ParseColor(theme.TileColor, "tileColor", fileName),
-            inkColor = ParseColor(theme.InkColor, "inkColor", fileName),
+            inkColor = ink,
+            labelColor = theme.LabelColor is null ? DefaultLabelColor(background, ink) : ParseColor(theme.LabelColor, "labelColor", fileName),
         };
     }
+
+    /// <summary>For chapter files written before the label colour existed: white or the ink, whichever has the higher
+    /// contrast ratio on the background, so the top bar's text stays readable on dark and light themes alike.</summary>
+    internal static Color DefaultLabelColor(Color background, Color ink) =>
+        ContrastRatio(Color.White, background) >= ContrastRatio(ink, background) ? Color.White : ink;
+
+    /// <summary>The WCAG contrast ratio of two opaque colours, from 1 (same luminance) to 21 (black on white).</summary>
+    internal static double ContrastRatio(Color a, Color b)
+    {
+        var la = RelativeLuminance(a);
+        var lb = RelativeLuminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    private static double RelativeLuminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+
+    private static double Linear(float channel) =>
+        channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
 
     private static Color ParseColor(string? text, string name, string fileName)
     {

@@ -82,6 +82,7 @@ internal ref struct ChapterJsonReader
                 case "accentColor": theme.AccentColor = ReadString(); break;
                 case "tileColor": theme.TileColor = ReadString(); break;
                 case "inkColor": theme.InkColor = ReadString(); break;
+                case "labelColor": theme.LabelColor = ReadString(); break;
                 default: throw Unknown(name);
             }
         }

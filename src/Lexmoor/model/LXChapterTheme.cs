@@ -36,4 +36,8 @@ public sealed class LXChapterTheme
 
     /// <summary>Letters and text drawn on light surfaces.</summary>
     public Color inkColor;
+
+    /// <summary>Text drawn straight on the background (the level number, titles and counters of the top bar).
+    /// A chapter file without it gets white or the ink, whichever reads better on the background.</summary>
+    public Color labelColor;
 }

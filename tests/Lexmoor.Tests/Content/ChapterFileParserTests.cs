@@ -44,6 +44,7 @@ public sealed class ChapterFileParserTests
         { "", j => j["chapterTheme"]!.AsObject().Remove("inkColor"), "chapterTheme.inkColor is missing" },
         { "", j => j["chapterTheme"]!["tileColor"] = "#FFF", "chapterTheme.tileColor '#FFF' is not a colour" },
         { "", j => j["chapterTheme"]!["accentColor"] = "E0708A00", "chapterTheme.accentColor 'E0708A00' is not a colour" },
+        { "", j => j["chapterTheme"]!["labelColor"] = "white", "chapterTheme.labelColor 'white' is not a colour" },
         { "", j => j["levels"] = new JsonArray(), "the chapter has no levels" },
         { "", j => j["extra"] = 1, "'extra'" },
         { "level 2 (index 1)", j => j["levels"]![1]!["board"]!.AsArray().RemoveAt(3), "board has 3 rows but gridSize.row is 4" },
@@ -81,6 +82,24 @@ public sealed class ChapterFileParserTests
 
         Assert.StartsWith(FileName + (level.Length > 0 ? ", " + level + ":" : ":"), error.Message, StringComparison.Ordinal);
         Assert.Contains(fault, error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("#2E4A6B", null, "#2E4A6B")]
+    [InlineData(null, "#F6E7D3", "#3B2F5C")]
+    [InlineData(null, "#1B2440", "#FFFFFF")]
+    public void The_label_colour_is_read_or_chosen_to_read_on_the_background(string? label, string? background, string expected)
+    {
+        var json = JsonNode.Parse(_fixture)!;
+        var theme = json["chapterTheme"]!;
+        if (label is not null)
+            theme["labelColor"] = label;
+        if (background is not null)
+            theme["backgroundColor"] = background;
+
+        var chapter = Parse(json.ToJsonString());
+
+        Assert.Equal(Color.FromHex(expected), chapter.chapterTheme.labelColor);
     }
 
     [Fact]
