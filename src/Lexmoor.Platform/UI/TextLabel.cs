@@ -155,6 +155,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
     {
         UI.RichText.Parse(Chars, _richText, _runs);
         Changed();
+        SizeMayHaveChanged();
     }
 
     private void Set<T>(ref T field, T value)
@@ -163,5 +164,13 @@ public sealed class TextLabel : Graphic, ILayoutElement
             return;
         field = value;
         Changed();
+        SizeMayHaveChanged();
+    }
+
+    // A size fitter on this label, and the layouts above it, measure it again.
+    private void SizeMayHaveChanged()
+    {
+        if (SceneObject is not null)
+            UILayout.Invalidate(SceneObject);
     }
 }
