@@ -160,6 +160,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
                 Engine.Sprites.CheckIndex(run.SpriteIndex);
         }
         Changed();
+        SizeMayHaveChanged();
     }
 
     private void Set<T>(ref T field, T value)
@@ -168,5 +169,13 @@ public sealed class TextLabel : Graphic, ILayoutElement
             return;
         field = value;
         Changed();
+        SizeMayHaveChanged();
+    }
+
+    // A size fitter on this label, and the layouts above it, measure it again.
+    private void SizeMayHaveChanged()
+    {
+        if (SceneObject is not null)
+            UILayout.Invalidate(SceneObject);
     }
 }

@@ -72,6 +72,7 @@ public sealed class LXCubeTests
         coin.LocalPosition = Vector3.Zero;
 
         tile.Appear();
+        Assert.Same(tile.SceneObject, board.Crossword.SceneObject.Children[^1]);
         board.Step(seconds - 0.02f);
         Assert.True(coin.IsAlive);
         Assert.Equal(10, board.Game.Settings.coins);
