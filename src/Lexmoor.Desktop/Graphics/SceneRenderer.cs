@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lexmoor.Desktop.Window;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
@@ -26,7 +25,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(Painter painter)
     {
         _painter = painter;
-        _images = new ImageDrawer(painter, new SpriteLibrary(painter.Shapes));
+        _images = new ImageDrawer(painter, painter.Sprites);
         _lines = new LineDrawer(painter);
         _labels = new LabelLayouts(painter.Fonts);
         TextLabel.Measurer = _labels;
@@ -120,7 +119,7 @@ internal sealed class SceneRenderer
         var (min, size) = label.Rect.LocalBounds;
         var layout = _labels.For(label, size.X);
         _painter.Text(layout, label.FontSize, min.X, min.Y, min.X + size.X, min.Y + size.Y, label.Alignment, m,
-            ColourConversion.ToRaylib(label.Color * tint, alpha));
+            ColorConversion.ToRaylib(label.Color * tint, alpha));
     }
 
     /// <summary>The tint and pressed state a selectable on the same object gives the graphic it targets.</summary>

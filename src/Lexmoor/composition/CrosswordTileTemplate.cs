@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Content;
 using Lexmoor.Crossword;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
@@ -10,7 +11,7 @@ namespace Lexmoor.Composition;
 
 /// <summary>
 /// Builds a chapter's crossword tile from its theme's colours: a rounded tile with a soft shadow, shown as a faint slot
-/// until revealed; the letter that drops in, in the theme's ink; the hint letter in its accent; a coin in the corner.
+/// until revealed; the letter that drops in, in the theme's ink; the hint letter in its accent (deepened where it would not read); a coin in the corner.
 /// The colours are taken from the theme when the template is made, so nothing needs to be built to read them.
 /// </summary>
 public static class CrosswordTileTemplate
@@ -23,6 +24,9 @@ public static class CrosswordTileTemplate
 
     /// <summary>The sprite the coin image shows.</summary>
     public const string CoinSprite = "coin";
+
+    /// <summary>The least contrast between a tile's letter and its face.</summary>
+    public const double MinLetterContrast = 4.5;
 
     /// <summary>Gives <paramref name="theme"/> its tile template unless it has one.</summary>
     public static void Apply(LXChapterTheme theme)
@@ -48,9 +52,26 @@ public static class CrosswordTileTemplate
         ArgumentNullException.ThrowIfNull(theme);
         var tileColor = theme.tileColor;
         var ink = theme.inkColor;
-        var accent = theme.accentColor;
+        var accent = HintInk(theme);
         var letter = Letter(ink);
         return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, accent, letter));
+    }
+
+    /// <summary>
+    /// The colour of a hinted letter: the theme's accent, deepened towards its ink just as far as the letter needs to
+    /// read on the tile (a contrast of at least <see cref="MinLetterContrast"/>).
+    /// </summary>
+    public static Color HintInk(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var tile = theme.tileColor;
+        for (var step = 0; step <= 20; step++)
+        {
+            var colour = Color.LerpUnclamped(theme.accentColor, theme.inkColor, step / 20f) with { A = 1f };
+            if (ChapterFileParser.ContrastRatio(colour, tile) >= MinLetterContrast)
+                return colour;
+        }
+        return theme.inkColor;
     }
 
     private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color accent, Template letter)

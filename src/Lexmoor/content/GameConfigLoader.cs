@@ -59,6 +59,12 @@ public static class GameConfigLoader
                 case "moreGamesUrl": config.MoreGamesUrl = Text(ref reader, key, fileName); break;
                 case "privacyPolicyUrl": config.PrivacyPolicyUrl = Text(ref reader, key, fileName); break;
                 case "flushSettingsToDisk": config.FlushSettingsToDisk = Flag(ref reader, key, fileName); break;
+                case "isTestAds": config.IsTestAds = Flag(ref reader, key, fileName); break;
+                case "adAppId": config.AdAppId = Text(ref reader, key, fileName); break;
+                case "adInterstitialId": config.AdInterstitialId = Text(ref reader, key, fileName); break;
+                case "adRewardedVideoId": config.AdRewardedVideoId = Text(ref reader, key, fileName); break;
+                case "adGameId": config.AdGameId = Text(ref reader, key, fileName); break;
+                case "adTestGameId": config.AdTestGameId = Text(ref reader, key, fileName); break;
                 default: throw new ContentException($"{fileName}: unknown key '{key}'.");
             }
         }

@@ -181,6 +181,8 @@ public sealed class LXCube : Component
         if (Engine.FindObject(LXCoinLabel.ObjectName)?.GetComponent<LXCoinLabel>() is not { } label)
             return;
         _enableCoin = false;
+        // The coin is the tile's child: its tile goes last among the tiles, so no other tile covers the flight.
+        SceneObject.SetAsLastSibling();
         var target = label.SceneObject.Position;
         var time = Vector3.Distance(target, flying.Position) / CoinSpeed;
         flying.TweenScale(new Vector3(CoinArrivalScale), time).SetEase(Ease.InOutCubic);

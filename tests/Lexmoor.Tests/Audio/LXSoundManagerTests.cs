@@ -1,7 +1,10 @@
+using System.Numerics;
 using Lexmoor.Audio;
 using Lexmoor.Audio.Synthesis;
 using Lexmoor.Model;
+using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Hosting;
+using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Tests.Audio;
@@ -175,19 +178,34 @@ public sealed class LXSoundManagerTests
     {
         using var game = new SoundHost();
         var engine = game.Host.Engine;
-        var buttonObject = engine.CreateObject("Button");
-        var button = buttonObject.AddComponent<Button>();
-        buttonObject.AddComponent<LXButtonTap>();
-        var toggleObject = engine.CreateObject("Toggle");
+        var canvas = engine.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var button = Pressable(canvas, "Button", new Vector2(0f, 200f));
+        button.AddComponent<Button>();
+        button.AddComponent<LXButtonTap>();
+        var toggleObject = Pressable(canvas, "Toggle", new Vector2(0f, -200f));
         var toggle = toggleObject.AddComponent<Toggle>();
         toggleObject.AddComponent<LXToggleTap>();
         game.Host.Step();
+        var centre = new Vector2(Canvas.ReferenceWidth / 2f, Canvas.ReferenceHeight / 2f);
 
-        button.OnClick.Raise();
-        toggle.IsOn = !toggle.IsOn;
-        toggle.IsOn = !toggle.IsOn;
-        toggle.SetIsOnWithoutNotify(!toggle.IsOn);
+        game.Host.Tap(centre + new Vector2(0f, 200f));
+        game.Host.Tap(centre + new Vector2(0f, -200f));
+        Assert.True(toggle.IsOn);
+        game.Host.Tap(centre + new Vector2(0f, -200f));
+        Assert.False(toggle.IsOn);
+        // Set by the game without notifying: no tap.
+        toggle.SetIsOnWithoutNotify(true);
 
         Assert.Equal(3, game.Played.Count(p => p.Clip == ClipNames.Tap));
+    }
+
+    private static SceneObject Pressable(SceneObject canvas, string name, Vector2 at)
+    {
+        var obj = canvas.AddChild(name);
+        obj.LocalPosition = new Vector3(at, 0f);
+        obj.AddComponent<UIRect>().Size = new Vector2(200f, 100f);
+        obj.AddComponent<Image>();
+        return obj;
     }
 }

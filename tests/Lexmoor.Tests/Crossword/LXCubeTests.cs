@@ -72,6 +72,7 @@ public sealed class LXCubeTests
         coin.LocalPosition = Vector3.Zero;
 
         tile.Appear();
+        Assert.Same(tile.SceneObject, board.Crossword.SceneObject.Children[^1]);
         board.Step(seconds - 0.02f);
         Assert.True(coin.IsAlive);
         Assert.Equal(10, board.Game.Settings.coins);
@@ -187,7 +188,8 @@ public sealed class LXCubeTests
 
         Assert.Equal(Vector3.One, label.SceneObject.LocalScale);
         Assert.Equal("T", label.Text);
-        Assert.Equal(BoardFixture.Theme.accentColor, label.Color);
+        Assert.Equal(Composition.CrosswordTileTemplate.HintInk(BoardFixture.Theme), label.Color);
+        Assert.NotEqual(BoardFixture.Theme.inkColor, label.Color);
         Assert.Equal(1f, face.Color.A, 0.001f);
     }
 
