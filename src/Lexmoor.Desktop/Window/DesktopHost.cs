@@ -1,9 +1,11 @@
 using Lexmoor.Audio;
+using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
-using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
+using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Storage;
 using Lexmoor.Platform.Systems;
@@ -14,10 +16,14 @@ namespace Lexmoor.Desktop.Window;
 /// <summary>Opens the window, builds the engine and the first scene, and runs frames until told to stop.</summary>
 internal static class DesktopHost
 {
-    public static int Run(LaunchOptions options)
+    /// <param name="options">What the command line asked for.</param>
+    /// <param name="chapters">The levels, when the caller has loaded them already (to check a level asked for);
+    /// null loads them while the window opens.</param>
+    public static int Run(LaunchOptions options, List<LXChapterData>? chapters = null)
     {
         // The sounds, the art and the fonts are made on other threads while the window and its graphics context open.
-        EmbeddedContent.StartPreloading();
+        if (chapters is null)
+            EmbeddedContent.StartPreloading();
         var loading = GraphicsResources.Begin();
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         using var graphics = loading.Complete();
@@ -70,6 +76,8 @@ internal static class DesktopHost
                 break;
         }
 
+        // A level solved in its last seconds before the window closed still counts.
+        GameStart.Quit(engine);
         StartupReport.Exiting();
         return 0;
     }
