@@ -26,6 +26,7 @@ internal static class CommandLineParser
           --fixed-step        advance the clock by exactly 1/60 s per frame, as fast as frames can run
           --autoplay          let the game solve the current level by itself
           --volume V          global sound volume from 0 (silent) to 1 (full)
+          --sprites           developer: show every sprite at 128 and 48 px instead of the game
           --help              show this text
 
         Developer option (must come first; the game does not start):
@@ -51,6 +52,10 @@ internal static class CommandLineParser
                 case "--fixed-step":
                     error = NoValue(name, inlineValue);
                     options = options with { FixedStep = true };
+                    break;
+                case "--sprites":
+                    error = NoValue(name, inlineValue);
+                    options = options with { SpriteSheet = true };
                     break;
                 case "--autoplay":
                     error = NoValue(name, inlineValue);

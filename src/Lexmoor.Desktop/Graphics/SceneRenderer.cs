@@ -30,7 +30,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(Painter painter)
     {
         _painter = painter;
-        _images = new ImageDrawer(painter, new SpriteLibrary(painter.Shapes));
+        _images = new ImageDrawer(painter, painter.Sprites);
         _lines = new LineDrawer(painter);
         _labels = new LabelLayouts(painter.Fonts);
         TextLabel.Measurer = _labels;

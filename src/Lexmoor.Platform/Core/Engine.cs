@@ -6,6 +6,7 @@ using Lexmoor.Platform.Storage;
 using Lexmoor.Platform.Systems;
 using Lexmoor.Platform.Timing;
 using Lexmoor.Platform.Transforms;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Core;
 
@@ -36,6 +37,7 @@ public sealed class Engine
         Audio = options.Audio ?? new SilentAudioBackend();
         Listener = new AudioListener(Audio);
         Clips = new ClipSource(Log, RethrowCallbackExceptions);
+        Sprites = new SpriteRegistry(Log);
         Preferences = new PreferenceStore(DataFolder, Log);
         Urls = new UrlOpener(Log, options.UrlStarter);
     }
@@ -57,6 +59,9 @@ public sealed class Engine
 
     /// <summary>The game's named clips: handles at once, sound once the clips are bound.</summary>
     public ClipSource Clips { get; }
+
+    /// <summary>The sprites the renderer has art for, by name and by rich-text index.</summary>
+    public SpriteRegistry Sprites { get; }
 
     public PreferenceStore Preferences { get; }
 
