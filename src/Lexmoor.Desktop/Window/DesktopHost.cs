@@ -3,6 +3,7 @@ using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
+using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Gameplay.Autoplay;
 using Lexmoor.Model;
@@ -47,9 +48,14 @@ internal static class DesktopHost
         ClipBank.BindWhenBuilt(engine.Clips, engine.Log);
         if (options.Volume is { } volume)
             engine.Listener.Volume = volume;
-        DemoScene.Register(engine);
+        GameScenes.Register(engine);
         SpriteSheetScene.Register(engine);
-        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : DemoScene.Name);
+        PersistentServices.Create(engine, chapters);
+        if (options.Chapter is { } chapter && options.Level is { } level)
+            GameStart.SelectLevel(engine, chapter, level);
+        if (options.Autoplay)
+            AutoplayPlayer.Attach(engine);
+        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : GameScenes.FirstScene);
         engine.RunPendingSceneLoad();
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));

@@ -6,7 +6,7 @@ namespace Lexmoor.Composition;
 /// Where the parts of the play screen sit, in canvas units (origin at the centre, y up), following its bands from the
 /// top edge: the top bar, the crossword, the word being spelled, the wheel with its two buttons, and the bottom.
 /// </summary>
-internal static class GamePlayLayout
+public static class GamePlayLayout
 {
     private const float Top = 960f;
 

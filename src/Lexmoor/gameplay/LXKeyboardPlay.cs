@@ -30,11 +30,11 @@ public sealed class LXKeyboardPlay : Component
     {
         var presses = Engine.Pointer.Keyboard.PressedThisFrame;
         for (var i = 0; i < presses.Count; i++)
-            Handle(presses[i], control: false);
+            Handle(presses[i].Key, presses[i].Modifiers);
     }
 
     /// <summary>Acts on one key press.</summary>
-    public void Handle(Key key, bool control)
+    public void Handle(Key key, KeyModifiers modifiers)
     {
         if (key == Key.Escape)
         {
@@ -43,12 +43,15 @@ public sealed class LXKeyboardPlay : Component
         }
         if (!CanPlay || gamePlay?.letterBoard is not { } board)
             return;
-        if (control)
+        if (modifiers == KeyModifiers.Control)
         {
             if (key == Key.H && Usable(hintButton))
                 gamePlay.OnHint();
             return;
         }
+        // Shift may be held for capitals; any other modifier means a shortcut this screen does not have.
+        if (modifiers is not (KeyModifiers.None or KeyModifiers.Shift))
+            return;
         switch (key)
         {
             case Key.Space:

@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Lexmoor.Desktop.Demo;
+using Lexmoor.Composition;
 using Lexmoor.Desktop.Graphics;
 
 namespace Lexmoor.Window.Tests.Screens;
 
 /// <summary>
-/// The whole pointer path with a real X pointer: xdotool presses the mouse on the pause button of the running game,
-/// and the last frame shows the button pressed (its face down on its edge).
+/// The whole pointer path with a real X pointer: xdotool presses the mouse on the pause button of the running game once
+/// the level has animated in, and the last frame shows the button pressed (its face down on its edge).
 /// </summary>
 public class PointerInputTests : IDisposable
 {
@@ -27,10 +27,12 @@ public class PointerInputTests : IDisposable
 
         // An 800 x 700 window puts bars left and right, so the press must go through the letterbox to land.
         var transform = new LetterboxTransform(800, 700);
-        var button = transform.CanvasToWindow(DemoLayout.PauseButton);
+        var button = transform.CanvasToWindow(GamePlayLayout.PauseButton);
         // Just above the bottom of the face: the lower edge while released, the face itself while pressed.
-        var probe = transform.CanvasToWindow(DemoLayout.PauseButton - new Vector2(0f, 56f + 3f));
+        var probe = transform.CanvasToWindow(GamePlayLayout.PauseButton - new Vector2(0f, 56f + 3f));
 
+        // A first start opens the how-to-play panel over the level; the runs below come after it.
+        Run(xdotool!, press: null);
         var released = Run(xdotool!, press: null);
         var pressed = Run(xdotool!, press: button);
 
@@ -45,7 +47,7 @@ public class PointerInputTests : IDisposable
         using var display = PrivateDisplay.Start();
         var path = Path.Combine(_folder, $"{Guid.NewGuid():N}.png");
         var start = new ProcessStartInfo(GameProcess.ExecutablePath()) { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var arg in new[] { "--frames", "120", "--size", "800x700", "--screenshot", path, "--data-dir", _folder })
+        foreach (var arg in new[] { "--frames", "240", "--size", "800x700", "--screenshot", path, "--data-dir", _folder })
             start.ArgumentList.Add(arg);
         start.Environment["DISPLAY"] = display.Name;
         using var game = Process.Start(start)!;
@@ -53,6 +55,8 @@ public class PointerInputTests : IDisposable
         if (press is { } at)
         {
             Xdotool(xdotool, display.Name, "search", "--sync", "--name", "Lexmoor");
+            // The buttons take presses once the level's entrance has run its second.
+            Thread.Sleep(2000);
             Xdotool(xdotool, display.Name, "search", "--name", "Lexmoor", "mousemove", "--window", "%1",
                 ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
         }
