@@ -26,6 +26,9 @@ internal static class StartupReport
         if (!Enabled)
             return;
         Console.WriteLine($"{prefix}peak_rss_mb={(PeakResidentBytes() / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine($"{prefix}managed_heap_mb={(gc.HeapSizeBytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
+        Console.WriteLine($"{prefix}managed_committed_mb={(gc.TotalCommittedBytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
     }
 
     /// <summary>The kernel's high-water mark of resident memory (VmHWM), or the current working set elsewhere.</summary>
