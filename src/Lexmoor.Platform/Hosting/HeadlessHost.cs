@@ -134,8 +134,10 @@ public sealed class HeadlessHost : IDisposable
         Release();
     }
 
-    /// <summary>Queues a key press for the next step.</summary>
-    public void PressKey(Key key) => Engine.Pointer.Keyboard.EnqueuePress(key);
+    /// <summary>Queues a key press for the next step, with the modifiers held (<c>PressKey(Key.H, KeyModifiers.Control)</c>
+    /// is Ctrl+H).</summary>
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Engine.Pointer.Keyboard.EnqueuePress(key, modifiers);
 
     public void Dispose() => Audio.Dispose();
 
