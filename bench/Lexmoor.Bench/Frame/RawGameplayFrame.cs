@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
-using Lexmoor.Desktop.Window;
 using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Bench.Frame;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using GameEngine = Lexmoor.Platform.Core.Engine;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Transforms;
+using GameEngine = Lexmoor.Platform.Core.Engine;
 
 namespace Lexmoor.Bench.Transforms;
 

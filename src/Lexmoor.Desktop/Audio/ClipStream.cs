@@ -42,9 +42,9 @@ internal sealed unsafe class ClipStream : IDisposable
     /// <summary>Opens a stream for one playback; null when raylib cannot make one.</summary>
     public static ClipStream? Open(AudioClip clip, bool loop)
     {
-        int bufferFrames = (int)(BufferSeconds * clip.SampleRate);
+        var bufferFrames = (int)(BufferSeconds * clip.SampleRate);
         Raylib.SetAudioStreamBufferSizeDefault(bufferFrames);
-        AudioStream stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 32, (uint)clip.Channels);
+        var stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 32, (uint)clip.Channels);
         Raylib.SetAudioStreamBufferSizeDefault(0);
         return Raylib.IsAudioStreamValid(stream) ? new ClipStream(clip, stream, bufferFrames, loop) : null;
     }
@@ -85,7 +85,7 @@ internal sealed unsafe class ClipStream : IDisposable
     {
         _unansweredSeconds += Math.Min(frameSeconds, 0.25);
         // At most both buffers can be free, after a frame slower than a whole buffer.
-        for (int pass = 0; pass < 2 && !Finished && Raylib.IsAudioStreamProcessed(_stream); pass++)
+        for (var pass = 0; pass < 2 && !Finished && Raylib.IsAudioStreamProcessed(_stream); pass++)
         {
             _unansweredSeconds = 0;
             if (_silentBuffersQueued == 2)
@@ -103,10 +103,10 @@ internal sealed unsafe class ClipStream : IDisposable
 
     private void FillStaging()
     {
-        int channels = _clip.Channels;
-        float[] samples = _clip.Samples;
-        int frames = _clip.FrameCount;
-        int written = 0;
+        var channels = _clip.Channels;
+        var samples = _clip.Samples;
+        var frames = _clip.FrameCount;
+        var written = 0;
         while (written < _bufferFrames)
         {
             if (_cursor == frames)
@@ -115,7 +115,7 @@ internal sealed unsafe class ClipStream : IDisposable
                     break;
                 _cursor = 0;
             }
-            int chunk = Math.Min(_bufferFrames - written, frames - _cursor);
+            var chunk = Math.Min(_bufferFrames - written, frames - _cursor);
             Array.Copy(samples, _cursor * channels, _staging, written * channels, chunk * channels);
             _cursor += chunk;
             written += chunk;
@@ -130,13 +130,13 @@ internal sealed unsafe class ClipStream : IDisposable
     {
         if (_fadeFramesLeft <= 0)
             return;
-        int total = (int)(FadeInSeconds * _clip.SampleRate);
-        int start = total - _fadeFramesLeft;
-        int count = Math.Min(_fadeFramesLeft, _bufferFrames);
-        for (int i = 0; i < count; i++)
+        var total = (int)(FadeInSeconds * _clip.SampleRate);
+        var start = total - _fadeFramesLeft;
+        var count = Math.Min(_fadeFramesLeft, _bufferFrames);
+        for (var i = 0; i < count; i++)
         {
-            float gain = (float)(start + i) / total;
-            for (int c = 0; c < channels; c++)
+            var gain = (float)(start + i) / total;
+            for (var c = 0; c < channels; c++)
                 _staging[i * channels + c] *= gain;
         }
         _fadeFramesLeft -= count;

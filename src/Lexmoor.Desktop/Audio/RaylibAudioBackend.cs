@@ -77,7 +77,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
             _paused = value;
             if (_silent)
                 return;
-            foreach (RaylibVoice voice in _voices.Values)
+            foreach (var voice in _voices.Values)
             {
                 if (value)
                     voice.Suspend();
@@ -100,7 +100,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Play(AudioVoice voice, float volume, float pitch, bool loop)
     {
-        if (!TryFind(voice, out RaylibVoice? state))
+        if (!TryFind(voice, out var state))
             return;
         _streaming.Remove(state);
         state.Play(_clips, Volume(volume), Pitch(pitch), loop, _paused);
@@ -110,7 +110,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Stop(AudioVoice voice)
     {
-        if (!TryFind(voice, out RaylibVoice? state))
+        if (!TryFind(voice, out var state))
             return;
         state.Stop();
         _streaming.Remove(state);
@@ -118,27 +118,27 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Pause(AudioVoice voice)
     {
-        if (TryFind(voice, out RaylibVoice? state))
+        if (TryFind(voice, out var state))
             state.Pause(_paused);
     }
 
     public void Resume(AudioVoice voice)
     {
-        if (TryFind(voice, out RaylibVoice? state))
+        if (TryFind(voice, out var state))
             state.Resume(_paused);
     }
 
-    public bool IsPlaying(AudioVoice voice) => TryFind(voice, out RaylibVoice? state) && state.IsPlaying(_paused);
+    public bool IsPlaying(AudioVoice voice) => TryFind(voice, out var state) && state.IsPlaying(_paused);
 
     public void SetParameters(AudioVoice voice, float volume, float pitch)
     {
-        if (TryFind(voice, out RaylibVoice? state))
+        if (TryFind(voice, out var state))
             state.SetParameters(Volume(volume), Pitch(pitch));
     }
 
     public void DestroyVoice(AudioVoice voice)
     {
-        if (!_voices.Remove(voice.Id, out RaylibVoice? state))
+        if (!_voices.Remove(voice.Id, out var state))
             return;
         _streaming.Remove(state);
         if (!_silent)
@@ -150,19 +150,19 @@ public sealed class RaylibAudioBackend : IAudioBackend
     {
         if (_silent)
             return;
-        long now = Stopwatch.GetTimestamp();
-        double frameSeconds = Stopwatch.GetElapsedTime(_lastUpdate, now).TotalSeconds;
+        var now = Stopwatch.GetTimestamp();
+        var frameSeconds = Stopwatch.GetElapsedTime(_lastUpdate, now).TotalSeconds;
         _lastUpdate = now;
-        for (int i = _streaming.Count - 1; i >= 0; i--)
+        for (var i = _streaming.Count - 1; i >= 0; i--)
         {
-            RaylibVoice voice = _streaming[i];
-            ClipStream? stream = voice.Stream;
+            var voice = _streaming[i];
+            var stream = voice.Stream;
             if (stream is null || !voice.Started)
             {
                 _streaming.RemoveAt(i);
                 continue;
             }
-            bool running = !_paused && !voice.Held && !stream.Finished;
+            var running = !_paused && !voice.Held && !stream.Finished;
             stream.Refill(running ? frameSeconds : 0);
             if (stream.UnansweredSeconds > DeviceSilenceSeconds / Math.Max(voice.Pitch, 1f / 4f))
             {
@@ -176,7 +176,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
     {
         if (!_silent)
         {
-            foreach (RaylibVoice voice in _voices.Values)
+            foreach (var voice in _voices.Values)
                 voice.Unload();
             _clips.Dispose();
         }

@@ -15,7 +15,7 @@ internal sealed class RaylibClipCache(Action<string> log) : IDisposable
     /// <summary>The loaded sound of <paramref name="clip"/>, or false when it failed to load.</summary>
     public unsafe bool TryGet(AudioClip clip, out Sound sound)
     {
-        if (!_sounds.TryGetValue(clip, out Sound? loaded))
+        if (!_sounds.TryGetValue(clip, out var loaded))
         {
             loaded = null;
             if (clip.FrameCount > 0)
@@ -30,7 +30,7 @@ internal sealed class RaylibClipCache(Action<string> log) : IDisposable
                         Channels = (uint)clip.Channels,
                         Data = samples,
                     };
-                    Sound candidate = Raylib.LoadSoundFromWave(wave);
+                    var candidate = Raylib.LoadSoundFromWave(wave);
                     if (Raylib.IsSoundValid(candidate))
                         loaded = candidate;
                 }
@@ -46,7 +46,7 @@ internal sealed class RaylibClipCache(Action<string> log) : IDisposable
     /// <summary>Unloads every sound; the voices must have unloaded their aliases first.</summary>
     public void Dispose()
     {
-        foreach (Sound? sound in _sounds.Values)
+        foreach (var sound in _sounds.Values)
         {
             if (sound is { } valid)
                 Raylib.UnloadSound(valid);

@@ -45,7 +45,7 @@ internal sealed class RaylibVoice(AudioClip clip)
             Stream?.Start(volume, pitch, held: globallyPaused);
             return;
         }
-        if (!_hasAlias && clips.TryGet(Clip, out Sound sound))
+        if (!_hasAlias && clips.TryGet(Clip, out var sound))
         {
             _alias = Raylib.LoadSoundAlias(sound);
             _hasAlias = Raylib.IsSoundValid(_alias);
@@ -142,7 +142,7 @@ internal sealed class RaylibVoice(AudioClip clip)
             return false;
         if (globallyPaused || Pending)
             return true;
-        bool running = Stream is not null ? !Stream.Finished : _hasAlias && Raylib.IsSoundPlaying(_alias);
+        var running = Stream is not null ? !Stream.Finished : _hasAlias && Raylib.IsSoundPlaying(_alias);
         if (!running)
             Started = false;
         return running;

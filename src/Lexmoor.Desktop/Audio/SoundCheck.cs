@@ -6,7 +6,7 @@ using Lexmoor.Platform.Audio;
 namespace Lexmoor.Desktop.Audio;
 
 /// <summary>
-/// A hidden developer mode, <c>--sound-check</c>: makes the game's clips and either writes them as WAV files
+/// A developer mode, <c>--sound-check</c> (listed under the developer options of <c>--help</c>): makes the game's clips and either writes them as WAV files
 /// (<c>--write-wav DIR</c>) or plays them on the sound device through the real backend for <c>--seconds S</c>
 /// (default 4) at <c>--master-volume V</c> (default 1): the music loop under a round of every effect, letter tones
 /// up the scale and overlapping coins. Tests record what comes out; developers listen.
@@ -21,10 +21,10 @@ internal static class SoundCheck
     {
         string? wavFolder = null;
         double seconds = 4;
-        float masterVolume = 1f;
-        for (int i = 0; i < args.Length; i++)
+        var masterVolume = 1f;
+        for (var i = 0; i < args.Length; i++)
         {
-            bool hasValue = i + 1 < args.Length;
+            var hasValue = i + 1 < args.Length;
             if (args[i] == "--write-wav" && hasValue)
                 wavFolder = args[++i];
             else if (args[i] == "--seconds" && hasValue && double.TryParse(args[++i], CultureInfo.InvariantCulture, out seconds))
@@ -38,13 +38,13 @@ internal static class SoundCheck
             }
         }
         var watch = Stopwatch.StartNew();
-        IReadOnlyDictionary<string, AudioClip> clips = ClipLibrary.BuildAsync().GetAwaiter().GetResult();
+        var clips = ClipLibrary.BuildAsync().GetAwaiter().GetResult();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"sound-check: built {clips.Count} clips in {watch.Elapsed.TotalMilliseconds:F0} ms"));
         if (wavFolder is not null)
         {
             Directory.CreateDirectory(wavFolder);
-            foreach (AudioClip clip in clips.Values)
+            foreach (var clip in clips.Values)
                 WavExport.Write(clip, Path.Combine(wavFolder, clip.Name + ".wav"));
             return 0;
         }
@@ -56,19 +56,19 @@ internal static class SoundCheck
 
     private static void Play(RaylibAudioBackend backend, IReadOnlyDictionary<string, AudioClip> clips, double seconds)
     {
-        AudioVoice music = backend.CreateVoice(clips[ClipNames.Music]);
+        var music = backend.CreateVoice(clips[ClipNames.Music]);
         backend.Play(music, 0.8f, 1f, loop: true);
         List<(AudioVoice Voice, float Pitch)> round = Round(backend, clips);
-        int played = 0;
-        bool musicPlaying = false;
+        var played = 0;
+        var musicPlaying = false;
         var watch = Stopwatch.StartNew();
-        double nextEffect = 0.2;
+        var nextEffect = 0.2;
         while (watch.Elapsed.TotalSeconds < seconds)
         {
-            double now = watch.Elapsed.TotalSeconds;
+            var now = watch.Elapsed.TotalSeconds;
             if (now >= nextEffect)
             {
-                (AudioVoice voice, float pitch) = round[played % round.Count];
+                (var voice, var pitch) = round[played % round.Count];
                 backend.Play(voice, 1f, pitch, loop: false);
                 played++;
                 nextEffect += EffectSpacingSeconds;
@@ -87,15 +87,15 @@ internal static class SoundCheck
     private static List<(AudioVoice, float)> Round(RaylibAudioBackend backend, IReadOnlyDictionary<string, AudioClip> clips)
     {
         var round = new List<(AudioVoice, float)>();
-        foreach (string name in ClipNames.All)
+        foreach (var name in ClipNames.All)
         {
             if (name != ClipNames.Music && name != ClipNames.LetterTone)
                 round.Add((backend.CreateVoice(clips[name]), 1f));
         }
         ReadOnlySpan<int> scale = [0, 2, 4, 5, 7, 9, 11, 12, 14];
-        foreach (int note in scale)
+        foreach (var note in scale)
             round.Add((backend.CreateVoice(clips[ClipNames.LetterTone]), MathF.Pow(2f, (note - 4) / 12f)));
-        for (int coin = 0; coin < 3; coin++)
+        for (var coin = 0; coin < 3; coin++)
             round.Add((backend.CreateVoice(clips[ClipNames.Coin]), MathF.Pow(2f, (scale[coin] - 4) / 12f)));
         return round;
     }

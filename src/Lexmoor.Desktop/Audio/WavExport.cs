@@ -9,9 +9,9 @@ internal static class WavExport
     public static void Write(AudioClip clip, string path)
     {
         const int bytesPerSample = 2;
-        int dataBytes = clip.Samples.Length * bytesPerSample;
+        var dataBytes = clip.Samples.Length * bytesPerSample;
         var bytes = new byte[44 + dataBytes];
-        Span<byte> header = bytes.AsSpan(0, 44);
+        var header = bytes.AsSpan(0, 44);
         "RIFF"u8.CopyTo(header);
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], 36 + dataBytes);
         "WAVEfmt "u8.CopyTo(header[8..]);
@@ -24,10 +24,10 @@ internal static class WavExport
         BinaryPrimitives.WriteInt16LittleEndian(header[34..], 16);
         "data"u8.CopyTo(header[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(header[40..], dataBytes);
-        Span<byte> data = bytes.AsSpan(44);
-        for (int i = 0; i < clip.Samples.Length; i++)
+        var data = bytes.AsSpan(44);
+        for (var i = 0; i < clip.Samples.Length; i++)
         {
-            short value = (short)Math.Round(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue);
+            var value = (short)Math.Round(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue);
             BinaryPrimitives.WriteInt16LittleEndian(data[(i * bytesPerSample)..], value);
         }
         File.WriteAllBytes(path, bytes);

@@ -26,7 +26,13 @@ internal static class CommandLineParser
           --fixed-step        advance the clock by exactly 1/60 s per frame, as fast as frames can run
           --autoplay          let the game solve the current level by itself
           --volume V          global sound volume from 0 (silent) to 1 (full)
+          --sprites           developer: show every sprite at 128 and 48 px instead of the game
           --help              show this text
+
+        Developer option (must come first; the game does not start):
+          --sound-check [--write-wav DIR] [--seconds S] [--master-volume V]
+                              make the game's sounds and write them as WAV files into DIR, or play
+                              them on the sound device for S seconds (default 4)
         """;
 
     public static ParseResult Parse(IReadOnlyList<string> args)
@@ -46,6 +52,10 @@ internal static class CommandLineParser
                 case "--fixed-step":
                     error = NoValue(name, inlineValue);
                     options = options with { FixedStep = true };
+                    break;
+                case "--sprites":
+                    error = NoValue(name, inlineValue);
+                    options = options with { SpriteSheet = true };
                     break;
                 case "--autoplay":
                     error = NoValue(name, inlineValue);

@@ -30,6 +30,9 @@ internal sealed record LaunchOptions
     /// <summary>The global audio volume, 0..1; null keeps full volume.</summary>
     public float? Volume { get; init; }
 
+    /// <summary>Show every sprite of the game at the sizes it is drawn at, instead of the game (for artists).</summary>
+    public bool SpriteSheet { get; init; }
+
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
 }

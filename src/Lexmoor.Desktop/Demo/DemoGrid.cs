@@ -48,7 +48,7 @@ internal static class DemoGrid
         if (coinTile is not null)
         {
             var coin = Rect(coinTile, "Coin", new Vector2(side * 0.27f, -side * 0.27f), new Vector2(side * 0.36f, side * 0.36f));
-            coin.AddComponent<Image>().Sprite = new Sprite("coin");
+            coin.AddComponent<Image>().Sprite = coin.Engine.Sprites.Get(SpriteNames.Coin);
         }
 
         return grid;

@@ -1,4 +1,3 @@
-using Lexmoor.Audio;
 using Lexmoor.Audio.Synthesis;
 using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Scenes;
@@ -23,19 +22,22 @@ internal sealed class DemoSound : Component
     private AudioSource? _chime;
     private float _wait = 0.5f;
     private int _next;
+    private bool _clipsReady;
+
+    protected override void OnStart()
+    {
+        _music = Source(ClipNames.Music, MusicVolume);
+        _music.Loop = true;
+        _letter = Source(ClipNames.LetterTone, 0.8f);
+        _chime = Source(ClipNames.Correct, 0.9f);
+        Engine.Clips.WhenReady(OnClipsReady);
+    }
 
     protected override void OnUpdate()
     {
-        if (_music is null)
-        {
-            if (!ClipBank.IsReady)
-                return;
-            _music = Source(ClipNames.Music, MusicVolume);
-            _music.Loop = true;
-            _music.Play();
-            _letter = Source(ClipNames.LetterTone, 0.8f);
-            _chime = Source(ClipNames.Correct, 0.9f);
-        }
+        // The phrase waits for the clips, so the first frames do not log silent plays.
+        if (!_clipsReady)
+            return;
 
         _wait -= Engine.Time.DeltaTime;
         if (_wait > 0f)
@@ -56,10 +58,18 @@ internal sealed class DemoSound : Component
         }
     }
 
+    private void OnClipsReady()
+    {
+        if (!IsAlive)
+            return;
+        _clipsReady = true;
+        _music!.Play();
+    }
+
     private AudioSource Source(string clip, float volume)
     {
         var source = SceneObject.AddComponent<AudioSource>();
-        source.Clip = ClipBank.Get(clip);
+        source.Clip = Engine.Clips.Get(clip);
         source.Volume = volume;
         return source;
     }

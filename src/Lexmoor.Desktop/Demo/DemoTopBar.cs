@@ -20,7 +20,7 @@ internal static class DemoTopBar
         var counter = Rect(canvas, "Coins", DemoLayout.CoinCounter, new Vector2(260f, 84f));
         Shape(counter, ImageShape.RoundedRectangle, DemoPalette.PillDark, 42f);
         var icon = Rect(counter, "Coin Icon", new Vector2(-84f, 0f), new Vector2(92f, 92f));
-        icon.AddComponent<Image>().Sprite = new Sprite("coin");
+        icon.AddComponent<Image>().Sprite = canvas.Engine.Sprites.Get(SpriteNames.Coin);
         icon.TweenScale(1.08f, 0.5f).SetEase(Ease.OutQuad).SetPingPong(-1);
         var amount = Label(counter, "Coins Label", "", FontFace.UiBold, 52f, Raylib_cs.Color.White, new Vector2(40f, 0f), new Vector2(140f, 80f));
         amount.SetNumber(StartCoins);

@@ -44,7 +44,7 @@ internal static class DemoWidgets
     {
         var o = Rect(parent, "Icon", Vector2.Zero, new Vector2(size, size));
         var image = o.AddComponent<Image>();
-        image.Sprite = new Sprite(sprite);
+        image.Sprite = parent.Engine.Sprites.Get(sprite);
         image.Color = P(colour);
         image.RaycastTarget = false;
         return image;

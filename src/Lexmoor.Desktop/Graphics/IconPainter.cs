@@ -6,7 +6,7 @@ namespace Lexmoor.Desktop.Graphics;
 /// Distance functions of the icons on a 128-texel cell (y down). Every stroke has the same width, so the
 /// icons read as one family.
 /// </summary>
-internal static class IconPainter
+internal static partial class IconPainter
 {
     public const int CellSize = 128;
     private const float Stroke = 7f; // half of the common stroke width
@@ -21,6 +21,18 @@ internal static class IconPainter
         Icon.Lock => Lock,
         Icon.Sound => Sound,
         Icon.Music => Music,
+        Icon.Home => Home,
+        Icon.Restart => Restart,
+        Icon.Chapters => Chapters,
+        Icon.Settings => Settings,
+        Icon.Play => Play,
+        Icon.Next => Next,
+        Icon.Video => Video,
+        Icon.Mail => Mail,
+        Icon.Star => Star,
+        Icon.Check => Check,
+        Icon.SoundOff => SoundOff,
+        Icon.MusicOff => MusicOff,
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
 

@@ -21,24 +21,24 @@ internal sealed class ImageDrawer(Painter painter, SpriteLibrary sprites)
         if (image.Shadow is { } shadow)
         {
             painter.Shadow(x0 + shadow.Offset.X, y0 + shadow.Offset.Y, x1 + shadow.Offset.X, y1 + shadow.Offset.Y,
-                radius, shadow.Blur, m, ColourConversion.ToRaylib(shadow.Color, alpha));
+                radius, shadow.Blur, m, ColorConversion.ToRaylib(shadow.Color, alpha));
         }
 
         var drop = 0f;
         if (image.LowerEdge is { } edge)
         {
-            Face(image, x0, y0 - edge.Depth, x1, y1 - edge.Depth, radius, m, ColourConversion.ToRaylib(edge.Color * tint, alpha), null);
+            Face(image, x0, y0 - edge.Depth, x1, y1 - edge.Depth, radius, m, ColorConversion.ToRaylib(edge.Color * tint, alpha), null);
             if (pressed)
                 drop = edge.Depth;
         }
 
-        var top = ColourConversion.ToRaylib(image.Color * tint, alpha);
-        RColor? bottom = image.BottomColor is { } b ? ColourConversion.ToRaylib(b * tint, alpha) : null;
+        var top = ColorConversion.ToRaylib(image.Color * tint, alpha);
+        RColor? bottom = image.BottomColor is { } b ? ColorConversion.ToRaylib(b * tint, alpha) : null;
         Face(image, x0, y0 - drop, x1, y1 - drop, radius, m, top, bottom);
 
         if (image.Outline is { } outline && image.Sprite is null)
         {
-            var c = ColourConversion.ToRaylib(outline.Color, alpha);
+            var c = ColorConversion.ToRaylib(outline.Color, alpha);
             if (image.Shape is ImageShape.Circle or ImageShape.Ring)
             {
                 var r = MathF.Min(size.X, size.Y) * 0.5f;

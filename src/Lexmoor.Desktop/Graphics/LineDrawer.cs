@@ -28,7 +28,7 @@ internal sealed class LineDrawer(Painter painter)
         for (var i = 0; i < points.Length; i++)
         {
             _points[i] = new Vector2(points[i].X, points[i].Y);
-            _colours[i] = ColourConversion.ToRaylib(line.ColorAt((float)i / last), alpha);
+            _colours[i] = ColorConversion.ToRaylib(line.ColorAt((float)i / last), alpha);
         }
 
         painter.Polyline(_points.AsSpan(0, points.Length), _colours.AsSpan(0, points.Length), line.Width / Canvas.UnitsPerWorldUnit, view);

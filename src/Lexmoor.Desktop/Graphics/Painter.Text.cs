@@ -54,11 +54,16 @@ internal sealed partial class Painter
             var x = left + layout.PenX(i) * scale;
             if (glyph < 0)
             {
-                // Inline sprite 0 is the coin; it sits on the middle of the capitals.
+                // An inline sprite sits on the middle of the capitals; the coin keeps its colours, an icon takes the
+                // text's. An index with no sprite keeps its room and shows nothing (the engine logged it).
+                var index = -1 - glyph;
+                if (!Sprites.TryResolve(index, out var region))
+                    continue;
                 var size = SdfFont.BaseSize * 0.82f * scale;
                 var middle = baseline + face.CapHeight * scale * 0.5f;
                 var pad = (TextLayout.SpriteAdvance * scale - size) * 0.5f;
-                Coin(x + pad, middle - size * 0.5f, x + pad + size, middle + size * 0.5f, m, new Color(255, 255, 255, (int)colour.A));
+                var tint = SpriteLibrary.IsColoured(index) ? new Color(255, 255, 255, (int)colour.A) : colour;
+                Sprite(region, x + pad, middle - size * 0.5f, x + pad + size, middle + size * 0.5f, m, tint);
                 continue;
             }
 

@@ -20,12 +20,16 @@ internal sealed partial class Painter : IDisposable
     {
         Shapes = shapes;
         Fonts = fonts;
+        Sprites = new SpriteLibrary(shapes);
         _shader = new DrawShader();
     }
 
     public ShapeAtlas Shapes { get; }
 
     public FontLibrary Fonts { get; }
+
+    /// <summary>The art of the registered sprites, for images and for sprites inline in text.</summary>
+    public SpriteLibrary Sprites { get; }
 
     /// <summary>Texture changes in the current frame; each one is a separate draw call.</summary>
     public int TextureSwitches { get; private set; }

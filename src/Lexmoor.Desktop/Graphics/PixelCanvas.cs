@@ -11,9 +11,9 @@ internal sealed class PixelCanvas
 {
     // The first mip level is the canvas itself; the smaller levels follow it in the same buffer.
     private readonly byte[] _chain;
-    private int _shelfX;
-    private int _shelfY;
-    private int _shelfHeight;
+
+    // For every column of texels, the first free row: regions go where this skyline is lowest.
+    private readonly int[] _skyline;
 
     public PixelCanvas(int width, int height)
     {
@@ -21,6 +21,7 @@ internal sealed class PixelCanvas
         Height = height;
         // Transparent white, so that mipmaps of white shapes do not fringe dark at their edges.
         _chain = new byte[MipChain.TotalBytes(width, height, 4)];
+        _skyline = new int[width];
         Pixels.Fill(new Color(255, 255, 255, 0));
     }
 
@@ -33,22 +34,29 @@ internal sealed class PixelCanvas
     /// <summary>Gap between regions, wide enough that the mip levels we use do not bleed between neighbours.</summary>
     public const int Padding = 24;
 
-    /// <summary>Reserves a free region on the next shelf; fails loudly when the atlas is too small.</summary>
+    /// <summary>Reserves a free region as low as it fits (then as far left), so small regions fill the room beside
+    /// tall ones; fails loudly when the atlas is too small.</summary>
     public AtlasRegion Reserve(int width, int height)
     {
-        if (_shelfX + width + Padding * 2 > Width)
+        var outerWidth = width + Padding * 2;
+        var outerHeight = height + Padding * 2;
+        int bestX = -1, bestY = int.MaxValue;
+        // Only the columns where the skyline steps can start a lowest placement.
+        for (var x = 0; x + outerWidth <= Width; x++)
         {
-            _shelfX = 0;
-            _shelfY += _shelfHeight;
-            _shelfHeight = 0;
+            if (x > 0 && _skyline[x] == _skyline[x - 1])
+                continue;
+            var y = 0;
+            for (var k = x; k < x + outerWidth; k++)
+                y = Math.Max(y, _skyline[k]);
+            if (y < bestY)
+                (bestX, bestY) = (x, y);
         }
 
-        if (_shelfY + height + Padding * 2 > Height)
+        if (bestX < 0 || bestY + outerHeight > Height)
             throw new InvalidOperationException($"The start-up art does not fit its {Width}x{Height} atlas.");
-        var region = new AtlasRegion(_shelfX + Padding, _shelfY + Padding, width, height, Width, Height);
-        _shelfX += width + Padding * 2;
-        _shelfHeight = Math.Max(_shelfHeight, height + Padding * 2);
-        return region;
+        _skyline.AsSpan(bestX, outerWidth).Fill(bestY + outerHeight);
+        return new AtlasRegion(bestX + Padding, bestY + Padding, width, height, Width, Height);
     }
 
     /// <summary>Paints a region from a signed distance (texels, negative inside) with a colour per texel.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Lexmoor.Platform.UI;
 
@@ -13,8 +14,8 @@ internal sealed class TextLayout
     /// <summary>Advance of an inline sprite, in base-size pixels.</summary>
     public const float SpriteAdvance = SdfFont.BaseSize * 0.92f;
 
-    private const string SpriteTag = "<sprite=";
-
+    // The runs of a string laid out without a label, reused.
+    private readonly List<TextRun> _runs = [];
     private int[] _glyphs = new int[16];
     private float[] _penX = new float[16];
     private int[] _lineEnds = new int[2];
@@ -125,42 +126,11 @@ internal sealed class TextLayout
         Face = face;
     }
 
-    /// <summary>Lays out a plain string, reading <c>&lt;sprite=N&gt;</c> tags itself.</summary>
+    /// <summary>Lays out a string, reading its <c>&lt;sprite=N&gt;</c> tags and line breaks as a label does.</summary>
     public void Set(GlyphMetrics face, ReadOnlySpan<char> text)
     {
-        Face = null;
-        Count = 0;
-        LineCount = 0;
-        Width = 0f;
-        var pen = 0f;
-        var i = 0;
-        while (i < text.Length)
-        {
-            if (text[i] == '\n')
-            {
-                EndLine(pen);
-                pen = 0f;
-                i++;
-                continue;
-            }
-
-            if (text[i] == '<' && TryReadSprite(text[i..], out var sprite, out var length))
-            {
-                Add(-1 - sprite, pen);
-                pen += SpriteAdvance;
-                i += length;
-                continue;
-            }
-
-            if (Rune.DecodeFromUtf16(text[i..], out var rune, out var consumed) != System.Buffers.OperationStatus.Done)
-                rune = new Rune('?');
-            var index = face.IndexOf(rune.Value);
-            Add(index, pen);
-            pen += face.Advance(index);
-            i += Math.Max(1, consumed);
-        }
-
-        EndLine(pen);
+        RichText.Parse(text, parseTags: true, _runs);
+        Set(face, text, CollectionsMarshal.AsSpan(_runs));
     }
 
     private void Add(int glyph, float pen)
@@ -188,20 +158,5 @@ internal sealed class TextLayout
         _lineWidths[LineCount] = width;
         LineCount++;
         Width = MathF.Max(Width, width);
-    }
-
-    private static bool TryReadSprite(ReadOnlySpan<char> text, out int sprite, out int length)
-    {
-        sprite = 0;
-        length = 0;
-        if (!text.StartsWith(SpriteTag, StringComparison.Ordinal))
-            return false;
-        var close = text.IndexOf('>');
-        if (close <= SpriteTag.Length
-            || !int.TryParse(text[SpriteTag.Length..close], System.Globalization.NumberStyles.None,
-                System.Globalization.CultureInfo.InvariantCulture, out sprite))
-            return false;
-        length = close + 1;
-        return true;
     }
 }

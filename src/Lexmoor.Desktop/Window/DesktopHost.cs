@@ -38,10 +38,12 @@ internal static class DesktopHost
             Audio = audio,
         });
         log = engine.Log;
+        ClipBank.BindWhenBuilt(engine.Clips, engine.Log);
         if (options.Volume is { } volume)
             engine.Listener.Volume = volume;
         DemoScene.Register(engine);
-        engine.LoadScene(DemoScene.Name);
+        SpriteSheetScene.Register(engine);
+        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : DemoScene.Name);
         engine.RunPendingSceneLoad();
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));

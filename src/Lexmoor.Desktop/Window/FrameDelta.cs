@@ -1,3 +1,5 @@
+using Lexmoor.Platform.Timing;
+
 namespace Lexmoor.Desktop.Window;
 
 /// <summary>
@@ -10,7 +12,7 @@ internal static class FrameDelta
     public const float Nominal = 1f / 60f;
 
     /// <summary>Longest frame the game ever sees; a longer stall plays as slow motion, not as a jump.</summary>
-    public const float Max = 0.1f;
+    public const float Max = GameClock.MaxFrameDelta;
 
     public static float From(float measuredSeconds, bool fixedStep)
     {

@@ -1,3 +1,4 @@
+using Lexmoor.Desktop.Graphics;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Window;

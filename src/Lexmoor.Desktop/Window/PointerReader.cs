@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Desktop.Graphics;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Window;

@@ -18,7 +18,7 @@ internal sealed class WindowRenderer(GraphicsResources graphics, SceneRenderer s
     {
         var transform = GameWindow.DrawTransform;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(ColourConversion.ToRaylib(engine.Camera.BackgroundColor, 1f));
+        Raylib.ClearBackground(ColorConversion.ToRaylib(engine.Camera.BackgroundColor, 1f));
         graphics.Painter.BeginFrame();
         scene.Draw(engine, transform);
         graphics.Painter.EndFrame();

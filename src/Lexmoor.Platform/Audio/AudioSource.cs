@@ -10,11 +10,19 @@ public sealed class AudioSource : Component
 {
     private AudioClip? _clip;
     private AudioVoice? _voice;
+
+    // The clip the voice was made for: for a handle, the clip bound to it when the voice was made.
+    private AudioClip? _voiceClip;
     private float _volume = 1f;
     private float _pitch = 1f;
     private bool _mute;
     private bool _paused;
 
+    // A looping play that came before its clip was bound: the loop starts when the clip arrives.
+    private bool _waitingForClip;
+
+    /// <summary>The clip to play: a clip, or a named handle from <see cref="ClipSource.Get"/> that plays nothing
+    /// until its clip is bound.</summary>
     public AudioClip? Clip
     {
         get => _clip;
@@ -23,6 +31,7 @@ public sealed class AudioSource : Component
             if (ReferenceEquals(_clip, value))
                 return;
             ReleaseVoice();
+            _waitingForClip = false;
             _clip = value;
         }
     }
@@ -67,12 +76,33 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => _voice is { } v && !_paused && Engine.Audio.IsPlaying(v);
 
-    /// <summary>Plays the clip from its start (restarting it when it plays already). Without a clip it does nothing.</summary>
+    /// <summary>Plays the clip from its start (restarting it when it plays already). Without a clip it does nothing.
+    /// With a handle whose clip is not bound yet it is silent (logged once per name); a looping source then starts
+    /// when the clip is bound, unless stopped first (music asked for at start-up begins once it exists), while a
+    /// one-shot sound is not played late.</summary>
     public void Play()
     {
         if (_clip is null || !IsAlive)
             return;
-        _voice ??= Engine.Audio.CreateVoice(_clip);
+        var content = _clip.Content;
+        if (content is null)
+        {
+            Engine.Clips.ReportSilent(_clip);
+            if (Loop && !_waitingForClip)
+            {
+                _waitingForClip = true;
+                Engine.Clips.StartWhenBound(this);
+            }
+            return;
+        }
+        _waitingForClip = false;
+        if (!ReferenceEquals(content, _voiceClip))
+            ReleaseVoice();
+        if (_voice is null)
+        {
+            _voice = Engine.Audio.CreateVoice(content);
+            _voiceClip = content;
+        }
         _paused = false;
         Engine.Audio.Play(_voice.Value, EffectiveVolume, _pitch, Loop);
     }
@@ -80,6 +110,7 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         _paused = false;
+        _waitingForClip = false;
         if (_voice is { } v)
             Engine.Audio.Stop(v);
     }
@@ -100,6 +131,9 @@ public sealed class AudioSource : Component
         _paused = false;
         Engine.Audio.Resume(v);
     }
+
+    /// <summary>True while a looping play waits for its clip to be bound.</summary>
+    internal bool WaitingForClip => _waitingForClip && IsAlive;
 
     protected internal override void OnCreate()
     {
@@ -124,6 +158,7 @@ public sealed class AudioSource : Component
         Engine.Audio.Stop(v);
         Engine.Audio.DestroyVoice(v);
         _voice = null;
+        _voiceClip = null;
         _paused = false;
     }
 }

@@ -50,8 +50,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
         {
             if (value == _paused)
                 return;
-            double now = _clock();
-            foreach (RecordedVoice voice in _voices.Values)
+            var now = _clock();
+            foreach (var voice in _voices.Values)
                 voice.Advance(now, _paused);
             _paused = value;
             _events.Add(new AudioEvent(now, value ? AudioEventKind.GlobalPause : AudioEventKind.GlobalResume, 0, "", 0f, 1f, false));
@@ -68,8 +68,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public void Play(AudioVoice voice, float volume, float pitch, bool loop)
     {
-        RecordedVoice state = Find(voice);
-        double now = _clock();
+        var state = Find(voice);
+        var now = _clock();
         state.Start(now, volume, pitch, loop);
         Record(now, AudioEventKind.Play, voice, state);
     }
@@ -80,8 +80,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public void Resume(AudioVoice voice)
     {
-        RecordedVoice state = Find(voice);
-        double now = _clock();
+        var state = Find(voice);
+        var now = _clock();
         state.Advance(now, _paused);
         if (state.State == RecordedVoice.Held)
             state.State = RecordedVoice.Running;
@@ -90,15 +90,15 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public bool IsPlaying(AudioVoice voice)
     {
-        RecordedVoice state = Find(voice);
+        var state = Find(voice);
         state.Advance(_clock(), _paused);
         return state.State == RecordedVoice.Running;
     }
 
     public void SetParameters(AudioVoice voice, float volume, float pitch)
     {
-        RecordedVoice state = Find(voice);
-        double now = _clock();
+        var state = Find(voice);
+        var now = _clock();
         state.Advance(now, _paused);
         state.Volume = volume;
         state.Pitch = pitch;
@@ -107,7 +107,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public void DestroyVoice(AudioVoice voice)
     {
-        RecordedVoice state = Find(voice);
+        var state = Find(voice);
         _voices.Remove(voice.Id);
         Record(_clock(), AudioEventKind.Destroy, voice, state);
     }
@@ -121,8 +121,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     private void Change(AudioVoice voice, AudioEventKind kind, int newState)
     {
-        RecordedVoice state = Find(voice);
-        double now = _clock();
+        var state = Find(voice);
+        var now = _clock();
         state.Advance(now, _paused);
         if (state.State == RecordedVoice.Running || newState == RecordedVoice.Stopped)
             state.State = newState;
@@ -130,7 +130,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
     }
 
     private RecordedVoice Find(AudioVoice voice) =>
-        _voices.TryGetValue(voice.Id, out RecordedVoice? state) && ReferenceEquals(state.Clip, voice.Clip)
+        _voices.TryGetValue(voice.Id, out var state) && ReferenceEquals(state.Clip, voice.Clip)
             ? state
             : throw new InvalidOperationException($"Audio voice {voice.Id} ('{voice.Clip?.Name}') is not alive on this backend.");
 

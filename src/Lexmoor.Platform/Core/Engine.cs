@@ -6,13 +6,15 @@ using Lexmoor.Platform.Storage;
 using Lexmoor.Platform.Systems;
 using Lexmoor.Platform.Timing;
 using Lexmoor.Platform.Transforms;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Core;
 
 /// <summary>
 /// One running game: the scene graph, the clock, the scenes, tweens, pointer input, audio, preferences and log.
-/// <see cref="Frame"/> runs one frame in a fixed order of phases: pending starts, input events, each-frame
-/// callbacks, tweens and delayed calls, deferred destroys, drawing, the pending scene load and the preference flush.
+/// <see cref="Frame"/> runs one frame in a fixed order of phases: clips bound since the last frame, pending starts,
+/// input events, each-frame callbacks, tweens and delayed calls, deferred destroys, drawing, the pending scene load
+/// and the preference flush.
 /// Making an engine resets every class-wide field the game registered (<see cref="ClassWideState"/>).
 /// </summary>
 public sealed class Engine
@@ -34,6 +36,8 @@ public sealed class Engine
         Pointer = new PointerEventSystem(this);
         Audio = options.Audio ?? new SilentAudioBackend();
         Listener = new AudioListener(Audio);
+        Clips = new ClipSource(Log, RethrowCallbackExceptions);
+        Sprites = new SpriteRegistry(Log);
         Preferences = new PreferenceStore(DataFolder, Log);
         Urls = new UrlOpener(Log, options.UrlStarter);
     }
@@ -52,6 +56,12 @@ public sealed class Engine
 
     /// <summary>The global audio volume and pause.</summary>
     public AudioListener Listener { get; }
+
+    /// <summary>The game's named clips: handles at once, sound once the clips are bound.</summary>
+    public ClipSource Clips { get; }
+
+    /// <summary>The sprites the renderer has art for, by name and by rich-text index.</summary>
+    public SpriteRegistry Sprites { get; }
 
     public PreferenceStore Preferences { get; }
 
@@ -113,6 +123,7 @@ public sealed class Engine
     public void Frame(float realDelta, IRenderer? renderer = null)
     {
         Time.Advance(realDelta);
+        Clips.Update();
         Lifecycle.RunStarts();
         Pointer.Process();
         Lifecycle.RunUpdates();

@@ -3,6 +3,7 @@ using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Systems;
+using Lexmoor.Platform.Timing;
 
 namespace Lexmoor.Platform.Hosting;
 
@@ -53,11 +54,24 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Runs one frame of <paramref name="delta"/> seconds.</summary>
-    public void Step(float delta = DefaultStep) => Engine.Frame(delta);
+    /// <exception cref="ArgumentOutOfRangeException">The delta is negative, not a number, or longer than the clock
+    /// lets one frame be (<see cref="GameClock.MaxFrameDelta"/>): the frame would run less time than asked.</exception>
+    public void Step(float delta = DefaultStep)
+    {
+        CheckStep(delta, nameof(delta));
+        Engine.Frame(delta);
+    }
 
     /// <summary>Runs frames of <paramref name="step"/> seconds until <paramref name="seconds"/> have passed.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The step is not above 0 or longer than
+    /// <see cref="GameClock.MaxFrameDelta"/>, or the time is negative.</exception>
     public void Run(float seconds, float step = DefaultStep)
     {
+        CheckStep(step, nameof(step));
+        if (step == 0f)
+            throw new ArgumentOutOfRangeException(nameof(step), step, "A run needs frames longer than 0 s.");
+        if (!(seconds >= 0f) || float.IsInfinity(seconds))
+            throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "The time to run must be a finite number of at least 0 s.");
         var frames = (int)MathF.Ceiling(seconds / step - 1e-4f);
         for (var i = 0; i < frames; i++)
             Engine.Frame(step);
@@ -120,8 +134,17 @@ public sealed class HeadlessHost : IDisposable
         Release();
     }
 
-    /// <summary>Queues a key press for the next step.</summary>
-    public void PressKey(Key key) => Engine.Pointer.Keyboard.EnqueuePress(key);
+    /// <summary>Queues a key press for the next step, with the modifiers held (<c>PressKey(Key.H, KeyModifiers.Control)</c>
+    /// is Ctrl+H).</summary>
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Engine.Pointer.Keyboard.EnqueuePress(key, modifiers);
 
     public void Dispose() => Audio.Dispose();
+
+    private static void CheckStep(float delta, string name)
+    {
+        if (!(delta >= 0f && delta <= GameClock.MaxFrameDelta))
+            throw new ArgumentOutOfRangeException(name, delta,
+                $"A frame lasts from 0 to {GameClock.MaxFrameDelta} s (the clock clamps longer ones); run longer times in several frames.");
+    }
 }

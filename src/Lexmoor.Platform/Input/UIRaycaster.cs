@@ -11,7 +11,9 @@ namespace Lexmoor.Platform.Input;
 /// tree the reverse of the draw order (later children first, children before their parent). Inactive and destroyed
 /// objects, subtrees under a group fader that does not block input, and what a scroll view clips away take no hits.
 /// Each object's rectangle is tested in its own units, through the inverse of its world matrix, so scale and
-/// rotation count.
+/// rotation count. Inside a clipping scroll view, an object that a layout placed wholly outside the clip (a row of a
+/// long list scrolled out of view) is skipped with everything below it without being looked at, as the renderer
+/// skips drawing it; clips inside clips intersect.
 /// </summary>
 public sealed class UIRaycaster
 {
@@ -30,19 +32,24 @@ public sealed class UIRaycaster
             var root = _canvases[i].SceneObject;
             var parentWorld = root.Parent?.WorldMatrix ?? Matrix4x4.Identity;
             var onPlane = TryLocalPoint(parentWorld, ray, out var local);
-            var hit = HitNode(root, new Probe(ray, onPlane, local, AlongZ(parentWorld, ray), parentWorld, true));
+            var hit = HitNode(root, new Probe(ray, onPlane, local, AlongZ(parentWorld, ray), parentWorld, true, default, false),
+                cullable: false);
             if (hit is not null)
                 return hit;
         }
         return null;
     }
 
-    private static SceneObject? HitNode(SceneObject node, Probe parent)
+    /// <param name="cullable">True when a layout placed this object: it is skipped when it lies outside the clip.</param>
+    private static SceneObject? HitNode(SceneObject node, in Probe parent, bool cullable)
     {
         if (!node.IsAlive || !node.ActiveSelf)
             return null;
         var components = node.ComponentList;
         var hasTarget = false;
+        var laysOut = false;
+        UIRect? rect = null;
+        ScrollView? scroll = null;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -52,16 +59,31 @@ public sealed class UIRaycaster
                 case Graphic { RaycastTarget: true, Enabled: true }:
                     hasTarget = true;
                     break;
+                case UIRect r when rect is null && r.IsAlive:
+                    rect = r;
+                    break;
+                case LayoutGroup { Enabled: true }:
+                    laysOut = true;
+                    break;
+                case ScrollView { Enabled: true, ClipsChildren: true } s when scroll is null:
+                    scroll = s;
+                    break;
             }
         }
         var here = parent.Into(node);
-        if (node.GetComponent<ScrollView>() is { Enabled: true, ClipsChildren: true } clip
-            && (!here.OnPlane || !clip.Rect.Contains(here.Local)))
+        if (cullable && here.Clipped && rect is not null && !here.Clip.Overlaps(Bounds(rect)))
             return null;
+        if (scroll is not null)
+        {
+            if (!here.OnPlane || !scroll.Rect.Contains(here.Local))
+                return null;
+            if (here.Aligned)
+                here = here with { Clip = here.Clipped ? here.Clip.Intersect(Bounds(scroll.Rect)) : Bounds(scroll.Rect), Clipped = true };
+        }
         var children = node.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            var hit = HitNode(children[i], here);
+            var hit = HitNode(children[i], here, laysOut);
             if (hit is not null)
                 return hit;
         }
@@ -73,6 +95,12 @@ public sealed class UIRaycaster
                 return node;
         }
         return null;
+    }
+
+    private static ClipRect Bounds(UIRect rect)
+    {
+        var (min, size) = rect.LocalBounds;
+        return new ClipRect(min, min + size);
     }
 
     /// <summary>The point of <paramref name="target"/>'s own plane (local z = 0) under a screen point, in the
@@ -92,19 +120,27 @@ public sealed class UIRaycaster
 
     /// <summary>The pointer's point in one object's units, carried down the tree. While no object on the way is
     /// rotated the point follows from the parent's by undoing position and scale, which spares the matrices; below a
-    /// rotated object it is found through the inverse world matrix.</summary>
-    private readonly record struct Probe(Ray Ray, bool OnPlane, Vector2 Local, bool Aligned, Matrix4x4 World, bool HasWorld)
+    /// rotated object it is found through the inverse world matrix. The clip of the scroll views above, when there is
+    /// one, is carried the same way; below a rotation it is dropped (nothing is skipped there, which is safe).</summary>
+    private readonly record struct Probe(Ray Ray, bool OnPlane, Vector2 Local, bool Aligned, Matrix4x4 World, bool HasWorld,
+        ClipRect Clip, bool Clipped)
     {
         public Probe Into(SceneObject node)
         {
             var scale = node.LocalScale;
             if (Aligned && node.LocalEulerAngles == Vector3.Zero && scale.X != 0f && scale.Y != 0f && scale.Z != 0f)
             {
-                var p = node.LocalPosition;
-                return this with { Local = new Vector2((Local.X - p.X) / scale.X, (Local.Y - p.Y) / scale.Y), HasWorld = false };
+                var p = new Vector2(node.LocalPosition.X, node.LocalPosition.Y);
+                var s = new Vector2(scale.X, scale.Y);
+                return this with
+                {
+                    Local = (Local - p) / s,
+                    HasWorld = false,
+                    Clip = Clipped ? Clip.IntoChild(p, s) : default,
+                };
             }
             var world = HasWorld ? node.LocalMatrix * World : node.WorldMatrix;
-            return new Probe(Ray, TryLocalPoint(world, Ray, out var local), local, false, world, true);
+            return new Probe(Ray, TryLocalPoint(world, Ray, out var local), local, false, world, true, default, false);
         }
     }
 

@@ -1,4 +1,5 @@
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Scenes;
 
@@ -100,7 +101,8 @@ public sealed class Lifecycle
             if (c.Started || !c.IsActiveAndEnabled)
                 continue;
             c.Started = true;
-            _updating.Add(c);
+            if (UpdateOverride.Has(c))
+                _updating.Add(c);
             Invoke(c, static x => x.OnStart(), "start");
         }
         _pendingStart.RemoveRange(0, count);
@@ -132,6 +134,7 @@ public sealed class Lifecycle
         if (target.DestroyRequested)
             return;
         MarkDestroyRequested(target);
+        UILayout.ChildrenChanged(target.Parent); // a layout leaves it out from now on
         _objectsToDestroy.Add(target);
     }
 

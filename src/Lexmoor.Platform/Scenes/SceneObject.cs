@@ -1,4 +1,5 @@
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Scenes;
 
@@ -66,6 +67,7 @@ public sealed partial class SceneObject
         if (_activeSelf == active)
             return;
         _activeSelf = active;
+        UILayout.ChildrenChanged(Parent);
         Engine.Lifecycle.RefreshSubtree(this);
     }
 
@@ -109,6 +111,7 @@ public sealed partial class SceneObject
                 throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'.");
         }
         var world = Position;
+        var oldParent = Parent;
         if (Parent is null)
             Engine.RemoveRoot(this);
         else
@@ -120,6 +123,8 @@ public sealed partial class SceneObject
             parent._children.Add(this);
         if (keepWorldPosition)
             Position = world;
+        UILayout.ChildrenChanged(oldParent);
+        UILayout.ChildrenChanged(parent);
         Engine.Lifecycle.RefreshSubtree(this);
     }
 
@@ -129,6 +134,7 @@ public sealed partial class SceneObject
         var list = Parent is null ? Engine.RootObjects : Parent._children;
         list.Remove(this);
         list.Add(this);
+        UILayout.ChildrenChanged(Parent);
     }
 
     /// <summary>Marks this object (a root: the root of its tree is marked) to survive scene loads.</summary>

@@ -12,6 +12,14 @@ public static class TweenExtensions
     public static Tween TweenMoveLocal(this SceneObject target, Vector3 to, float duration) =>
         target.Engine.Tweens.MoveLocal(target, to, duration);
 
+    /// <inheritdoc cref="TweenRunner.MoveLocalX"/>
+    public static Tween TweenMoveLocalX(this SceneObject target, float to, float duration) =>
+        target.Engine.Tweens.MoveLocalX(target, to, duration);
+
+    /// <inheritdoc cref="TweenRunner.MoveLocalY"/>
+    public static Tween TweenMoveLocalY(this SceneObject target, float to, float duration) =>
+        target.Engine.Tweens.MoveLocalY(target, to, duration);
+
     /// <inheritdoc cref="TweenRunner.Move"/>
     public static Tween TweenMove(this SceneObject target, Vector3 to, float duration) =>
         target.Engine.Tweens.Move(target, to, duration);

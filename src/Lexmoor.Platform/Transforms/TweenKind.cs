@@ -4,6 +4,12 @@ namespace Lexmoor.Platform.Transforms;
 internal enum TweenKind
 {
     MoveLocal,
+
+    /// <summary>Only the local x; the other axes stay free for other tweens.</summary>
+    MoveLocalX,
+
+    /// <summary>Only the local y; the other axes stay free for other tweens.</summary>
+    MoveLocalY,
     MoveWorld,
     Scale,
     Rotate,

@@ -10,6 +10,16 @@ public sealed partial class TweenRunner
     public Tween MoveLocal(SceneObject target, Vector3 to, float duration) =>
         To(TweenKind.MoveLocal, target, TweenState.Pack(to), duration);
 
+    /// <summary>Tweens only the local x of <paramref name="target"/>, from where it is when the tween starts; y and z
+    /// are left alone, so a shake along a row can run beside a tween of y.</summary>
+    public Tween MoveLocalX(SceneObject target, float to, float duration) =>
+        To(TweenKind.MoveLocalX, target, TweenState.Pack(to), duration);
+
+    /// <summary>Tweens only the local y of <paramref name="target"/>, from where it is when the tween starts; x and z
+    /// are left alone.</summary>
+    public Tween MoveLocalY(SceneObject target, float to, float duration) =>
+        To(TweenKind.MoveLocalY, target, TweenState.Pack(to), duration);
+
     /// <summary>Tweens the world position of <paramref name="target"/> from where it is when the tween starts.</summary>
     public Tween Move(SceneObject target, Vector3 to, float duration) =>
         To(TweenKind.MoveWorld, target, TweenState.Pack(to), duration);

@@ -20,6 +20,8 @@ internal sealed partial class TweenState
         _from = Kind switch
         {
             TweenKind.MoveLocal => Pack(_object!.LocalPosition),
+            TweenKind.MoveLocalX => Pack(_object!.LocalPosition.X),
+            TweenKind.MoveLocalY => Pack(_object!.LocalPosition.Y),
             TweenKind.MoveWorld => Pack(_object!.Position),
             TweenKind.Scale => Pack(_object!.LocalScale),
             TweenKind.Rotate => Pack(_object!.LocalEulerAngles),
@@ -37,6 +39,13 @@ internal sealed partial class TweenState
         {
             case TweenKind.MoveLocal:
                 _object!.LocalPosition = value.AsVector3();
+                break;
+            case TweenKind.MoveLocalX:
+                // Read the other axes now, so a tween of y running beside this one keeps its own writes.
+                _object!.LocalPosition = _object.LocalPosition with { X = value.X };
+                break;
+            case TweenKind.MoveLocalY:
+                _object!.LocalPosition = _object.LocalPosition with { Y = value.X };
                 break;
             case TweenKind.MoveWorld:
                 _object!.Position = value.AsVector3();

@@ -24,8 +24,17 @@ public sealed class Image : Graphic
     private ImageEdge? _lowerEdge;
     private Color? _bottomColor;
 
-    /// <summary>The picture, or null for the procedural shape.</summary>
-    public Sprite? Sprite { get => _sprite; set => Set(ref _sprite, value); }
+    /// <summary>The picture, or null for the procedural shape. A sprite the renderer has no art for is logged once.</summary>
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (value is not null && !ReferenceEquals(value, _sprite))
+                Engine.Sprites.Check(value);
+            Set(ref _sprite, value);
+        }
+    }
 
     public ImageShape Shape { get => _shape; set => Set(ref _shape, value); }
 

@@ -6,10 +6,13 @@ namespace Lexmoor.Platform.UI;
 
 /// <summary>
 /// Places the active children that have a rectangle inside this object's rectangle, less its
-/// <see cref="Padding"/>, in child order. It lays out again when it is enabled, when <see cref="Rebuild"/> is called
-/// and, checked every frame, when its children, their sizes or its own size changed; so it does not fight tweens that
-/// move children between changes. Children's scale is ignored. Nested layouts are laid out inside out, and a
-/// <see cref="SizeFitter"/> on the same object is applied before the children are placed.
+/// <see cref="Padding"/>, in child order. It lays out only after a change: a child added, removed, reordered,
+/// activated or deactivated, a rectangle resized, a label's text or font changed, a setting of this layout changed,
+/// or when it is enabled or <see cref="Rebuild"/> is called; nothing is measured in a frame without changes. It places
+/// the children anew only when their number, sizes or pivots or its own size differ from its last placement (or a
+/// setting changed), so it does not fight tweens that move children between changes. Children's scale is ignored.
+/// Nested layouts are laid out inside out, and a <see cref="SizeFitter"/> on the same object is applied before the
+/// children are placed.
 /// </summary>
 public abstract class LayoutGroup : Component, ILayoutElement
 {
@@ -17,7 +20,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
     private Padding _padding;
     private Alignment _childAlignment = Alignment.TopCenter;
     private int _signature;
-    private bool _dirty = true;
+    private bool _placeAnyway = true;
 
     public Padding Padding { get => _padding; set => SetLayout(ref _padding, value); }
 
@@ -33,12 +36,18 @@ public abstract class LayoutGroup : Component, ILayoutElement
     /// <summary>Lays out this object and the layouts below it now.</summary>
     public void Rebuild()
     {
-        _dirty = true;
-        UILayout.Refresh(SceneObject);
+        _placeAnyway = true;
+        UILayout.Refresh(SceneObject, force: true);
     }
 
-    /// <summary>Asks for a layout pass at the next check.</summary>
-    public void SetDirty() => _dirty = true;
+    /// <summary>Asks for a layout pass, with a new placement of the children, in the next update.</summary>
+    public void SetDirty()
+    {
+        _placeAnyway = true;
+        UILayout.Invalidate(SceneObject);
+    }
+
+    internal LayoutState State { get; } = new();
 
     /// <summary>The size of the block of <paramref name="children"/>, without padding.</summary>
     protected abstract Vector2 MeasureBlock(List<UIRect> children, Vector2 innerSize);
@@ -53,7 +62,9 @@ public abstract class LayoutGroup : Component, ILayoutElement
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        _dirty = true;
+        _placeAnyway = true;
+        if (SceneObject is not null)
+            UILayout.Invalidate(SceneObject);
     }
 
     /// <summary>Places a child so that its rectangle's top-left corner lands on <paramref name="topLeft"/>.</summary>
@@ -73,19 +84,23 @@ public abstract class LayoutGroup : Component, ILayoutElement
 
     protected internal override void OnUpdate()
     {
-        if (UILayout.IsLayoutRoot(SceneObject))
+        if (State.IsMarked && UILayout.IsLayoutRoot(SceneObject))
             UILayout.Refresh(SceneObject);
     }
 
-    /// <summary>Gathers the children, refreshes their own layouts and measures the block.</summary>
-    internal void Measure()
+    /// <summary>Gathers the children, lays out those with changes (all of them with <paramref name="force"/>) and
+    /// measures the block.</summary>
+    internal void Measure(bool force)
     {
         _children.Clear();
-        foreach (var child in SceneObject.ChildList)
+        var children = SceneObject.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.IsAlive || !child.ActiveSelf || child.GetComponent<UIRect>() is not { } rect)
                 continue;
-            UILayout.Refresh(child);
+            if (force || UILayout.IsMarked(child))
+                UILayout.Refresh(child, force);
             _children.Add(rect);
         }
         var inner = Rect.EffectiveSize - new Vector2(_padding.Horizontal, _padding.Vertical);
@@ -96,9 +111,9 @@ public abstract class LayoutGroup : Component, ILayoutElement
     internal void PlaceIfChanged()
     {
         var signature = Signature();
-        if (!_dirty && signature == _signature)
+        if (!_placeAnyway && signature == _signature)
             return;
-        _dirty = false;
+        _placeAnyway = false;
         _signature = signature;
         var (min, size) = Rect.LocalBounds;
         var innerMin = min + new Vector2(_padding.Left, _padding.Bottom);

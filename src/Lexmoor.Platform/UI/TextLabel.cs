@@ -6,8 +6,8 @@ using Lexmoor.Platform.Graphics;
 namespace Lexmoor.Platform.UI;
 
 /// <summary>
-/// A text in its rectangle. With <see cref="RichText"/> on (the default) <c>&lt;sprite=N&gt;</c> draws sprite N of the
-/// sprite set inline (sprite 0 is the coin); off, the label is a plain text label that shows tags as they are. The
+/// A text in its rectangle. With <see cref="RichText"/> on (the default) <c>&lt;sprite=N&gt;</c> draws sprite N of
+/// <see cref="SpriteNames"/> inline (sprite 0 is the coin; an index with no sprite is logged once); off, the label is a plain text label that shows tags as they are. The
 /// text is kept in a reused character buffer and split into <see cref="Runs"/> once per change; <see cref="SetText"/>
 /// and <see cref="SetNumber(int)"/> allocate nothing when the value is unchanged (nor, once the buffer has grown,
 /// when it changes). <see cref="Graphic.Version"/> grows with every change, so the renderer re-encodes only then.
@@ -154,7 +154,13 @@ public sealed class TextLabel : Graphic, ILayoutElement
     private void Reparse()
     {
         UI.RichText.Parse(Chars, _richText, _runs);
+        foreach (var run in _runs)
+        {
+            if (run.Kind == TextRunKind.Sprite)
+                Engine.Sprites.CheckIndex(run.SpriteIndex);
+        }
         Changed();
+        SizeMayHaveChanged();
     }
 
     private void Set<T>(ref T field, T value)
@@ -163,5 +169,13 @@ public sealed class TextLabel : Graphic, ILayoutElement
             return;
         field = value;
         Changed();
+        SizeMayHaveChanged();
+    }
+
+    // A size fitter on this label, and the layouts above it, measure it again.
+    private void SizeMayHaveChanged()
+    {
+        if (SceneObject is not null)
+            UILayout.Invalidate(SceneObject);
     }
 }

@@ -1,12 +1,13 @@
 using Lexmoor.Audio.Synthesis;
 using Lexmoor.Platform.Audio;
+using Lexmoor.Platform.Systems;
 
 namespace Lexmoor.Audio;
 
 /// <summary>
 /// The game's clips for the whole run. They are made once, on worker threads, from the moment the executable
-/// starts; until they are ready (a fraction of a second) the game simply plays nothing. Clips are immutable
-/// content, so they outlive engines and scenes.
+/// starts, and handed to an engine's clip source the moment they exist; until then (a fraction of a second) the
+/// game simply plays nothing. Clips are immutable content, so they outlive engines and scenes.
 /// </summary>
 public static class ClipBank
 {
@@ -21,13 +22,28 @@ public static class ClipBank
         Interlocked.CompareExchange(ref _building, building, null);
     }
 
-    /// <summary>True once every clip exists.</summary>
-    public static bool IsReady => _building is { IsCompletedSuccessfully: true };
-
-    /// <summary>Why the clips could not be made, or null while they are being made or once they are ready.</summary>
-    public static Exception? Failure => _building is { IsFaulted: true } failed ? failed.Exception.GetBaseException() : null;
-
-    /// <summary>The clip of that name when the clips are ready, else null.</summary>
-    public static AudioClip? Get(string name) =>
-        _building is { IsCompletedSuccessfully: true } built && built.Result.TryGetValue(name, out var clip) ? clip : null;
+    /// <summary>Binds the clips into <paramref name="source"/> as soon as they are made (at once when they are
+    /// already), starting the build if it has not begun. A failed build is written to <paramref name="log"/> and
+    /// the game runs silent.</summary>
+    public static void BindWhenBuilt(ClipSource source, GameLog log)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(log);
+        StartBuilding();
+        var building = Volatile.Read(ref _building)!;
+        if (building.IsCompletedSuccessfully)
+        {
+            source.Bind(building.Result);
+            return;
+        }
+        building.ContinueWith(
+            built =>
+            {
+                if (built.IsCompletedSuccessfully)
+                    source.Bind(built.Result);
+                else
+                    log.Error($"The game's sounds could not be made, so it runs silent: {built.Exception?.GetBaseException().Message}");
+            },
+            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
 }

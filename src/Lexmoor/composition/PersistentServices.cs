@@ -1,3 +1,4 @@
+using Lexmoor.Audio;
 using Lexmoor.Content;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
@@ -7,7 +8,7 @@ using Lexmoor.Platform.UI;
 namespace Lexmoor.Composition;
 
 /// <summary>
-/// Builds the object that holds the game's persistent services, the settings store and the level sequence, with
+/// Builds the object that holds the game's persistent services, the settings store, the level sequence and the sound manager, with
 /// their values from the configuration file and the chapters from the embedded content. Every scene builder calls
 /// <see cref="Create"/> first: the first call builds the object, which survives scene loads; later calls return it.
 /// </summary>
@@ -44,6 +45,9 @@ public static class PersistentServices
             manager.chapters = chapters;
             manager.moreGamesUrl = config.MoreGamesUrl;
             manager.LineMaterial = new LineMaterial(SelectionLineMaterial);
+            // After the store: the sound manager reads the sound switch from it.
+            root.AddComponent<LXSoundManager>().sounds = GameSounds.Create(e.Clips.Get);
+            AdsServices.Add(root, config);
             return root;
         });
         // Creation runs once the object exists with every value set, so the store loads with its default coins and

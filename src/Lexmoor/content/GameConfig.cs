@@ -38,4 +38,23 @@ public sealed record GameConfig
     /// cache, which survives a crash of the game but not of the machine. Default true.
     /// </summary>
     public bool FlushSettingsToDisk { get; set; } = true;
+
+    /// <summary>True makes the advertising facade use the services' test ids instead of the ones below. Default
+    /// true: the simulated services need no real ids.</summary>
+    public bool IsTestAds { get; set; } = true;
+
+    /// <summary>The application id of the ad-unit service. Default "lexmoor-app~0001".</summary>
+    public string AdAppId { get; set; } = "lexmoor-app~0001";
+
+    /// <summary>The ad-unit id of the interstitial. Default "lexmoor-app/interstitial-0001".</summary>
+    public string AdInterstitialId { get; set; } = "lexmoor-app/interstitial-0001";
+
+    /// <summary>The ad-unit id of the rewarded video. Default "lexmoor-app/rewarded-0001".</summary>
+    public string AdRewardedVideoId { get; set; } = "lexmoor-app/rewarded-0001";
+
+    /// <summary>The game id of the placement service in this build. Default "lexmoor-game-0001".</summary>
+    public string AdGameId { get; set; } = "lexmoor-game-0001";
+
+    /// <summary>The game id of the placement service in test mode. Default "lexmoor-test-game-0000".</summary>
+    public string AdTestGameId { get; set; } = "lexmoor-test-game-0000";
 }

@@ -32,8 +32,8 @@ public static class GameConfigLoader
         Check(config.HintPrice > 0, fileName, "hintPrice must be positive");
         Check(UrlOpener.IsAllowed("mailto:" + config.SupportEmail) && config.SupportEmail.Contains('@', StringComparison.Ordinal),
             fileName, $"supportEmail '{config.SupportEmail}' is not an e-mail address");
-        Check(UrlOpener.IsAllowed(config.MoreGamesUrl), fileName, $"moreGamesUrl '{config.MoreGamesUrl}' is not an http or https address");
-        Check(UrlOpener.IsAllowed(config.PrivacyPolicyUrl), fileName, $"privacyPolicyUrl '{config.PrivacyPolicyUrl}' is not an http or https address");
+        Check(UrlOpener.IsAllowed(config.MoreGamesUrl), fileName, $"moreGamesUrl '{config.MoreGamesUrl}' is not an https address");
+        Check(UrlOpener.IsAllowed(config.PrivacyPolicyUrl), fileName, $"privacyPolicyUrl '{config.PrivacyPolicyUrl}' is not an https address");
         return config;
     }
 
@@ -59,6 +59,12 @@ public static class GameConfigLoader
                 case "moreGamesUrl": config.MoreGamesUrl = Text(ref reader, key, fileName); break;
                 case "privacyPolicyUrl": config.PrivacyPolicyUrl = Text(ref reader, key, fileName); break;
                 case "flushSettingsToDisk": config.FlushSettingsToDisk = Flag(ref reader, key, fileName); break;
+                case "isTestAds": config.IsTestAds = Flag(ref reader, key, fileName); break;
+                case "adAppId": config.AdAppId = Text(ref reader, key, fileName); break;
+                case "adInterstitialId": config.AdInterstitialId = Text(ref reader, key, fileName); break;
+                case "adRewardedVideoId": config.AdRewardedVideoId = Text(ref reader, key, fileName); break;
+                case "adGameId": config.AdGameId = Text(ref reader, key, fileName); break;
+                case "adTestGameId": config.AdTestGameId = Text(ref reader, key, fileName); break;
                 default: throw new ContentException($"{fileName}: unknown key '{key}'.");
             }
         }

@@ -34,6 +34,35 @@ public sealed class LifecycleTests
         Assert.Equal(["A:start", "B:start", "A:update", "B:update"], _log);
     }
 
+    private class Ticking : Component
+    {
+        public List<string> Log { get; init; } = [];
+
+        protected internal override void OnUpdate() => Log.Add(GetType().Name);
+    }
+
+    private sealed class InheritsTicking : Ticking;
+
+    private sealed class Still : Component;
+
+    [Fact]
+    public void Every_frame_updates_reach_components_that_inherit_their_update()
+    {
+        using var host = HostWith(e =>
+        {
+            var o = e.CreateObject("O");
+            o.AddComponent(new Ticking { Log = _log });
+            o.AddComponent<Still>();
+            o.AddComponent(new InheritsTicking { Log = _log });
+        });
+        host.StartScene("Test");
+
+        host.Step();
+        host.Step();
+
+        Assert.Equal(["Ticking", "InheritsTicking", "Ticking", "InheritsTicking"], _log);
+    }
+
     [Fact]
     public void An_object_made_during_a_frame_starts_at_the_beginning_of_the_next_frame()
     {

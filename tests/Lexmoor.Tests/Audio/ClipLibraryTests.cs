@@ -1,5 +1,4 @@
 using Lexmoor.Audio.Synthesis;
-using Lexmoor.Platform.Audio;
 using Xunit.Abstractions;
 
 namespace Lexmoor.Tests.Audio;
@@ -28,7 +27,7 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     [MemberData(nameof(Lengths))]
     public void Every_clip_is_made_at_its_rate_with_its_length(string name, float minSeconds, float maxSeconds)
     {
-        AudioClip clip = library.Clips[name];
+        var clip = library.Clips[name];
         Assert.Equal(name, clip.Name);
         Assert.Equal(name == ClipNames.Music ? ClipLibrary.MusicSampleRate : ClipLibrary.SampleRate, clip.SampleRate);
         Assert.Equal(name == ClipNames.Music ? 2 : 1, clip.Channels);
@@ -40,11 +39,11 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     [MemberData(nameof(Effects))]
     public void Effects_start_and_end_at_silence_without_clicks(string name)
     {
-        float[] samples = library.Clips[name].Samples;
-        float peak = SignalMeasures.Peak(samples);
-        int halfMillisecond = Rate / 2000;
-        float onset = SignalMeasures.Peak(samples.AsSpan(0, halfMillisecond));
-        float lastSteps = SignalMeasures.LargestStep(samples.AsSpan(samples.Length - Rate / 200));
+        var samples = library.Clips[name].Samples;
+        var peak = SignalMeasures.Peak(samples);
+        var halfMillisecond = Rate / 2000;
+        var onset = SignalMeasures.Peak(samples.AsSpan(0, halfMillisecond));
+        var lastSteps = SignalMeasures.LargestStep(samples.AsSpan(samples.Length - Rate / 200));
         output.WriteLine($"{name}: first {samples[0]}, last {samples[^1]}, first 0.5 ms up to {onset / peak:P0} of the peak, last 5 ms steps {lastSteps}");
         Assert.Equal(0f, samples[0]);
         Assert.InRange(MathF.Abs(samples[^1]), 0f, 1e-3f);
@@ -58,8 +57,8 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     [MemberData(nameof(Effects))]
     public void An_effect_over_the_music_never_clips(string name)
     {
-        float effect = SignalMeasures.Peak(library.Clips[name].Samples);
-        float music = SignalMeasures.Peak(library.Clips[ClipNames.Music].Samples);
+        var effect = SignalMeasures.Peak(library.Clips[name].Samples);
+        var music = SignalMeasures.Peak(library.Clips[ClipNames.Music].Samples);
         output.WriteLine($"{name}: peak {effect:F3}, rms {SignalMeasures.Rms(library.Clips[name].Samples):F4}; music peak {music:F3}");
         Assert.InRange(effect, 0.25f, 0.65f); // audible, and headroom for a second sound
         Assert.InRange(music, 0.2f, 0.4f);
@@ -69,15 +68,15 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     [Fact]
     public void Music_loop_seam_is_as_smooth_as_the_music_itself()
     {
-        AudioClip music = library.Clips[ClipNames.Music];
-        int rate = music.SampleRate;
-        for (int channel = 0; channel < 2; channel++)
+        var music = library.Clips[ClipNames.Music];
+        var rate = music.SampleRate;
+        for (var channel = 0; channel < 2; channel++)
         {
-            float[] samples = SignalMeasures.Channel(music.Samples, 2, channel);
-            float seamStep = MathF.Abs(samples[0] - samples[^1]);
-            float stepsBefore = SignalMeasures.LargestStep(samples.AsSpan(samples.Length - rate));
-            double levelBefore = SignalMeasures.Rms(samples.AsSpan(samples.Length - rate / 2));
-            double levelAfter = SignalMeasures.Rms(samples.AsSpan(0, rate / 2));
+            var samples = SignalMeasures.Channel(music.Samples, 2, channel);
+            var seamStep = MathF.Abs(samples[0] - samples[^1]);
+            var stepsBefore = SignalMeasures.LargestStep(samples.AsSpan(samples.Length - rate));
+            var levelBefore = SignalMeasures.Rms(samples.AsSpan(samples.Length - rate / 2));
+            var levelAfter = SignalMeasures.Rms(samples.AsSpan(0, rate / 2));
             output.WriteLine($"channel {channel}: seam step {seamStep:F5}, largest step in the last second {stepsBefore:F5}, level {levelBefore:F4} -> {levelAfter:F4}");
             Assert.True(seamStep <= stepsBefore, "the loop jumps at its seam");
             Assert.InRange(levelAfter / levelBefore, 0.5, 2.0);
@@ -87,13 +86,13 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     [Fact]
     public void Music_is_soft_and_wide()
     {
-        AudioClip music = library.Clips[ClipNames.Music];
-        int rate = music.SampleRate;
-        float[] left = SignalMeasures.Channel(music.Samples, 2, 0);
-        float[] right = SignalMeasures.Channel(music.Samples, 2, 1);
-        double brightness = SignalMeasures.BrightnessHz(left, rate);
+        var music = library.Clips[ClipNames.Music];
+        var rate = music.SampleRate;
+        var left = SignalMeasures.Channel(music.Samples, 2, 0);
+        var right = SignalMeasures.Channel(music.Samples, 2, 1);
+        var brightness = SignalMeasures.BrightnessHz(left, rate);
         double difference = 0, sum = 0;
-        for (int i = 0; i < left.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
             difference += Math.Abs(left[i] - right[i]);
             sum += Math.Abs(left[i] + right[i]);
@@ -102,24 +101,24 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
         Assert.InRange(brightness, 150, 1500); // no hiss, no harsh highs
         Assert.InRange(difference / sum, 0.1, 0.9); // stereo, yet not two unrelated channels
         // Quiet throughout: no stretch of a second is silent or much louder than the rest.
-        double overall = SignalMeasures.Rms(left);
-        for (int start = 0; start + rate <= left.Length; start += rate)
+        var overall = SignalMeasures.Rms(left);
+        for (var start = 0; start + rate <= left.Length; start += rate)
             Assert.InRange(SignalMeasures.Rms(left.AsSpan(start, rate)) / overall, 0.35, 2.0);
     }
 
     [Fact]
     public void Letter_tone_is_a_clear_E5_so_the_pitch_scale_starts_on_C()
     {
-        AudioClip tone = library.Clips[ClipNames.LetterTone];
+        var tone = library.Clips[ClipNames.LetterTone];
         // Measured after the strike, where the mallet's upper modes have faded.
         ReadOnlySpan<float> body = tone.Samples.AsSpan(Rate / 20, Rate / 2);
-        double fundamental = SignalMeasures.StrongestFrequency(body, 300, 3000, 1, Rate);
-        double refined = SignalMeasures.StrongestFrequency(body, fundamental - 2, fundamental + 2, 0.05, Rate);
+        var fundamental = SignalMeasures.StrongestFrequency(body, 300, 3000, 1, Rate);
+        var refined = SignalMeasures.StrongestFrequency(body, fundamental - 2, fundamental + 2, 0.05, Rate);
         output.WriteLine($"fundamental {refined:F2} Hz");
         Assert.InRange(refined, 659.26 - 1.5, 659.26 + 1.5);
         Assert.Equal(523.25f, ClipLibrary.LetterToneHz * MathF.Pow(2f, -4f / 12f), 0.05f);
         // Marimba-like: the first overtone (four times the note) is far weaker than the note.
-        double ratio = SignalMeasures.PowerAt(body, 4 * refined, Rate) / SignalMeasures.PowerAt(body, refined, Rate);
+        var ratio = SignalMeasures.PowerAt(body, 4 * refined, Rate) / SignalMeasures.PowerAt(body, refined, Rate);
         Assert.InRange(ratio, 0, 0.01);
     }
 

@@ -7,15 +7,15 @@ internal static class SignalMeasures
     public static float[] Channel(float[] interleaved, int channels, int channel)
     {
         var result = new float[interleaved.Length / channels];
-        for (int i = 0; i < result.Length; i++)
+        for (var i = 0; i < result.Length; i++)
             result[i] = interleaved[i * channels + channel];
         return result;
     }
 
     public static float Peak(ReadOnlySpan<float> samples)
     {
-        float peak = 0f;
-        foreach (float s in samples)
+        var peak = 0f;
+        foreach (var s in samples)
             peak = MathF.Max(peak, MathF.Abs(s));
         return peak;
     }
@@ -23,7 +23,7 @@ internal static class SignalMeasures
     public static double Rms(ReadOnlySpan<float> samples)
     {
         double sum = 0;
-        foreach (float s in samples)
+        foreach (var s in samples)
             sum += s * (double)s;
         return Math.Sqrt(sum / Math.Max(1, samples.Length));
     }
@@ -31,8 +31,8 @@ internal static class SignalMeasures
     /// <summary>The largest step between neighbouring samples: a click is a step far larger than the sound's own.</summary>
     public static float LargestStep(ReadOnlySpan<float> samples)
     {
-        float largest = 0f;
-        for (int i = 1; i < samples.Length; i++)
+        var largest = 0f;
+        for (var i = 1; i < samples.Length; i++)
             largest = MathF.Max(largest, MathF.Abs(samples[i] - samples[i - 1]));
         return largest;
     }
@@ -40,11 +40,11 @@ internal static class SignalMeasures
     /// <summary>Power of the signal at one frequency (Goertzel), over the whole span.</summary>
     public static double PowerAt(ReadOnlySpan<float> samples, double hz, int sampleRate)
     {
-        double coefficient = 2 * Math.Cos(2 * Math.PI * hz / sampleRate);
+        var coefficient = 2 * Math.Cos(2 * Math.PI * hz / sampleRate);
         double s1 = 0, s2 = 0;
-        foreach (float x in samples)
+        foreach (var x in samples)
         {
-            double s0 = x + coefficient * s1 - s2;
+            var s0 = x + coefficient * s1 - s2;
             s2 = s1;
             s1 = s0;
         }
@@ -54,11 +54,11 @@ internal static class SignalMeasures
     /// <summary>The strongest frequency between the bounds, scanned in steps of <paramref name="stepHz"/>.</summary>
     public static double StrongestFrequency(ReadOnlySpan<float> samples, double fromHz, double toHz, double stepHz, int sampleRate)
     {
-        double best = fromHz;
+        var best = fromHz;
         double bestPower = -1;
-        for (double hz = fromHz; hz <= toHz; hz += stepHz)
+        for (var hz = fromHz; hz <= toHz; hz += stepHz)
         {
-            double power = PowerAt(samples, hz, sampleRate);
+            var power = PowerAt(samples, hz, sampleRate);
             if (power > bestPower)
             {
                 bestPower = power;
@@ -75,13 +75,13 @@ internal static class SignalMeasures
     public static double BrightnessHz(ReadOnlySpan<float> samples, int sampleRate)
     {
         double steps = 0, level = 0;
-        for (int i = 1; i < samples.Length; i++)
+        for (var i = 1; i < samples.Length; i++)
         {
             double step = samples[i] - samples[i - 1];
             steps += step * step;
             level += samples[i] * (double)samples[i];
         }
-        double ratio = Math.Sqrt(steps / level);
+        var ratio = Math.Sqrt(steps / level);
         return Math.Asin(Math.Min(1, ratio / 2)) * sampleRate / Math.PI;
     }
 }

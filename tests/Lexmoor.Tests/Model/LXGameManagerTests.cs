@@ -85,10 +85,16 @@ public sealed class LXGameManagerTests
     public void Without_a_line_material_the_colour_operations_do_nothing()
     {
         using var game = new ModelHost();
+        var logged = game.Host.Log.Entries.Count;
         game.Manager.LineMaterial = null;
 
-        game.Manager.LinecolorRed();
-        game.Manager.LinecolorWhite();
+        Assert.Null(Record.Exception(() =>
+        {
+            game.Manager.LinecolorRed();
+            game.Manager.LinecolorWhite();
+        }));
+        Assert.Null(game.Manager.LineMaterial);
+        Assert.Equal(logged, game.Host.Log.Entries.Count);
     }
 
     [Fact]

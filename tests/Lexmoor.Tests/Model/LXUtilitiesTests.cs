@@ -1,5 +1,5 @@
-using Lexmoor.Model;
 using System.Numerics;
+using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.UI;
 

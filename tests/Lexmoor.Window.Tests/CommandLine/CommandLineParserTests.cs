@@ -10,7 +10,7 @@ public class CommandLineParserTests
         var result = CommandLineParser.Parse(
         [
             "--data-dir", "/tmp/lex", "--level", "2-5", "--frames", "30", "--screenshot=/tmp/a.png",
-            "--fixed-step", "--autoplay", "--size", "800x600", "--volume", "0.25",
+            "--fixed-step", "--autoplay", "--size", "800x600", "--volume", "0.25", "--sprites",
         ]);
 
         Assert.True(result.Succeeded, result.Error);
@@ -23,6 +23,7 @@ public class CommandLineParserTests
         Assert.True(o.Autoplay);
         Assert.Equal((800, 600), o.WindowSize);
         Assert.Equal(0.25f, o.Volume);
+        Assert.True(o.SpriteSheet);
         Assert.False(o.ShowHelp);
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lexmoor.Desktop.Demo;
-using Lexmoor.Desktop.Window;
+using Lexmoor.Desktop.Graphics;
 using Raylib_cs;
 
 namespace Lexmoor.Window.Tests.Screens;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Lexmoor.Desktop.Demo;
-using Lexmoor.Desktop.Window;
+using Lexmoor.Desktop.Graphics;
 
 namespace Lexmoor.Window.Tests.Screens;
 

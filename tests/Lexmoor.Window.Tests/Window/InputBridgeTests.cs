@@ -34,13 +34,22 @@ public class InputBridgeTests
     [InlineData(KeyboardKey.A, Key.A)]
     [InlineData(KeyboardKey.Z, Key.Z)]
     [InlineData(KeyboardKey.Down, Key.Down)]
+    [InlineData(KeyboardKey.Zero, Key.Digit0)]
+    [InlineData(KeyboardKey.Nine, Key.Digit9)]
+    [InlineData(KeyboardKey.Kp7, Key.Digit7)]
     public void Keys_the_game_reads_are_mapped(KeyboardKey key, Key expected) =>
         Assert.Equal(expected, KeyboardBridge.Map(key));
 
     [Theory]
-    [InlineData(KeyboardKey.F11)]
-    [InlineData(KeyboardKey.LeftAlt)]
-    [InlineData(KeyboardKey.Zero)]
-    public void Window_keys_and_others_stay_with_the_window(KeyboardKey key) =>
-        Assert.Null(KeyboardBridge.Map(key));
+    [InlineData(KeyboardKey.F11, KeyModifiers.None)]
+    [InlineData(KeyboardKey.LeftAlt, KeyModifiers.Alt)]
+    [InlineData(KeyboardKey.LeftControl, KeyModifiers.Control)]
+    [InlineData(KeyboardKey.Enter, KeyModifiers.Alt)] // the window's full-screen switch
+    [InlineData(KeyboardKey.F1, KeyModifiers.None)]
+    public void Window_keys_modifiers_alone_and_others_stay_with_the_window(KeyboardKey key, KeyModifiers held) =>
+        Assert.Null(KeyboardBridge.Map(key, held));
+
+    [Fact]
+    public void Ctrl_with_a_letter_still_reaches_the_game() =>
+        Assert.Equal(Key.H, KeyboardBridge.Map(KeyboardKey.H, KeyModifiers.Control));
 }

@@ -8,7 +8,7 @@ internal static class AirEffects
     /// <summary>Noise through a band that rises and falls again, like letters swept around the wheel.</summary>
     public static AudioClip Shuffle(int sampleRate)
     {
-        int length = ClipShaping.Samples(0.55f, sampleRate);
+        var length = ClipShaping.Samples(0.55f, sampleRate);
         var samples = new float[length];
         NoiseBurst.Add(samples, 0, length, 1.1f, bandPass: true,
             progress => 350f + 1500f * MathF.Sin(MathF.PI * MathF.Pow(progress, 0.8f)), NoiseBurst.Swell(0.4f, 1.5f),
@@ -23,7 +23,7 @@ internal static class AirEffects
     /// <summary>A light breath of air whose colour rises as it passes.</summary>
     public static AudioClip Swipe(int sampleRate)
     {
-        int length = ClipShaping.Samples(0.45f, sampleRate);
+        var length = ClipShaping.Samples(0.45f, sampleRate);
         var samples = new float[length];
         NoiseBurst.Add(samples, 0, length, 0.9f, bandPass: true,
             progress => 700f * MathF.Pow(4f, progress), NoiseBurst.Swell(0.35f, 1.8f), seed: 71, sampleRate,

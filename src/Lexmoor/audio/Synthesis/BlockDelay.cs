@@ -14,7 +14,7 @@ internal sealed class BlockDelay
     /// <summary>Copies the oldest <c>block.Length</c> samples out, without moving on.</summary>
     public void Read(Span<float> block)
     {
-        int first = Math.Min(block.Length, _buffer.Length - _cursor);
+        var first = Math.Min(block.Length, _buffer.Length - _cursor);
         _buffer.AsSpan(_cursor, first).CopyTo(block);
         _buffer.AsSpan(0, block.Length - first).CopyTo(block[first..]);
     }
@@ -22,7 +22,7 @@ internal sealed class BlockDelay
     /// <summary>Overwrites the samples just read with <paramref name="block"/> and moves on by its length.</summary>
     public void Write(ReadOnlySpan<float> block)
     {
-        int first = Math.Min(block.Length, _buffer.Length - _cursor);
+        var first = Math.Min(block.Length, _buffer.Length - _cursor);
         block[..first].CopyTo(_buffer.AsSpan(_cursor, first));
         block[first..].CopyTo(_buffer);
         _cursor = (_cursor + block.Length) % _buffer.Length;

@@ -37,13 +37,13 @@ internal static class ClickEffects
     {
         var samples = new float[ClipShaping.Samples(0.38f, sampleRate)];
         double phase = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            float t = (float)i / sampleRate;
-            float hz = 62f + 70f * MathF.Exp(-t / 0.05f);
+            var t = (float)i / sampleRate;
+            var hz = 62f + 70f * MathF.Exp(-t / 0.05f);
             phase += 2.0 * Math.PI * hz / sampleRate;
-            float attack = t < 0.008f ? 0.5f - 0.5f * MathF.Cos(MathF.PI * t / 0.008f) : 1f;
-            float body = MathF.Exp(-t / 0.085f);
+            var attack = t < 0.008f ? 0.5f - 0.5f * MathF.Cos(MathF.PI * t / 0.008f) : 1f;
+            var body = MathF.Exp(-t / 0.085f);
             // The second harmonic keeps the thud audible on small speakers that cannot play 60 Hz.
             samples[i] = attack * body * (float)(Math.Sin(phase) + 0.35 * Math.Sin(2 * phase + 0.6));
         }

@@ -24,12 +24,12 @@ public static class ClipLibrary
     public static async Task<IReadOnlyDictionary<string, AudioClip>> BuildAsync(CancellationToken cancellation = default)
     {
         // The music takes most of the time, so it starts first; the effects are made while it renders.
-        Task<AudioClip> music = Task.Run(() => MusicLoop.Render(MusicSampleRate), cancellation);
-        AudioClip[] effects = await Task.Run(BuildEffects, cancellation).ConfigureAwait(false);
+        var music = Task.Run(() => MusicLoop.Render(MusicSampleRate), cancellation);
+        var effects = await Task.Run(BuildEffects, cancellation).ConfigureAwait(false);
         var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
-        foreach (AudioClip clip in effects)
+        foreach (var clip in effects)
             clips.Add(clip.Name, clip);
-        AudioClip loop = await music.ConfigureAwait(false);
+        var loop = await music.ConfigureAwait(false);
         clips.Add(loop.Name, loop);
         return clips;
     }
@@ -54,7 +54,7 @@ public static class ClipLibrary
     private static AudioClip[] BuildEffects()
     {
         var effects = new AudioClip[ClipNames.All.Count - 1];
-        for (int i = 0; i < effects.Length; i++)
+        for (var i = 0; i < effects.Length; i++)
             effects[i] = Build(ClipNames.All[i]);
         return effects;
     }

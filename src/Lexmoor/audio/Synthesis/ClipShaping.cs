@@ -23,28 +23,28 @@ internal static class ClipShaping
     {
         fadeIn = Math.Clamp(fadeIn, 1, samples.Length / 2);
         fadeOut = Math.Clamp(fadeOut, 1, samples.Length / 2);
-        for (int i = 0; i < fadeIn; i++)
+        for (var i = 0; i < fadeIn; i++)
             samples[i] *= ModalStrike.RaisedCosine(i, fadeIn);
-        for (int i = 0; i < fadeOut; i++)
+        for (var i = 0; i < fadeOut; i++)
             samples[samples.Length - 1 - i] *= ModalStrike.RaisedCosine(i, fadeOut);
     }
 
     /// <summary>Scales the samples so that their largest magnitude is <paramref name="peak"/>.</summary>
     public static void Normalise(float[] samples, float peak)
     {
-        float max = Peak(samples);
+        var max = Peak(samples);
         if (max <= 0f)
             return;
-        float scale = peak / max;
-        for (int i = 0; i < samples.Length; i++)
+        var scale = peak / max;
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= scale;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Peak(ReadOnlySpan<float> samples)
     {
-        float max = 0f;
-        foreach (float sample in samples)
+        var max = 0f;
+        foreach (var sample in samples)
             max = MathF.Max(max, MathF.Abs(sample));
         return max;
     }

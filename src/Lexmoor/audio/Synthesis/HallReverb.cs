@@ -39,16 +39,16 @@ internal sealed class HallReverb
     /// <param name="brightness">0..1: the share of each pass that keeps its highs (1 is no darkening).</param>
     public HallReverb(float decaySeconds, float brightness, int sampleRate)
     {
-        float scale = sampleRate / 48000f;
-        for (int i = 0; i < Lines; i++)
+        var scale = sampleRate / 48000f;
+        for (var i = 0; i < Lines; i++)
         {
-            int length = Math.Max(Block, (int)(_lineLengths[i] * scale));
+            var length = Math.Max(Block, (int)(_lineLengths[i] * scale));
             _lines[i] = new BlockDelay(length);
             // Each pass through a line loses its share of 60 dB over the decay time.
             _gains[i] = MathF.Pow(10f, -3f * length / (sampleRate * decaySeconds));
             _outputs[i] = new float[Block];
         }
-        for (int i = 0; i < _diffusers.Length; i++)
+        for (var i = 0; i < _diffusers.Length; i++)
             _diffusers[i] = new BlockDelay(Math.Max(Block, (int)(_diffuserLengths[i] * scale)));
         _brightness = brightness;
     }
@@ -64,18 +64,18 @@ internal sealed class HallReverb
     public static void AddFolded(StereoLap bus, StereoLap send, float sendGain, float wet, float decaySeconds,
         float brightness, float tailSeconds, int sampleRate)
     {
-        int frames = bus.Frames;
-        int partFrames = frames / Parts;
-        int tailFrames = Math.Min(partFrames, (int)(tailSeconds * sampleRate));
-        float[] input = MonoInput(bus, send, sendGain);
-        for (int parity = 0; parity < 2; parity++)
+        var frames = bus.Frames;
+        var partFrames = frames / Parts;
+        var tailFrames = Math.Min(partFrames, (int)(tailSeconds * sampleRate));
+        var input = MonoInput(bus, send, sendGain);
+        for (var parity = 0; parity < 2; parity++)
         {
-            int offset = parity;
+            var offset = parity;
             Parallel.For(0, Parts / 2, k =>
             {
-                int part = 2 * k + offset;
-                int from = part * partFrames;
-                int count = part == Parts - 1 ? frames - from : partFrames;
+                var part = 2 * k + offset;
+                var from = part * partFrames;
+                var count = part == Parts - 1 ? frames - from : partFrames;
                 new HallReverb(decaySeconds, brightness, sampleRate).Run(input, from, count, tailFrames, bus.Samples, wet);
             });
         }
@@ -84,10 +84,10 @@ internal sealed class HallReverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] MonoInput(StereoLap bus, StereoLap send, float sendGain)
     {
-        float[] samples = bus.Samples;
-        float[] sent = send.Samples;
+        var samples = bus.Samples;
+        var sent = send.Samples;
         var input = GC.AllocateUninitializedArray<float>(bus.Frames);
-        for (int i = 0; i < input.Length; i++)
+        for (var i = 0; i < input.Length; i++)
             input[i] = 0.5f * (samples[2 * i] + samples[2 * i + 1] + (sent[2 * i] + sent[2 * i + 1]) * sendGain);
         return input;
     }
@@ -96,18 +96,18 @@ internal sealed class HallReverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Run(float[] input, int from, int count, int tailFrames, float[] lap, float wet)
     {
-        int frames = lap.Length / 2;
-        int total = count + tailFrames;
-        for (int done = 0; done < total; done += Block)
+        var frames = lap.Length / 2;
+        var total = count + tailFrames;
+        for (var done = 0; done < total; done += Block)
         {
-            int block = Math.Min(Block, total - done);
-            int live = Math.Clamp(count - done, 0, block);
+            var block = Math.Min(Block, total - done);
+            var live = Math.Clamp(count - done, 0, block);
             if (live > 0)
                 input.AsSpan(from + done, live).CopyTo(_input);
             _input.AsSpan(live, block - live).Clear();
             ProcessBlock(block);
-            int frame = (from + done) % frames;
-            for (int i = 0; i < block; i++)
+            var frame = (from + done) % frames;
+            for (var i = 0; i < block; i++)
             {
                 lap[2 * frame] += _left[i] * wet;
                 lap[2 * frame + 1] += _right[i] * wet;
@@ -120,27 +120,27 @@ internal sealed class HallReverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ProcessBlock(int count)
     {
-        Span<float> input = _input.AsSpan(0, count);
+        var input = _input.AsSpan(0, count);
         Diffuse(_diffusers[0], input, count);
         Diffuse(_diffusers[1], input, count);
-        Span<float> reflection = _reflection.AsSpan(0, count);
-        Span<float> left = _left.AsSpan(0, count);
-        Span<float> right = _right.AsSpan(0, count);
+        var reflection = _reflection.AsSpan(0, count);
+        var left = _left.AsSpan(0, count);
+        var right = _right.AsSpan(0, count);
         reflection.Clear();
         left.Clear();
         right.Clear();
-        float keep = _brightness;
-        float smear = 1f - _brightness;
-        for (int line = 0; line < Lines; line++)
+        var keep = _brightness;
+        var smear = 1f - _brightness;
+        for (var line = 0; line < Lines; line++)
         {
             // The block read from the line, after the last sample of the one before it.
-            Span<float> delayed = _delayed.AsSpan(0, count + 1);
+            var delayed = _delayed.AsSpan(0, count + 1);
             delayed[0] = _previous[line];
             _lines[line].Read(delayed[1..]);
             _previous[line] = delayed[count];
             // A two-tap blend of each sample and the one before it: a gentle low-pass on every pass.
-            Span<float> output = _outputs[line].AsSpan(0, count);
-            float gain = _gains[line];
+            var output = _outputs[line].AsSpan(0, count);
+            var gain = _gains[line];
             delayed[1..].CopyTo(output);
             Mixing.Scale(output, keep * gain);
             Mixing.AddScaled(output, delayed[..count], smear * gain);
@@ -150,9 +150,9 @@ internal sealed class HallReverb
         }
         Mixing.Scale(reflection, -2f / Lines);
         Mixing.Add(reflection, input); // what every line takes in besides its own output
-        for (int line = 0; line < Lines; line++)
+        for (var line = 0; line < Lines; line++)
         {
-            Span<float> output = _outputs[line].AsSpan(0, count);
+            var output = _outputs[line].AsSpan(0, count);
             Mixing.Add(output, reflection);
             _lines[line].Write(output);
         }
@@ -162,11 +162,11 @@ internal sealed class HallReverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Diffuse(BlockDelay diffuser, Span<float> block, int count)
     {
-        Span<float> delayed = _delayed.AsSpan(0, count);
+        var delayed = _delayed.AsSpan(0, count);
         diffuser.Read(delayed);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float v = block[i] + delayed[i] * DiffuserCoefficient;
+            var v = block[i] + delayed[i] * DiffuserCoefficient;
             block[i] = v;
             delayed[i] -= v * DiffuserCoefficient;
         }

@@ -19,20 +19,20 @@ internal static class LapEffects
         float tailSeconds, int sampleRate)
         where T : struct, IFrameProcessor
     {
-        int frames = bus.Frames;
-        int total = frames + (int)(tailSeconds * sampleRate);
-        float[] samples = bus.Samples;
-        int index = 0;
-        for (int n = 0; n < total; n++)
+        var frames = bus.Frames;
+        var total = frames + (int)(tailSeconds * sampleRate);
+        var samples = bus.Samples;
+        var index = 0;
+        for (var n = 0; n < total; n++)
         {
-            float inLeft = 0f;
-            float inRight = 0f;
+            var inLeft = 0f;
+            var inRight = 0f;
             if (n < frames)
             {
                 inLeft = samples[index];
                 inRight = samples[index + 1];
             }
-            processor.Process(inLeft, inRight, out float outLeft, out float outRight);
+            processor.Process(inLeft, inRight, out var outLeft, out var outRight);
             samples[index] += outLeft * wet;
             samples[index + 1] += outRight * wet;
             index += 2;

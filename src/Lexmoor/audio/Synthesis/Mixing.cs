@@ -11,12 +11,12 @@ internal static class Mixing
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Add(Span<float> target, ReadOnlySpan<float> source)
     {
-        int count = Math.Min(target.Length, source.Length);
-        Span<Vector<float>> targetVectors = MemoryMarshal.Cast<float, Vector<float>>(target[..count]);
-        ReadOnlySpan<Vector<float>> sourceVectors = MemoryMarshal.Cast<float, Vector<float>>(source[..count]);
-        for (int v = 0; v < targetVectors.Length; v++)
+        var count = Math.Min(target.Length, source.Length);
+        var targetVectors = MemoryMarshal.Cast<float, Vector<float>>(target[..count]);
+        var sourceVectors = MemoryMarshal.Cast<float, Vector<float>>(source[..count]);
+        for (var v = 0; v < targetVectors.Length; v++)
             targetVectors[v] += sourceVectors[v];
-        for (int i = targetVectors.Length * Vector<float>.Count; i < count; i++)
+        for (var i = targetVectors.Length * Vector<float>.Count; i < count; i++)
             target[i] += source[i];
     }
 
@@ -24,12 +24,12 @@ internal static class Mixing
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddScaled(Span<float> target, ReadOnlySpan<float> source, float gain)
     {
-        int count = Math.Min(target.Length, source.Length);
-        Span<Vector<float>> targetVectors = MemoryMarshal.Cast<float, Vector<float>>(target[..count]);
-        ReadOnlySpan<Vector<float>> sourceVectors = MemoryMarshal.Cast<float, Vector<float>>(source[..count]);
-        for (int v = 0; v < targetVectors.Length; v++)
+        var count = Math.Min(target.Length, source.Length);
+        var targetVectors = MemoryMarshal.Cast<float, Vector<float>>(target[..count]);
+        var sourceVectors = MemoryMarshal.Cast<float, Vector<float>>(source[..count]);
+        for (var v = 0; v < targetVectors.Length; v++)
             targetVectors[v] += sourceVectors[v] * gain;
-        for (int i = targetVectors.Length * Vector<float>.Count; i < count; i++)
+        for (var i = targetVectors.Length * Vector<float>.Count; i < count; i++)
             target[i] += source[i] * gain;
     }
 
@@ -37,16 +37,16 @@ internal static class Mixing
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float PeakOfSum(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
-        int count = Math.Min(a.Length, b.Length);
-        ReadOnlySpan<Vector<float>> first = MemoryMarshal.Cast<float, Vector<float>>(a[..count]);
-        ReadOnlySpan<Vector<float>> second = MemoryMarshal.Cast<float, Vector<float>>(b[..count]);
-        Vector<float> peaks = Vector<float>.Zero;
-        for (int v = 0; v < first.Length; v++)
+        var count = Math.Min(a.Length, b.Length);
+        var first = MemoryMarshal.Cast<float, Vector<float>>(a[..count]);
+        var second = MemoryMarshal.Cast<float, Vector<float>>(b[..count]);
+        var peaks = Vector<float>.Zero;
+        for (var v = 0; v < first.Length; v++)
             peaks = Vector.Max(peaks, Vector.Abs(first[v] + second[v]));
-        float peak = 0f;
-        for (int k = 0; k < Vector<float>.Count; k++)
+        var peak = 0f;
+        for (var k = 0; k < Vector<float>.Count; k++)
             peak = MathF.Max(peak, peaks[k]);
-        for (int i = first.Length * Vector<float>.Count; i < count; i++)
+        for (var i = first.Length * Vector<float>.Count; i < count; i++)
             peak = MathF.Max(peak, MathF.Abs(a[i] + b[i]));
         return peak;
     }
@@ -55,10 +55,10 @@ internal static class Mixing
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Scale(Span<float> samples, float gain)
     {
-        Span<Vector<float>> vectors = MemoryMarshal.Cast<float, Vector<float>>(samples);
-        for (int v = 0; v < vectors.Length; v++)
+        var vectors = MemoryMarshal.Cast<float, Vector<float>>(samples);
+        for (var v = 0; v < vectors.Length; v++)
             vectors[v] *= gain;
-        for (int i = vectors.Length * Vector<float>.Count; i < samples.Length; i++)
+        for (var i = vectors.Length * Vector<float>.Count; i < samples.Length; i++)
             samples[i] *= gain;
     }
 
@@ -67,9 +67,9 @@ internal static class Mixing
     public static void AddPanned(Span<float> target, ReadOnlySpan<float> sound, float leftGain, float rightGain)
     {
         target = target[..(sound.Length * 2)];
-        for (int i = 0; i < sound.Length; i++)
+        for (var i = 0; i < sound.Length; i++)
         {
-            float value = sound[i];
+            var value = sound[i];
             target[2 * i] += value * leftGain;
             target[2 * i + 1] += value * rightGain;
         }

@@ -18,9 +18,9 @@ internal static class ModalStrike
     public static void Add(float[] target, int start, float noteHz, ReadOnlySpan<Partial> partials, float gain,
         float attackSeconds, int sampleRate)
     {
-        float[] note = Render(noteHz, partials, attackSeconds, sampleRate, target.Length - start);
-        Span<float> region = target.AsSpan(start, note.Length);
-        for (int i = 0; i < note.Length; i++)
+        var note = Render(noteHz, partials, attackSeconds, sampleRate, target.Length - start);
+        var region = target.AsSpan(start, note.Length);
+        for (var i = 0; i < note.Length; i++)
             region[i] += note[i] * gain;
     }
 
@@ -31,19 +31,19 @@ internal static class ModalStrike
     public static float[] Render(float noteHz, ReadOnlySpan<Partial> partials, float attackSeconds, int sampleRate,
         int maxSamples)
     {
-        float longest = 0f;
-        foreach (Partial partial in partials)
+        var longest = 0f;
+        foreach (var partial in partials)
             longest = MathF.Max(longest, partial.Decay);
-        int length = (int)Math.Min(maxSamples, longest * sampleRate * -MathF.Log(Silence));
+        var length = (int)Math.Min(maxSamples, longest * sampleRate * -MathF.Log(Silence));
         var note = new float[length];
-        foreach (Partial partial in partials)
+        foreach (var partial in partials)
         {
-            float omega = 2f * MathF.PI * noteHz * partial.Ratio / sampleRate;
+            var omega = 2f * MathF.PI * noteHz * partial.Ratio / sampleRate;
             if (omega < MathF.PI * 0.9f) // above Nyquist a mode would fold back as a harsh alias
                 AddMode(note, omega, MathF.Exp(-1f / (partial.Decay * sampleRate)), partial.Amplitude);
         }
-        int attack = Math.Clamp((int)(attackSeconds * sampleRate), 1, length);
-        for (int i = 0; i < attack; i++)
+        var attack = Math.Clamp((int)(attackSeconds * sampleRate), 1, length);
+        for (var i = 0; i < attack; i++)
             note[i] *= RaisedCosine(i, attack);
         return note;
     }
@@ -54,25 +54,25 @@ internal static class ModalStrike
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddMode(float[] note, float omega, float decay, float amplitude)
     {
-        int lanes = Vector<float>.Count;
+        var lanes = Vector<float>.Count;
         Span<float> re = stackalloc float[lanes];
         Span<float> im = stackalloc float[lanes];
-        for (int k = 0; k < lanes; k++)
+        for (var k = 0; k < lanes; k++)
         {
-            double magnitude = amplitude * Math.Pow(decay, k);
+            var magnitude = amplitude * Math.Pow(decay, k);
             re[k] = (float)(magnitude * Math.Cos(omega * k));
             im[k] = (float)(magnitude * Math.Sin(omega * k));
         }
         var real = new Vector<float>(re);
         var imaginary = new Vector<float>(im);
-        double stride = Math.Pow(decay, lanes);
+        var stride = Math.Pow(decay, lanes);
         var stepRe = new Vector<float>((float)(stride * Math.Cos(omega * lanes)));
         var stepIm = new Vector<float>((float)(stride * Math.Sin(omega * lanes)));
-        Span<Vector<float>> blocks = MemoryMarshal.Cast<float, Vector<float>>(note.AsSpan());
-        for (int b = 0; b < blocks.Length; b++)
+        var blocks = MemoryMarshal.Cast<float, Vector<float>>(note.AsSpan());
+        for (var b = 0; b < blocks.Length; b++)
         {
             blocks[b] += imaginary;
-            Vector<float> nextRe = real * stepRe - imaginary * stepIm;
+            var nextRe = real * stepRe - imaginary * stepIm;
             imaginary = real * stepIm + imaginary * stepRe;
             real = nextRe;
         }

@@ -21,10 +21,10 @@ internal static class MusicLoop
     /// <param name="sampleRate">The clip's rate.</param>
     public static AudioClip Render(int sampleRate)
     {
-        int frames = (int)(MusicScore.LoopSeconds * sampleRate);
+        var frames = (int)(MusicScore.LoopSeconds * sampleRate);
         var plucks = new StereoLap(frames);
         var pads = new StereoLap(frames);
-        Task pluckTask = Task.Run(() =>
+        var pluckTask = Task.Run(() =>
         {
             PluckLayer.Render(plucks, sampleRate);
             var echo = new PingPongEcho(EchoSeconds, EchoFeedback, 2800f, sampleRate);
@@ -35,9 +35,9 @@ internal static class MusicLoop
 
         // The hall takes the plucks (with their echoes) and some of the pads; its tail lands on the pluck bus.
         HallReverb.AddFolded(plucks, pads, PadReverbSend, ReverbWet, ReverbSeconds, 0.6f, ReverbSeconds * 1.5f, sampleRate);
-        float peak = Mixing.PeakOfSum(plucks.Samples, pads.Samples);
+        var peak = Mixing.PeakOfSum(plucks.Samples, pads.Samples);
         // The pads are mixed into the pluck bus in place: the loop never needs a third buffer.
-        float[] samples = plucks.Samples;
+        var samples = plucks.Samples;
         Mixing.Add(samples, pads.Samples);
         Mixing.Scale(samples, peak > 0f ? Peak / peak : 0f);
         return new AudioClip(ClipNames.Music, sampleRate, 2, samples);

@@ -52,16 +52,16 @@ internal static class MusicScore
     {
         ReadOnlySpan<int> pattern = [1, 3, 2, 4, 3, 2, -1, 2];
         var notes = new List<(float, int, float)>();
-        for (int chord = 0; chord < ChordCount; chord++)
+        for (var chord = 0; chord < ChordCount; chord++)
         {
-            bool secondHalf = chord >= ChordCount / 2;
-            int firstEighth = secondHalf ? 0 : BeatsPerChord; // first half: from the chord's second bar only
-            for (int eighth = firstEighth; eighth < BeatsPerChord * 2; eighth++)
+            var secondHalf = chord >= ChordCount / 2;
+            var firstEighth = secondHalf ? 0 : BeatsPerChord; // first half: from the chord's second bar only
+            for (var eighth = firstEighth; eighth < BeatsPerChord * 2; eighth++)
             {
-                int voice = pattern[eighth % pattern.Length];
+                var voice = pattern[eighth % pattern.Length];
                 if (voice < 0)
                     continue;
-                float accent = eighth % 4 == 0 ? 1f : 0.75f;
+                var accent = eighth % 4 == 0 ? 1f : 0.75f;
                 notes.Add((chord * BeatsPerChord + eighth * 0.5f, Chords[chord][voice] - 12, 0.32f * accent));
             }
         }

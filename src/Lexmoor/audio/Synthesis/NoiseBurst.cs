@@ -22,14 +22,14 @@ internal static class NoiseBurst
         var filter = new StateVariableFilter();
         var ceiling = new StateVariableFilter();
         ceiling.Tune(ceilingHz, 0.6f, sampleRate);
-        int end = Math.Min(target.Length, start + length);
-        for (int i = 0; start + i < end; i++)
+        var end = Math.Min(target.Length, start + length);
+        for (var i = 0; start + i < end; i++)
         {
-            float progress = (float)i / length;
+            var progress = (float)i / length;
             if (i % TuneInterval == 0)
                 filter.Tune(cutoffHz(progress), q, sampleRate);
-            float white = noise.Next();
-            float filtered = bandPass ? filter.BandPass(white) : filter.LowPass(white);
+            var white = noise.Next();
+            var filtered = bandPass ? filter.BandPass(white) : filter.LowPass(white);
             target[start + i] += ceiling.LowPass(filtered) * level(progress);
         }
     }

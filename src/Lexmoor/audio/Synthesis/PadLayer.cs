@@ -33,17 +33,17 @@ internal static class PadLayer
     {
         var pad = Wavetable.WarmPad();
         var bass = Wavetable.RoundBass();
-        int chordFrames = (int)(MusicScore.BeatsPerChord * MusicScore.BeatSeconds * sampleRate);
-        int steps = (chordFrames + (int)(ReleaseSeconds * sampleRate)) / Step;
-        int half = MusicScore.ChordCount / 2;
-        for (int parity = 0; parity < 2; parity++)
+        var chordFrames = (int)(MusicScore.BeatsPerChord * MusicScore.BeatSeconds * sampleRate);
+        var steps = (chordFrames + (int)(ReleaseSeconds * sampleRate)) / Step;
+        var half = MusicScore.ChordCount / 2;
+        for (var parity = 0; parity < 2; parity++)
         {
-            int offset = parity;
+            var offset = parity;
             Parallel.For(0, half * Segments, job =>
             {
-                int chord = 2 * (job / Segments) + offset;
-                int segment = job % Segments;
-                float[] envelope = Envelope(chord, chordFrames, steps, sampleRate);
+                var chord = 2 * (job / Segments) + offset;
+                var segment = job % Segments;
+                var envelope = Envelope(chord, chordFrames, steps, sampleRate);
                 var span = new ChordSpan(chord * chordFrames, envelope, steps * segment / Segments,
                     steps * (segment + 1) / Segments);
                 RenderChord(lap, chord, span, pad, bass, sampleRate);
@@ -53,13 +53,13 @@ internal static class PadLayer
 
     private static void RenderChord(StereoLap lap, int chord, ChordSpan span, Wavetable pad, Wavetable bass, int sampleRate)
     {
-        int[] notes = MusicScore.Chords[chord];
+        var notes = MusicScore.Chords[chord];
         var noise = new NoiseSource((uint)(chord * 7919 + 1));
-        float root = ToneEffects.Note(notes[0]);
+        var root = ToneEffects.Note(notes[0]);
         AddNote(lap, span, bass, root, root, root, BassGain, 0f, sides: 0f, noise.NextUnit(), sampleRate);
-        for (int n = 1; n < notes.Length; n++)
+        for (var n = 1; n < notes.Length; n++)
         {
-            float hz = ToneEffects.Note(notes[n]);
+            var hz = ToneEffects.Note(notes[n]);
             AddNote(lap, span, pad, hz * Cents(FlatCents), hz, hz * Cents(SharpCents), PadGain, Spread,
                 sides: 1f, noise.NextUnit(), sampleRate);
         }
@@ -79,30 +79,30 @@ internal static class PadLayer
     private static void AddNote(StereoLap lap, ChordSpan span, Wavetable wave, float flatHz, float hz, float sharpHz,
         float gain, float spread, float sides, float phase, int sampleRate)
     {
-        float sideAngle = (spread + 1f) * MathF.PI / 4f;
-        float near = gain * sides * MathF.Sin(sideAngle);
-        float far = gain * sides * MathF.Cos(sideAngle);
-        float centre = gain * (sides > 0f ? MathF.Sqrt(0.5f) : 1f);
-        uint flatStep = Wavetable.Increment(flatHz, sampleRate);
-        uint step = Wavetable.Increment(hz, sampleRate);
-        uint sharpStep = Wavetable.Increment(sharpHz, sampleRate);
+        var sideAngle = (spread + 1f) * MathF.PI / 4f;
+        var near = gain * sides * MathF.Sin(sideAngle);
+        var far = gain * sides * MathF.Cos(sideAngle);
+        var centre = gain * (sides > 0f ? MathF.Sqrt(0.5f) : 1f);
+        var flatStep = Wavetable.Increment(flatHz, sampleRate);
+        var step = Wavetable.Increment(hz, sampleRate);
+        var sharpStep = Wavetable.Increment(sharpHz, sampleRate);
         // Phases wrap modulo 2^32, so advancing them to the stretch's first frame is one multiplication.
-        uint skipped = (uint)(span.From * Step);
-        uint flatPhase = Wavetable.Phase(phase) + flatStep * skipped;
-        uint truePhase = Wavetable.Phase(phase * 0.37f) + step * skipped;
-        uint sharpPhase = Wavetable.Phase(phase * 0.71f) + sharpStep * skipped;
-        float[] samples = lap.Samples;
-        float[] envelope = span.Envelope;
-        int index = (span.StartFrame + span.From * Step) % lap.Frames * 2;
-        for (int k = span.From; k < span.To; k++)
+        var skipped = (uint)(span.From * Step);
+        var flatPhase = Wavetable.Phase(phase) + flatStep * skipped;
+        var truePhase = Wavetable.Phase(phase * 0.37f) + step * skipped;
+        var sharpPhase = Wavetable.Phase(phase * 0.71f) + sharpStep * skipped;
+        var samples = lap.Samples;
+        var envelope = span.Envelope;
+        var index = (span.StartFrame + span.From * Step) % lap.Frames * 2;
+        for (var k = span.From; k < span.To; k++)
         {
-            float level = envelope[k];
-            float slope = (envelope[k + 1] - level) * (1f / Step);
-            for (int j = 0; j < Step; j++)
+            var level = envelope[k];
+            var slope = (envelope[k + 1] - level) * (1f / Step);
+            for (var j = 0; j < Step; j++)
             {
-                float flat = wave.At(flatPhase);
-                float middle = wave.At(truePhase) * centre;
-                float sharp = wave.At(sharpPhase);
+                var flat = wave.At(flatPhase);
+                var middle = wave.At(truePhase) * centre;
+                var sharp = wave.At(sharpPhase);
                 samples[index] += (flat * near + sharp * far + middle) * level;
                 samples[index + 1] += (flat * far + sharp * near + middle) * level;
                 level += slope;
@@ -119,16 +119,16 @@ internal static class PadLayer
     /// <summary>The chord's level every <see cref="Step"/> frames: swell, a slow breath while it holds, then the fade.</summary>
     private static float[] Envelope(int chord, int chordFrames, int steps, int sampleRate)
     {
-        int release = steps * Step - chordFrames;
+        var release = steps * Step - chordFrames;
         var envelope = new float[steps + 1];
-        float breathPhase = chord * 1.7f;
-        for (int k = 0; k <= steps; k++)
+        var breathPhase = chord * 1.7f;
+        for (var k = 0; k <= steps; k++)
         {
-            int i = k * Step;
-            float t = (float)i / sampleRate;
-            float swell = t < AttackSeconds ? 0.5f - 0.5f * MathF.Cos(MathF.PI * t / AttackSeconds) : 1f;
-            float fade = i < chordFrames ? 1f : 0.5f + 0.5f * MathF.Cos(MathF.PI * (i - chordFrames) / release);
-            float breath = 1f + 0.08f * MathF.Sin(2f * MathF.PI * 0.15f * t + breathPhase);
+            var i = k * Step;
+            var t = (float)i / sampleRate;
+            var swell = t < AttackSeconds ? 0.5f - 0.5f * MathF.Cos(MathF.PI * t / AttackSeconds) : 1f;
+            var fade = i < chordFrames ? 1f : 0.5f + 0.5f * MathF.Cos(MathF.PI * (i - chordFrames) / release);
+            var breath = 1f + 0.08f * MathF.Sin(2f * MathF.PI * 0.15f * t + breathPhase);
             envelope[k] = swell * fade * breath;
         }
         return envelope;

@@ -18,7 +18,7 @@ internal struct PingPongEcho : IFrameProcessor
 
     public PingPongEcho(float delaySeconds, float feedback, float dampingHz, int sampleRate)
     {
-        int length = (int)(delaySeconds * sampleRate);
+        var length = (int)(delaySeconds * sampleRate);
         _left = new float[length];
         _right = new float[length];
         _feedback = feedback;
@@ -32,8 +32,8 @@ internal struct PingPongEcho : IFrameProcessor
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Process(float inLeft, float inRight, out float outLeft, out float outRight)
     {
-        float delayedLeft = _left[_position];
-        float delayedRight = _right[_position];
+        var delayedLeft = _left[_position];
+        var delayedRight = _right[_position];
         _lowLeft += (delayedLeft - _lowLeft) * _damping;
         _lowRight += (delayedRight - _lowRight) * _damping;
         // Input enters on the left; each side feeds the other.

@@ -28,19 +28,19 @@ internal static class PluckLayer
 
     public static void Render(StereoLap lap, int sampleRate)
     {
-        List<(float Beat, int Note, float Velocity)> arpeggio = MusicScore.Arpeggio();
+        var arpeggio = MusicScore.Arpeggio();
         // Each pitch of each instrument is rendered once, all of them in parallel; laying them is cheap.
-        Dictionary<int, float[]> harp = RenderNotes(MusicScore.Melody, _harp, sampleRate);
-        Dictionary<int, float[]> kalimba = RenderNotes(arpeggio, _kalimba, sampleRate);
+        var harp = RenderNotes(MusicScore.Melody, _harp, sampleRate);
+        var kalimba = RenderNotes(arpeggio, _kalimba, sampleRate);
         var noise = new NoiseSource(4243);
-        foreach ((float beat, int note, float velocity) in MusicScore.Melody)
+        foreach ((var beat, var note, var velocity) in MusicScore.Melody)
         {
-            float pan = noise.Range(-0.35f, 0.35f);
+            var pan = noise.Range(-0.35f, 0.35f);
             Lay(lap, harp[note], beat, velocity * noise.Range(0.9f, 1.05f) * 0.5f, pan, noise.Range(-0.008f, 0.008f), sampleRate);
         }
-        foreach ((float beat, int note, float velocity) in arpeggio)
+        foreach ((var beat, var note, var velocity) in arpeggio)
         {
-            float pan = (note % 5 - 2) * 0.25f;
+            var pan = (note % 5 - 2) * 0.25f;
             Lay(lap, kalimba[note], beat, velocity * noise.Range(0.85f, 1.05f) * 0.45f, pan, noise.Range(-0.006f, 0.006f), sampleRate);
         }
     }
@@ -49,7 +49,7 @@ internal static class PluckLayer
         Partial[] timbre, int sampleRate)
     {
         var pitches = new List<int>();
-        foreach ((_, int note, _) in score)
+        foreach ((_, var note, _) in score)
         {
             if (!pitches.Contains(note))
                 pitches.Add(note);
@@ -63,16 +63,16 @@ internal static class PluckLayer
             ClipShaping.ApplyEdges(sounds[i], 1, sounds[i].Length / 6);
         });
         var byPitch = new Dictionary<int, float[]>();
-        for (int i = 0; i < pitches.Count; i++)
+        for (var i = 0; i < pitches.Count; i++)
             byPitch.Add(pitches[i], sounds[i]);
         return byPitch;
     }
 
     private static void Lay(StereoLap lap, float[] sound, float beat, float gain, float pan, float nudgeSeconds, int sampleRate)
     {
-        float panAngle = (pan + 1f) * MathF.PI / 4f;
-        int frames = lap.Frames;
-        int start = (int)((beat * MusicScore.BeatSeconds + nudgeSeconds) * sampleRate);
+        var panAngle = (pan + 1f) * MathF.PI / 4f;
+        var frames = lap.Frames;
+        var start = (int)((beat * MusicScore.BeatSeconds + nudgeSeconds) * sampleRate);
         lap.AddMono(sound, ((start % frames) + frames) % frames, gain * MathF.Cos(panAngle), gain * MathF.Sin(panAngle));
     }
 }

@@ -19,13 +19,13 @@ internal sealed class StereoLap
     /// </summary>
     public void AddMono(ReadOnlySpan<float> sound, int startFrame, float leftGain, float rightGain)
     {
-        int frames = Frames;
-        int first = Math.Min(sound.Length, frames - startFrame);
+        var frames = Frames;
+        var first = Math.Min(sound.Length, frames - startFrame);
         Mixing.AddPanned(Samples.AsSpan(startFrame * 2), sound[..first], leftGain, rightGain);
-        ReadOnlySpan<float> rest = sound[first..];
+        var rest = sound[first..];
         while (!rest.IsEmpty)
         {
-            int chunk = Math.Min(rest.Length, frames);
+            var chunk = Math.Min(rest.Length, frames);
             Mixing.AddPanned(Samples, rest[..chunk], leftGain, rightGain);
             rest = rest[chunk..];
         }

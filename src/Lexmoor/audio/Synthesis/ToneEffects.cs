@@ -76,9 +76,9 @@ internal static class ToneEffects
     {
         var samples = new float[ClipShaping.Samples(1.1f, sampleRate)];
         ReadOnlySpan<int> run = [79, 84, 88, 91, 96];
-        for (int i = 0; i < run.Length; i++)
+        for (var i = 0; i < run.Length; i++)
         {
-            int start = ClipShaping.Samples(0.05f * i, sampleRate);
+            var start = ClipShaping.Samples(0.05f * i, sampleRate);
             ModalStrike.Add(samples, start, Note(run[i]), _twinkle, 1f - 0.1f * i, 0.002f, sampleRate);
         }
         NoiseBurst.Add(samples, 0, ClipShaping.Samples(0.6f, sampleRate), 2.5f, bandPass: true,

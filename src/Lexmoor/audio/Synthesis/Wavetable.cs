@@ -21,14 +21,14 @@ internal sealed class Wavetable
     /// <param name="harmonicLevel">Level of harmonic n (1-based).</param>
     public Wavetable(int harmonics, Func<int, float> harmonicLevel)
     {
-        for (int n = 1; n <= harmonics; n++)
+        for (var n = 1; n <= harmonics; n++)
         {
-            float level = harmonicLevel(n);
-            for (int i = 0; i < Size; i++)
+            var level = harmonicLevel(n);
+            for (var i = 0; i < Size; i++)
                 _table[i] += level * MathF.Sin(2f * MathF.PI * n * i / Size);
         }
-        float peak = ClipShaping.Peak(_table);
-        for (int i = 0; i < Size; i++)
+        var peak = ClipShaping.Peak(_table);
+        for (var i = 0; i < Size; i++)
             _table[i] /= peak;
         _table[Size] = _table[0];
     }
@@ -43,11 +43,11 @@ internal sealed class Wavetable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float At(uint phase)
     {
-        int index = (int)(phase >> FractionBits);
-        float fraction = (phase & ((1u << FractionBits) - 1)) * FractionScale;
+        var index = (int)(phase >> FractionBits);
+        var fraction = (phase & ((1u << FractionBits) - 1)) * FractionScale;
         // The index has SizeBits bits, so it and its neighbour are always inside the table.
-        ref float entry = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_table), index);
-        float a = entry;
+        ref var entry = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_table), index);
+        var a = entry;
         return a + (Unsafe.Add(ref entry, 1) - a) * fraction;
     }
 

@@ -1,16 +1,17 @@
 using System.Numerics;
+using Lexmoor.Platform.Graphics;
 
-namespace Lexmoor.Desktop.Window;
+namespace Lexmoor.Desktop.Graphics;
 
 /// <summary>
-/// Fits the 1080 × 1920 reference canvas into a window of any size, centred, keeping its aspect. Canvas
+/// Fits the reference canvas into a window of any size, centred, keeping its aspect. Canvas
 /// points come in two forms: centred (origin at the canvas centre, y up, as the scene graph lays things
 /// out) and pointer form (origin at the bottom-left corner, y up, as pointer events carry them).
 /// </summary>
 internal readonly struct LetterboxTransform
 {
-    public const float CanvasWidth = 1080f;
-    public const float CanvasHeight = 1920f;
+    public const float CanvasWidth = Canvas.ReferenceWidth;
+    public const float CanvasHeight = Canvas.ReferenceHeight;
 
     public LetterboxTransform(float windowWidth, float windowHeight)
     {

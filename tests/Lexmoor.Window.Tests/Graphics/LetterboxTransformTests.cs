@@ -1,7 +1,7 @@
 using System.Numerics;
-using Lexmoor.Desktop.Window;
+using Lexmoor.Desktop.Graphics;
 
-namespace Lexmoor.Window.Tests.Window;
+namespace Lexmoor.Window.Tests.Graphics;
 
 public class LetterboxTransformTests
 {

@@ -1,7 +1,7 @@
 namespace Lexmoor.Desktop.Graphics;
 
 /// <summary>Engine colours (floats, possibly above 1) to raylib's bytes, clamped per channel.</summary>
-internal static class ColourConversion
+internal static class ColorConversion
 {
     public static Raylib_cs.Color ToRaylib(Lexmoor.Platform.Graphics.Color c, float alpha) => new(
         ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A * alpha));

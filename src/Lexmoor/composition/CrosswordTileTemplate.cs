@@ -1,0 +1,130 @@
+using System.Numerics;
+using Lexmoor.Content;
+using Lexmoor.Crossword;
+using Lexmoor.Model;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// Builds a chapter's crossword tile from its theme's colours: a rounded tile with a soft shadow, shown as a faint slot
+/// until revealed; the letter that drops in, in the theme's ink; the hint letter in its accent (deepened where it would not read); a coin in the corner.
+/// The colours are taken from the theme when the template is made, so nothing needs to be built to read them.
+/// </summary>
+public static class CrosswordTileTemplate
+{
+    public const string TileName = "Crossword Tile";
+    public const string LetterName = "Crossword Letter";
+
+    /// <summary>The name of the tile's coin child.</summary>
+    public const string CoinName = "Coin";
+
+    /// <summary>The least contrast between a tile's letter and its face.</summary>
+    public const double MinLetterContrast = 4.5;
+
+    /// <summary>Gives <paramref name="theme"/> its tile template unless it has one.</summary>
+    public static void Apply(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        theme.crosswordLetter ??= Create(theme);
+    }
+
+    /// <summary>Gives every chapter's theme its tile template unless it has one.</summary>
+    public static void Apply(IEnumerable<LXChapterData> chapters)
+    {
+        ArgumentNullException.ThrowIfNull(chapters);
+        foreach (var chapter in chapters)
+        {
+            if (chapter.chapterTheme is { } theme)
+                Apply(theme);
+        }
+    }
+
+    /// <summary>A tile template in the colours of <paramref name="theme"/>.</summary>
+    public static Template Create(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var tileColor = theme.tileColor;
+        var ink = theme.inkColor;
+        var accent = HintInk(theme);
+        var letter = Letter(ink);
+        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, accent, letter));
+    }
+
+    /// <summary>
+    /// The colour of a hinted letter: the theme's accent, deepened towards its ink just as far as the letter needs to
+    /// read on the tile (a contrast of at least <see cref="MinLetterContrast"/>).
+    /// </summary>
+    public static Color HintInk(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var tile = theme.tileColor;
+        for (var step = 0; step <= 20; step++)
+        {
+            var colour = Color.LerpUnclamped(theme.accentColor, theme.inkColor, step / 20f) with { A = 1f };
+            if (ChapterFileParser.ContrastRatio(colour, tile) >= MinLetterContrast)
+                return colour;
+        }
+        return theme.inkColor;
+    }
+
+    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color accent, Template letter)
+    {
+        var root = engine.CreateObject(TileName, parent);
+        root.AddComponent<UIRect>();
+        // The board's entrance and exit fade the whole tile; tiles never take the pointer.
+        root.AddComponent<GroupFader>().BlocksInput = false;
+
+        var faceObject = root.AddChild("Face");
+        faceObject.AddComponent<UIRect>().StretchToParent = true;
+        var face = faceObject.AddComponent<Image>();
+        face.Shape = ImageShape.RoundedRectangle;
+        face.RaycastTarget = false;
+        face.Color = tileColor;
+
+        var textObject = root.AddChild("Text");
+        textObject.AddComponent<UIRect>().StretchToParent = true;
+        var text = textObject.AddComponent<TextLabel>();
+        text.Font = FontFace.Display;
+        text.RichText = false;
+        text.Color = accent;
+
+        var coinObject = root.AddChild(CoinName);
+        coinObject.AddComponent<UIRect>().Size = new Vector2(30f);
+        var coin = coinObject.AddComponent<Image>();
+        coin.Sprite = engine.Sprites.Get(SpriteNames.Coin);
+        coin.RaycastTarget = false;
+        // Only coin tiles show it.
+        coin.Enabled = false;
+
+        var look = root.AddComponent<TileLook>();
+        look.face = face;
+        look.letter = text;
+        look.coin = coinObject;
+        look.tileColor = tileColor;
+
+        var cube = root.AddComponent<LXCube>();
+        cube.cubeText = text;
+        cube.letterTemplate = letter;
+        cube.coin = coinObject;
+        return root;
+    }
+
+    private static Template Letter(Color ink) => new(LetterName, (engine, parent) =>
+    {
+        var root = engine.CreateObject(LetterName, parent);
+        root.AddComponent<UIRect>().StretchToParent = true;
+        var fader = root.AddComponent<GroupFader>();
+        fader.Alpha = 0f;
+        fader.BlocksInput = false;
+        var label = root.AddComponent<TextLabel>();
+        label.Font = FontFace.Display;
+        label.RichText = false;
+        label.Color = ink;
+        root.AddComponent<LXCubeLetter>().text = label;
+        return root;
+    });
+}

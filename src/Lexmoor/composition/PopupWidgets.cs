@@ -1,0 +1,107 @@
+using System.Numerics;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+
+namespace Lexmoor.Composition;
+
+/// <summary>Small builders shared by the popups and the advertisement overlay: rectangles, shapes, labels, icons and
+/// pressable buttons in the game's panel style (white cards, pills with a darker lower edge).</summary>
+internal static class PopupWidgets
+{
+    public static readonly Color Ink = Color.FromHex("#2B2D42");
+    public static readonly Color InkSoft = Color.FromHex("#6B6F86");
+    public static readonly Color Card = Color.FromHex("#FFFFFF");
+    public static readonly Color Scrim = new(0.06f, 0.07f, 0.12f, 0.45f);
+    public static readonly Color Gold = Color.FromHex("#F5B82E");
+    public static readonly Color GoldEdge = Color.FromHex("#C98A0E");
+    public static readonly Color Accent = Color.FromHex("#5B6EE1");
+    public static readonly Color AccentEdge = Color.FromHex("#3E4FB8");
+    public static readonly Color Muted = Color.FromHex("#E6E8F0");
+    public static readonly Color MutedEdge = Color.FromHex("#C3C7D6");
+
+    public static SceneObject Rect(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var o = parent.AddChild(name);
+        o.LocalPosition = new Vector3(position, 0f);
+        o.AddComponent<UIRect>().Size = size;
+        return o;
+    }
+
+    public static Image Shape(SceneObject o, ImageShape shape, Color colour, float radius = 0f, bool hits = false)
+    {
+        var image = o.AddComponent<Image>();
+        image.Shape = shape;
+        image.Color = colour;
+        image.CornerRadius = radius;
+        image.RaycastTarget = hits;
+        return image;
+    }
+
+    public static TextLabel Label(SceneObject parent, string name, string text, FontFace font, float size, Color colour,
+        Vector2 position, Vector2 box)
+    {
+        var label = Rect(parent, name, position, box).AddComponent<TextLabel>();
+        label.Font = font;
+        label.FontSize = size;
+        label.Color = colour;
+        label.Text = text;
+        return label;
+    }
+
+    public static Image Icon(SceneObject parent, string sprite, Vector2 position, float size, Color colour)
+    {
+        var image = Rect(parent, "Icon", position, new Vector2(size, size)).AddComponent<Image>();
+        image.Sprite = new Sprite(sprite);
+        image.Color = colour;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A white card with rounded corners and a soft shadow.</summary>
+    public static SceneObject CardPanel(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var card = Rect(parent, name, position, size);
+        var face = Shape(card, ImageShape.RoundedRectangle, Card, 32f, hits: true);
+        face.Shadow = new ImageShadow(new Vector2(0f, -18f), 36f, new Color(0f, 0f, 0f, 0.3f));
+        return card;
+    }
+
+    /// <summary>A pill button with a darker lower edge and a centred caption.</summary>
+    public static Button Pill(SceneObject parent, string name, string caption, Vector2 position, Vector2 size, Color face,
+        Color edge, Color text)
+    {
+        var o = Rect(parent, name, position, size);
+        var image = Shape(o, ImageShape.RoundedRectangle, face, size.Y / 2f, hits: true);
+        image.LowerEdge = new ImageEdge(8f, edge);
+        var button = o.AddComponent<Button>();
+        button.TargetGraphic = image;
+        Label(o, "Text", caption, FontFace.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
+        return button;
+    }
+
+    /// <summary>A round button with a white icon.</summary>
+    public static Button Round(SceneObject parent, string name, string icon, Vector2 position, float size, Color face, Color edge)
+    {
+        var o = Rect(parent, name, position, new Vector2(size, size));
+        var image = Shape(o, ImageShape.Circle, face, hits: true);
+        image.LowerEdge = new ImageEdge(8f, edge);
+        var button = o.AddComponent<Button>();
+        button.TargetGraphic = image;
+        Icon(o, icon, Vector2.Zero, size * 0.56f, Color.White);
+        return button;
+    }
+
+    /// <summary>A full-screen layer hidden behind a group fader that lets every press through while hidden, with a
+    /// dark scrim that stops presses once shown.</summary>
+    public static (SceneObject Layer, GroupFader Fader) HiddenLayer(SceneObject parent, string name)
+    {
+        var layer = Rect(parent, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        var fader = layer.AddComponent<GroupFader>();
+        fader.Alpha = 0f;
+        fader.BlocksInput = false;
+        fader.Interactable = false;
+        Shape(Rect(layer, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        return (layer, fader);
+    }
+}

@@ -1,0 +1,28 @@
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Wheel;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// Builds one segment of the selection line: a thick line with round caps and joins, drawn in the shared material's
+/// colour (white while spelling, red after a wrong word) times the colour of the circle it starts at.
+/// </summary>
+public static class SelectionLineTemplate
+{
+    public const string SegmentName = "Line Segment";
+
+    /// <summary>The line's width in canvas units.</summary>
+    public const float Width = 22f;
+
+    /// <summary>A segment template drawing with <paramref name="material"/> (null: the segment's own colour alone).</summary>
+    public static Template Create(LineMaterial? material) => new(SegmentName, (engine, parent) =>
+    {
+        var root = engine.CreateObject(SegmentName, parent);
+        var line = root.AddComponent<LineRenderer>();
+        line.Width = Width;
+        line.Material = material;
+        root.AddComponent<LXLine>();
+        return root;
+    });
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.Transforms;
+using Lexmoor.Platform.UI;
+
+namespace Lexmoor.Crossword;
+
+/// <summary>
+/// The look of a tile at its size and in its state: a translucent slot with a faint edge while hidden, a solid tile
+/// with a soft shadow once revealed. Sizes follow the tile, so the letter fills it well on every grid.
+/// </summary>
+public sealed class TileLook : Component
+{
+    /// <summary>Share of the tile's height the letter takes.</summary>
+    public const float LetterHeight = 0.62f;
+
+    /// <summary>Corner radius as a share of the tile's shorter side.</summary>
+    public const float CornerShare = 0.18f;
+
+    /// <summary>Side of the coin as a share of the tile's shorter side.</summary>
+    public const float CoinShare = 0.34f;
+
+    /// <summary>Opacity of the slot before the tile is revealed.</summary>
+    public const float EmptyOpacity = 0.35f;
+
+    /// <summary>How long the slot takes to turn into a solid tile.</summary>
+    public const float FillDuration = 0.25f;
+
+    /// <summary>The tile's face; set in the template.</summary>
+    public Image? face;
+
+    /// <summary>The tile's own letter, shown by hints; set in the template.</summary>
+    public TextLabel? letter;
+
+    /// <summary>The coin image on coin tiles; set in the template.</summary>
+    public SceneObject? coin;
+
+    /// <summary>The solid face of a revealed tile.</summary>
+    public Color tileColor = Color.White;
+
+    private float _side;
+    private bool _filled;
+
+    /// <summary>Sizes the face's corners, the letter and the coin for a tile of <paramref name="size"/>, and shows the
+    /// empty slot.</summary>
+    public void Fit(Vector2 size)
+    {
+        _side = MathF.Min(size.X, size.Y);
+        if (face is not null)
+        {
+            face.CornerRadius = _side * CornerShare;
+            face.Color = tileColor with { A = tileColor.A * EmptyOpacity };
+            face.Outline = new ImageOutline(MathF.Max(1.5f, _side * 0.02f), Color.White with { A = 0.35f });
+            face.Shadow = null;
+        }
+        if (letter is not null)
+            letter.FontSize = size.Y * LetterHeight;
+        if (coin is not null)
+        {
+            var side = _side * CoinShare;
+            if (coin.GetComponent<UIRect>() is { } rect)
+                rect.Size = new Vector2(side);
+            // In the lower right corner, clear of the letter's middle.
+            coin.LocalPosition = new Vector3(size.X * 0.5f - side * 0.62f, -size.Y * 0.5f + side * 0.62f, 0f);
+        }
+    }
+
+    /// <summary>The tile was revealed by its word: a solid face under the dropped letter.</summary>
+    public void ShowFound() => Fill();
+
+    /// <summary>The tile was revealed by a hint: a solid face under the tile's own accent letter.</summary>
+    public void ShowHinted() => Fill();
+
+    private void Fill()
+    {
+        if (_filled || face is null)
+            return;
+        _filled = true;
+        face.Outline = null;
+        face.Shadow = new ImageShadow(new Vector2(0f, -_side * 0.04f), _side * 0.08f, new Color(0f, 0f, 0f, 0.25f));
+        face.TweenColor(tileColor, FillDuration).SetEase(Ease.OutSine);
+    }
+}
