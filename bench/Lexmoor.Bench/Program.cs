@@ -2,6 +2,7 @@ using System.Globalization;
 using BenchmarkDotNet.Running;
 using Lexmoor.Bench.Audio;
 using Lexmoor.Bench.Frame;
+using Lexmoor.Bench.UI;
 
 namespace Lexmoor.Bench;
 
@@ -10,6 +11,7 @@ internal static class Program
     /// <summary>
     /// <c>frame</c> runs the frame benchmark in a real window (<c>frame-shot PATH [SECONDS [W H]]</c> saves the raw
     /// frame it draws); <c>tweens</c> runs the tween benchmarks; <c>clips</c> the clip synthesis benchmark;
+    /// <c>list-draw [PATH]</c> draws the level-select-sized list in the window (and saves a frame);
     /// <c>audio-device</c> measures the sound device (CPU, allocations per frame); anything else goes to
     /// BenchmarkDotNet's switcher (for example <c>--filter *Tween*</c>).
     /// </summary>
@@ -26,6 +28,8 @@ internal static class Program
                     args.Length > 2 ? float.Parse(args[2], CultureInfo.InvariantCulture) : 1f,
                     args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 540,
                     args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : 960);
+            case "list-draw":
+                return LevelListDraw.Run(args[1..]);
             case "clips":
                 BenchmarkRunner.Run<ClipBuildBenchmark>(args: args[1..]);
                 return 0;

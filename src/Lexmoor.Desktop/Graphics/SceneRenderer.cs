@@ -10,7 +10,10 @@ namespace Lexmoor.Desktop.Graphics;
 /// Walks the live scene graph and draws it: world objects outside any canvas first, then each canvas tree in
 /// the toolkit's canvas order, depth first, an object before its children, its graphics and lines in
 /// component order. Group fader alpha is carried down; rotation about z and flips come with the world
-/// matrix. Consecutive elements share the atlas textures, so a frame is a handful of draw calls.
+/// matrix. Consecutive elements share the atlas textures, so a frame is a handful of draw calls. A clipping
+/// scroll view scissors its subtree to its rectangle (inside another one, to what both show), and an object that a
+/// layout placed wholly outside the clip, with everything below it, is skipped unvisited: a long list costs what
+/// it shows.
 /// </summary>
 internal sealed class SceneRenderer
 {
@@ -20,7 +23,9 @@ internal sealed class SceneRenderer
     private readonly LabelLayouts _labels;
     private readonly List<Canvas> _canvases = [];
     private Affine2 _view;
+    private ClipRect _clip;
     private bool _clipping;
+    private int _culled;
 
     public SceneRenderer(Painter painter)
     {
@@ -42,8 +47,9 @@ internal sealed class SceneRenderer
             letterbox.OffsetY + (camera.ScreenHeight * 0.5f + camera.Position.Y * ppu) * s);
 
         var roots = engine.Roots;
+        _clipping = false;
         for (var i = 0; i < roots.Count; i++)
-            DrawNode(roots[i], Matrix4x4.Identity, 1f, skipCanvases: true);
+            DrawNode(roots[i], Matrix4x4.Identity, 1f, skipCanvases: true, cullable: false);
 
         CanvasOrder.Collect(engine, _canvases);
         foreach (var canvas in _canvases)
@@ -52,11 +58,17 @@ internal sealed class SceneRenderer
             var parent = node.Parent;
             var parentWorld = parent?.WorldMatrix ?? Matrix4x4.Identity;
             var alpha = parent is null ? 1f : GroupFader.EffectiveAlpha(parent);
-            DrawNode(node, parentWorld, alpha, skipCanvases: false);
+            DrawNode(node, parentWorld, alpha, skipCanvases: false, cullable: false);
         }
+        CulledLastFrame = _culled;
+        _culled = 0;
     }
 
-    private void DrawNode(SceneObject node, in Matrix4x4 parentWorld, float alpha, bool skipCanvases)
+    /// <summary>Objects skipped in the last frame because they lay outside their scroll view's clip.</summary>
+    public int CulledLastFrame { get; private set; }
+
+    /// <param name="cullable">True when a layout placed this object: it is skipped when it lies outside the clip.</param>
+    private void DrawNode(SceneObject node, in Matrix4x4 parentWorld, float alpha, bool skipCanvases, bool cullable)
     {
         if (!node.IsAlive || !node.ActiveSelf)
             return;
@@ -73,7 +85,16 @@ internal sealed class SceneRenderer
             return; // a faded-out subtree draws nothing
         var world = node.LocalMatrix * parentWorld;
         var local = _view.Then(Flatten(world));
-        var clip = false;
+        if (cullable && _clipping && node.GetComponent<UIRect>() is { } rect && !_clip.Overlaps(PixelBounds(rect, local)))
+        {
+            _culled++;
+            return;
+        }
+
+        var outerClip = _clip;
+        var wasClipping = _clipping;
+        var clipped = false;
+        var laysOut = false;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -91,20 +112,30 @@ internal sealed class SceneRenderer
                 case LineRenderer line:
                     _lines.Draw(line, _view, alpha);
                     break;
-                case ScrollView { ClipsChildren: true } scroll when !_clipping:
-                    clip = BeginClip(scroll.Rect, local);
+                case LayoutGroup:
+                    laysOut = true;
+                    break;
+                case ScrollView { ClipsChildren: true } scroll when !clipped:
+                    clipped = true;
+                    var bounds = PixelBounds(scroll.Rect, local);
+                    _clip = _clipping ? _clip.Intersect(bounds) : bounds;
+                    _clipping = true;
+                    if (_clip.IsEmpty)
+                    {
+                        _clip = outerClip; // the scroll view shows nothing of its subtree
+                        _clipping = wasClipping;
+                        return;
+                    }
+                    Scissor(_clip);
                     break;
             }
         }
 
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            DrawNode(children[i], world, alpha, skipCanvases);
-        if (clip)
-        {
-            Raylib_cs.Raylib.EndScissorMode();
-            _clipping = false;
-        }
+            DrawNode(children[i], world, alpha, skipCanvases, laysOut);
+        if (clipped)
+            EndClip(outerClip, wasClipping);
     }
 
     /// <summary>
@@ -134,15 +165,29 @@ internal sealed class SceneRenderer
         return (Lexmoor.Platform.Graphics.Color.White, false);
     }
 
-    private bool BeginClip(UIRect rect, in Affine2 m)
+    /// <summary>The window-pixel box around a rectangle drawn with <paramref name="m"/>.</summary>
+    internal static ClipRect PixelBounds(UIRect rect, in Affine2 m)
     {
         var (min, size) = rect.LocalBounds;
-        var a = m.Apply(min.X, min.Y + size.Y);
-        var b = m.Apply(min.X + size.X, min.Y);
-        int x = (int)MathF.Floor(MathF.Min(a.X, b.X)), y = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
-        int w = (int)MathF.Ceiling(MathF.Abs(b.X - a.X)), h = (int)MathF.Ceiling(MathF.Abs(b.Y - a.Y));
+        var max = min + size;
+        return ClipRect.Around(m.Apply(min.X, min.Y), m.Apply(max.X, min.Y), m.Apply(min.X, max.Y), m.Apply(max.X, max.Y));
+    }
+
+    private static void Scissor(ClipRect clip)
+    {
+        int x = (int)MathF.Floor(clip.Min.X), y = (int)MathF.Floor(clip.Min.Y);
+        int w = (int)MathF.Ceiling(clip.Max.X) - x, h = (int)MathF.Ceiling(clip.Max.Y) - y;
         Raylib_cs.Raylib.BeginScissorMode(x, y, w, h);
-        _clipping = true;
-        return true;
+    }
+
+    /// <summary>Back to the clip outside a scroll view: the outer scroll view's, or none.</summary>
+    private void EndClip(ClipRect outer, bool wasClipping)
+    {
+        _clip = outer;
+        _clipping = wasClipping;
+        if (wasClipping)
+            Scissor(outer);
+        else
+            Raylib_cs.Raylib.EndScissorMode();
     }
 }

@@ -4,20 +4,26 @@ using Raylib_cs;
 
 namespace Lexmoor.Desktop.Window;
 
-/// <summary>Passes the keys the game may read from raylib's queue of pressed keys to the engine.</summary>
+/// <summary>Passes the keys the game may read from raylib's queue of pressed keys to the engine, each with the
+/// modifiers held this frame. Keys the window keeps for itself (F11, Alt+Enter) and keys with no meaning for the
+/// game are left out.</summary>
 internal static class KeyboardBridge
 {
     public static void Feed(Engine engine)
     {
+        var modifiers = HeldModifiers();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            if (Map((KeyboardKey)key) is { } mapped)
-                engine.Pointer.Keyboard.EnqueuePress(mapped);
+            if (Map((KeyboardKey)key, modifiers) is { } mapped)
+                engine.Pointer.Keyboard.EnqueuePress(mapped, modifiers);
         }
     }
 
-    public static Key? Map(KeyboardKey key) => key switch
+    /// <summary>The game's key for a raylib key pressed with <paramref name="modifiers"/>, or null when the game does
+    /// not get it.</summary>
+    public static Key? Map(KeyboardKey key, KeyModifiers modifiers = KeyModifiers.None) => key switch
     {
+        KeyboardKey.Enter or KeyboardKey.KpEnter when modifiers.HasFlag(KeyModifiers.Alt) => null,
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Space => Key.Space,
@@ -28,6 +34,20 @@ internal static class KeyboardBridge
         KeyboardKey.Up => Key.Up,
         KeyboardKey.Down => Key.Down,
         >= KeyboardKey.A and <= KeyboardKey.Z => Key.A + (key - KeyboardKey.A),
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => Key.Digit0 + (key - KeyboardKey.Zero),
+        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => Key.Digit0 + (key - KeyboardKey.Kp0),
         _ => null,
     };
+
+    private static KeyModifiers HeldModifiers()
+    {
+        var held = KeyModifiers.None;
+        if (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
+            held |= KeyModifiers.Control;
+        if (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift))
+            held |= KeyModifiers.Shift;
+        if (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))
+            held |= KeyModifiers.Alt;
+        return held;
+    }
 }

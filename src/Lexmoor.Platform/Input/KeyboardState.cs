@@ -1,22 +1,41 @@
 namespace Lexmoor.Platform.Input;
 
 /// <summary>
-/// Key presses for the game to read. The window host queues each press as it happens; the input phase of the next
-/// frame makes them this frame's presses, which <see cref="WasPressed"/> reports until the following input phase.
+/// Key presses for the game to read. The window host queues each press as it happens, with the modifiers held; the
+/// input phase of the next frame makes them this frame's presses, which <see cref="WasPressed(Key, KeyModifiers)"/> reports until the
+/// following input phase. A press nothing reads is simply dropped with the frame.
 /// </summary>
 public sealed class KeyboardState
 {
-    private readonly List<Key> _queued = [];
-    private readonly List<Key> _pressed = [];
+    private readonly List<KeyPress> _queued = [];
+    private readonly List<KeyPress> _pressed = [];
 
-    /// <summary>Queues a press for the next frame (called by hosts and tests).</summary>
-    public void EnqueuePress(Key key) => _queued.Add(key);
+    /// <summary>Queues a press for the next frame (called by hosts and tests). A value outside <see cref="Key"/> is
+    /// ignored.</summary>
+    public void EnqueuePress(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        if ((uint)key > (uint)Key.Digit9)
+            return;
+        _queued.Add(new KeyPress(key, modifiers & (KeyModifiers.Control | KeyModifiers.Shift | KeyModifiers.Alt)));
+    }
 
-    /// <summary>True when <paramref name="key"/> was pressed before this frame's input phase.</summary>
-    public bool WasPressed(Key key) => _pressed.Contains(key);
+    /// <summary>True when <paramref name="key"/> was pressed before this frame's input phase with exactly
+    /// <paramref name="modifiers"/> held: H alone is not Ctrl+H, so each can have its own meaning.</summary>
+    public bool WasPressed(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        foreach (var press in _pressed)
+        {
+            if (press.Key == key && press.Modifiers == modifiers)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>True when <paramref name="press"/> came this frame.</summary>
+    public bool WasPressed(KeyPress press) => WasPressed(press.Key, press.Modifiers);
 
     /// <summary>This frame's presses, oldest first.</summary>
-    public IReadOnlyList<Key> PressedThisFrame => _pressed;
+    public IReadOnlyList<KeyPress> PressedThisFrame => _pressed;
 
     internal void BeginFrame()
     {

@@ -4,7 +4,7 @@ namespace Lexmoor.Platform.Systems;
 
 /// <summary>
 /// Hands an address to the system's opener (browser or mail client) as a single argument, never through a shell,
-/// and only for http, https and mailto addresses.
+/// and only for https and mailto addresses without spaces or control characters.
 /// </summary>
 public sealed class UrlOpener
 {
@@ -23,7 +23,7 @@ public sealed class UrlOpener
     {
         if (!IsAllowed(url))
         {
-            _log.Warning($"Refused to open '{url}': only http, https and mailto addresses are opened.");
+            _log.Warning($"Refused to open '{url}': only https and mailto addresses without spaces are opened.");
             return false;
         }
         var info = new ProcessStartInfo { FileName = OpenerProgram(), UseShellExecute = false };
@@ -40,14 +40,15 @@ public sealed class UrlOpener
         }
     }
 
-    /// <summary>True for an absolute http, https or mailto address without control characters.</summary>
+    /// <summary>True for an absolute https or mailto address without white space or control characters (an opener
+    /// could split or misread the address at them).</summary>
     public static bool IsAllowed(string? url)
     {
-        if (string.IsNullOrWhiteSpace(url) || url.Any(char.IsControl))
+        if (string.IsNullOrEmpty(url) || url.Any(static c => char.IsControl(c) || char.IsWhiteSpace(c)))
             return false;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
             return false;
-        return uri.Scheme is "http" or "https" or "mailto";
+        return uri.Scheme is "https" or "mailto";
     }
 
     private static string OpenerProgram()

@@ -59,10 +59,11 @@ public static class AdsOverlayBuilder
         pictureFace.BottomColor = _pictureBottom;
         pictureFace.Shadow = new ImageShadow(new Vector2(0f, -24f), 48f, new Color(0f, 0f, 0f, 0.45f));
         Shape(Rect(picture, "Sun", new Vector2(180f, 200f), new Vector2(180f, 180f)), ImageShape.Circle, new Color(1f, 0.93f, 0.75f, 0.9f));
-        Shape(Rect(picture, "Hill", new Vector2(-160f, -300f), new Vector2(640f, 320f)), ImageShape.RoundedRectangle,
-            new Color(1f, 1f, 1f, 0.16f), 160f);
-        Shape(Rect(picture, "Hill 2", new Vector2(200f, -330f), new Vector2(560f, 240f)), ImageShape.RoundedRectangle,
-            new Color(1f, 1f, 1f, 0.12f), 120f);
+        // Soft hills resting on the picture's lower edge, inside its rounded frame.
+        Shape(Rect(picture, "Hill", new Vector2(-150f, -300f), new Vector2(500f, 200f)), ImageShape.RoundedRectangle,
+            new Color(1f, 1f, 1f, 0.16f), 100f);
+        Shape(Rect(picture, "Hill 2", new Vector2(170f, -320f), new Vector2(460f, 160f)), ImageShape.RoundedRectangle,
+            new Color(1f, 1f, 1f, 0.12f), 80f);
         Icon(picture, "video", new Vector2(0f, 0f), 200f, new Color(1f, 1f, 1f, 0.9f));
 
         var caption = Label(screen, "Caption", "Advertisement", FontFace.UiBody, 44f, _soft, new Vector2(0f, -360f),

@@ -22,9 +22,6 @@ public static class CrosswordTileTemplate
     /// <summary>The name of the tile's coin child.</summary>
     public const string CoinName = "Coin";
 
-    /// <summary>The sprite the coin image shows.</summary>
-    public const string CoinSprite = "coin";
-
     /// <summary>The least contrast between a tile's letter and its face.</summary>
     public const double MinLetterContrast = 4.5;
 
@@ -98,7 +95,7 @@ public static class CrosswordTileTemplate
         var coinObject = root.AddChild(CoinName);
         coinObject.AddComponent<UIRect>().Size = new Vector2(30f);
         var coin = coinObject.AddComponent<Image>();
-        coin.Sprite = new Sprite(CoinSprite);
+        coin.Sprite = engine.Sprites.Get(SpriteNames.Coin);
         coin.RaycastTarget = false;
         // Only coin tiles show it.
         coin.Enabled = false;

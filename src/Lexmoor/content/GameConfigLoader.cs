@@ -32,8 +32,8 @@ public static class GameConfigLoader
         Check(config.HintPrice > 0, fileName, "hintPrice must be positive");
         Check(UrlOpener.IsAllowed("mailto:" + config.SupportEmail) && config.SupportEmail.Contains('@', StringComparison.Ordinal),
             fileName, $"supportEmail '{config.SupportEmail}' is not an e-mail address");
-        Check(UrlOpener.IsAllowed(config.MoreGamesUrl), fileName, $"moreGamesUrl '{config.MoreGamesUrl}' is not an http or https address");
-        Check(UrlOpener.IsAllowed(config.PrivacyPolicyUrl), fileName, $"privacyPolicyUrl '{config.PrivacyPolicyUrl}' is not an http or https address");
+        Check(UrlOpener.IsAllowed(config.MoreGamesUrl), fileName, $"moreGamesUrl '{config.MoreGamesUrl}' is not an https address");
+        Check(UrlOpener.IsAllowed(config.PrivacyPolicyUrl), fileName, $"privacyPolicyUrl '{config.PrivacyPolicyUrl}' is not an https address");
         return config;
     }
 

@@ -7,15 +7,17 @@ public sealed class UrlOpenerTests
 {
     [Theory]
     [InlineData("https://example.org/privacy", true)]
-    [InlineData("http://example.org", true)]
+    [InlineData("http://example.org", false)]
     [InlineData("mailto:help@example.org?subject=Lexmoor+Demo+v1", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("--help", false)]
     [InlineData("https://example.org/\nrm -rf", false)]
+    [InlineData("https://example.org/a b", false)]
+    [InlineData("mailto:help@example.org\u00A0", false)]
     [InlineData("", false)]
-    public void Only_http_https_and_mailto_addresses_are_handed_to_the_opener(string url, bool opened)
+    public void Only_https_and_mailto_addresses_without_spaces_are_handed_to_the_opener(string url, bool opened)
     {
         var started = new List<ProcessStartInfo>();
         var log = new GameLog();

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Input;
+using Lexmoor.Platform.UI;
 using Raylib_cs;
 
 namespace Lexmoor.Window.Tests.Window;
@@ -28,19 +30,50 @@ public class InputBridgeTests
         Assert.Equal(wentDown && !wentUp, engine.Pointer.IsPressed);
     }
 
+    [Fact]
+    public void A_wheel_turn_scrolls_the_list_under_the_pointer()
+    {
+        var engine = new Engine();
+        var canvas = engine.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var viewport = canvas.AddChild("Viewport");
+        viewport.AddComponent<Lexmoor.Platform.UI.Image>().Rect.Size = new Vector2(400f, 400f);
+        var scroll = viewport.AddComponent<ScrollView>();
+        scroll.Inertia = false;
+        var content = viewport.AddChild("Content");
+        content.AddComponent<UIRect>().Size = new Vector2(400f, 2000f);
+        scroll.Content = content;
+        engine.Frame(1f / 60f);
+
+        // Two notches towards the player, with the pointer resting on the list.
+        PointerBridge.Feed(engine, new PointerSample(new Vector2(540f, 960f), false, false, false, false, -2f));
+        engine.Frame(1f / 60f);
+
+        Assert.Equal(2f * scroll.WheelStep, scroll.Offset, 3);
+    }
+
     [Theory]
     [InlineData(KeyboardKey.Escape, Key.Escape)]
     [InlineData(KeyboardKey.KpEnter, Key.Enter)]
     [InlineData(KeyboardKey.A, Key.A)]
     [InlineData(KeyboardKey.Z, Key.Z)]
     [InlineData(KeyboardKey.Down, Key.Down)]
+    [InlineData(KeyboardKey.Zero, Key.Digit0)]
+    [InlineData(KeyboardKey.Nine, Key.Digit9)]
+    [InlineData(KeyboardKey.Kp7, Key.Digit7)]
     public void Keys_the_game_reads_are_mapped(KeyboardKey key, Key expected) =>
         Assert.Equal(expected, KeyboardBridge.Map(key));
 
     [Theory]
-    [InlineData(KeyboardKey.F11)]
-    [InlineData(KeyboardKey.LeftAlt)]
-    [InlineData(KeyboardKey.Zero)]
-    public void Window_keys_and_others_stay_with_the_window(KeyboardKey key) =>
-        Assert.Null(KeyboardBridge.Map(key));
+    [InlineData(KeyboardKey.F11, KeyModifiers.None)]
+    [InlineData(KeyboardKey.LeftAlt, KeyModifiers.Alt)]
+    [InlineData(KeyboardKey.LeftControl, KeyModifiers.Control)]
+    [InlineData(KeyboardKey.Enter, KeyModifiers.Alt)] // the window's full-screen switch
+    [InlineData(KeyboardKey.F1, KeyModifiers.None)]
+    public void Window_keys_modifiers_alone_and_others_stay_with_the_window(KeyboardKey key, KeyModifiers held) =>
+        Assert.Null(KeyboardBridge.Map(key, held));
+
+    [Fact]
+    public void Ctrl_with_a_letter_still_reaches_the_game() =>
+        Assert.Equal(Key.H, KeyboardBridge.Map(KeyboardKey.H, KeyModifiers.Control));
 }

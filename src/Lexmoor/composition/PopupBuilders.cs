@@ -1,0 +1,119 @@
+using System.Numerics;
+using Lexmoor.Audio;
+using Lexmoor.Model;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
+using Lexmoor.Screens;
+using static Lexmoor.Composition.PopupWidgets;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// Builds the settings and store popups on a canvas: white cards over a dark scrim, built active behind a hidden
+/// fader (the store popup registers itself when it starts), each with its close control at the top right.
+/// </summary>
+public static class PopupBuilders
+{
+    public const string SettingsName = "Settings Popup";
+    public const string StoreName = "Store Popup";
+
+    /// <summary>The store popup's coin text from the scene, the prefix of the counts it is given.</summary>
+    public const string StoreCoinPrefix = "After the level reward: <sprite=0> ";
+
+    private static readonly Vector2 _cardSize = new(780f, 900f);
+    private static readonly Vector2 _closeAt = new(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f);
+
+    /// <summary>The settings popup: the sound and music switches, the support mail and back to the menu.</summary>
+    public static PopupPanel Settings(SceneObject canvas)
+    {
+        var (layer, _, card, panel) = Popup(canvas, SettingsName, "Settings");
+        var popup = layer.AddComponent<LXPopupSettings>();
+
+        popup.sound = SwitchRow(card, "Sound", "sound", 170f, popup.OnSound);
+        popup.music = SwitchRow(card, "Music", "music", 30f, popup.OnMusic);
+
+        var support = Pill(card, "Support", "Contact support", new Vector2(0f, -140f), new Vector2(560f, 116f), Muted, MutedEdge, Ink);
+        support.OnClick.Subscribe(popup.OnSupport);
+        support.SceneObject.AddComponent<LXButtonTap>();
+        Icon(support.SceneObject, "mail", new Vector2(-220f, 0f), 56f, InkSoft);
+
+        var menu = Pill(card, "Menu", "Back to menu", new Vector2(0f, -300f), new Vector2(560f, 116f), Accent, AccentEdge, Color.White);
+        menu.OnClick.Subscribe(popup.OnBackToMenu);
+        menu.SceneObject.AddComponent<LXButtonTap>();
+        Icon(menu.SceneObject, "home", new Vector2(-220f, 0f), 56f, Color.White);
+        return panel;
+    }
+
+    /// <summary>The store popup: the saved coins, the level reward's count and a rewarded video for coins.</summary>
+    public static PopupPanel Store(SceneObject canvas)
+    {
+        var (layer, _, card, panel) = Popup(canvas, StoreName, "Coins");
+        var store = layer.AddComponent<LXPopupStore>();
+
+        var balance = Label(card, "Balance", "", FontFace.Display, 110f, Ink, new Vector2(0f, 170f), new Vector2(640f, 140f));
+        var coinLabel = Label(card, "Coin Label", StoreCoinPrefix, FontFace.UiBody, 40f, InkSoft, new Vector2(0f, 60f),
+            new Vector2(680f, 60f));
+        store.coinLabel = coinLabel;
+        panel.Opening.Subscribe(() =>
+        {
+            if (Singleton.Live(LXGameSettings.instance) is { } settings)
+                balance.SetNumber("<sprite=0> ", settings.coins);
+            // The reward line means something only once a level reward has extended it.
+            coinLabel.Enabled = coinLabel.Text.Length > StoreCoinPrefix.Length;
+        });
+
+        var video = Pill(card, "Video", "+50 <sprite=0>", new Vector2(0f, -120f), new Vector2(560f, 130f), Gold, GoldEdge, Ink);
+        video.SceneObject.AddComponent<LXButtonTap>();
+        Icon(video.SceneObject, "video", new Vector2(-210f, 0f), 64f, Ink);
+        var caption = Label(card, "Video Caption", "", FontFace.UiBody, 36f, InkSoft, new Vector2(0f, -260f), new Vector2(660f, 100f));
+        caption.WordWrap = true;
+        var offer = card.AddComponent<RewardedVideoOffer>();
+        offer.button = video;
+        offer.caption = caption;
+        return panel;
+    }
+
+    private static (SceneObject Layer, GroupFader Fader, SceneObject Card, PopupPanel Panel) Popup(SceneObject canvas,
+        string name, string title)
+    {
+        var (layer, fader) = HiddenLayer(canvas, name);
+        var card = CardPanel(layer, "Card", new Vector2(0f, 40f), _cardSize);
+        Label(card, "Title", title, FontFace.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
+        var panel = layer.AddComponent<PopupPanel>();
+        panel.fader = fader;
+        panel.card = card;
+        var close = Round(card, "Close", "close", _closeAt, 96f, InkSoft, Ink);
+        close.OnClick.Subscribe(panel.Hide);
+        close.SceneObject.AddComponent<LXButtonTap>();
+        return (layer, fader, card, panel);
+    }
+
+    /// <summary>A row of an icon, a name and a switch bound to <paramref name="changed"/>.</summary>
+    private static Toggle SwitchRow(SceneObject card, string name, string icon, float y, Action<bool> changed)
+    {
+        var row = Rect(card, name, new Vector2(0f, y), new Vector2(640f, 110f));
+        var badge = Rect(row, "Badge", new Vector2(-260f, 0f), new Vector2(96f, 96f));
+        Shape(badge, ImageShape.Circle, Accent);
+        Icon(badge, icon, Vector2.Zero, 56f, Color.White);
+        var label = Label(row, "Name", name, FontFace.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
+        label.Alignment = Alignment.MiddleLeft;
+
+        var track = Rect(row, "Switch", new Vector2(230f, 0f), new Vector2(160f, 88f));
+        var off = Shape(track, ImageShape.RoundedRectangle, MutedEdge, 44f, hits: true);
+        var toggle = track.AddComponent<Toggle>();
+        toggle.TargetGraphic = off;
+        var on = Shape(Rect(track, "On", Vector2.Zero, new Vector2(160f, 88f)), ImageShape.RoundedRectangle, Accent, 44f);
+        toggle.OnGraphic = on;
+        var knob = Rect(track, "Knob", new Vector2(-36f, 0f), new Vector2(72f, 72f));
+        Shape(knob, ImageShape.Circle, Color.White).Shadow = new ImageShadow(new Vector2(0f, -3f), 6f, new Color(0f, 0f, 0f, 0.25f));
+        var look = track.AddComponent<SwitchLook>();
+        look.toggle = toggle;
+        look.knob = knob;
+        look.travel = 36f;
+        toggle.OnValueChanged.Subscribe(changed);
+        track.AddComponent<LXToggleTap>();
+        return toggle;
+    }
+}
