@@ -103,6 +103,14 @@ public sealed class HeadlessHost : IDisposable
         Engine.Pointer.EnqueueUp(PointerPosition);
     }
 
+    /// <summary>Queues a turn of the mouse wheel by <paramref name="notches"/> (positive: away from the player, which
+    /// scrolls a list towards its top) over a screen position, for the next step.</summary>
+    public void Scroll(Vector2 screen, float notches)
+    {
+        PointerPosition = screen;
+        Engine.Pointer.EnqueueScroll(screen, notches);
+    }
+
     /// <summary>Presses at a screen position and runs one step.</summary>
     public void Press(Vector2 screen)
     {

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Input;
+using Lexmoor.Platform.UI;
 using Raylib_cs;
 
 namespace Lexmoor.Window.Tests.Window;
@@ -26,6 +28,28 @@ public class InputBridgeTests
         if (kinds.Length > 0)
             Assert.Equal(new Vector2(540f, 300f), engine.Pointer.Position);
         Assert.Equal(wentDown && !wentUp, engine.Pointer.IsPressed);
+    }
+
+    [Fact]
+    public void A_wheel_turn_scrolls_the_list_under_the_pointer()
+    {
+        var engine = new Engine();
+        var canvas = engine.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var viewport = canvas.AddChild("Viewport");
+        viewport.AddComponent<Lexmoor.Platform.UI.Image>().Rect.Size = new Vector2(400f, 400f);
+        var scroll = viewport.AddComponent<ScrollView>();
+        scroll.Inertia = false;
+        var content = viewport.AddChild("Content");
+        content.AddComponent<UIRect>().Size = new Vector2(400f, 2000f);
+        scroll.Content = content;
+        engine.Frame(1f / 60f);
+
+        // Two notches towards the player, with the pointer resting on the list.
+        PointerBridge.Feed(engine, new PointerSample(new Vector2(540f, 960f), false, false, false, false, -2f));
+        engine.Frame(1f / 60f);
+
+        Assert.Equal(2f * scroll.WheelStep, scroll.Offset, 3);
     }
 
     [Theory]
