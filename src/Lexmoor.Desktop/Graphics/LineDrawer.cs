@@ -24,13 +24,21 @@ internal sealed class LineDrawer(Painter painter)
             _colours = new Raylib_cs.Color[_points.Length];
         }
 
-        var last = Math.Max(1, points.Length - 1);
-        for (var i = 0; i < points.Length; i++)
-        {
+        var count = points.Length;
+        for (var i = 0; i < count; i++)
             _points[i] = new Vector2(points[i].X, points[i].Y);
-            _colours[i] = ColorConversion.ToRaylib(line.ColorAt((float)i / last), alpha);
+        if (line.OutlineWidth > 0f)
+        {
+            // The edge is one wider line in a single colour under the line itself.
+            _colours.AsSpan(0, count).Fill(ColorConversion.ToRaylib(line.OutlineColor, alpha));
+            painter.Polyline(_points.AsSpan(0, count), _colours.AsSpan(0, count),
+                (line.Width + 2f * line.OutlineWidth) / Canvas.UnitsPerWorldUnit, view);
         }
 
-        painter.Polyline(_points.AsSpan(0, points.Length), _colours.AsSpan(0, points.Length), line.Width / Canvas.UnitsPerWorldUnit, view);
+        var last = Math.Max(1, count - 1);
+        for (var i = 0; i < count; i++)
+            _colours[i] = ColorConversion.ToRaylib(line.ColorAt((float)i / last), alpha);
+
+        painter.Polyline(_points.AsSpan(0, count), _colours.AsSpan(0, count), line.Width / Canvas.UnitsPerWorldUnit, view);
     }
 }

@@ -40,6 +40,8 @@ internal sealed class PointerReader
         var position = transform.WindowToPointer(window);
         var moved = position != _last;
         _last = position;
-        return new PointerSample(position, down, wentDown, wentUp, moved);
+        // Only the vertical wheel: a sideways swipe on a touchpad must not scroll a list up and down.
+        var wheel = Raylib.GetMouseWheelMoveV().Y;
+        return new PointerSample(position, down, wentDown, wentUp, moved, wheel);
     }
 }

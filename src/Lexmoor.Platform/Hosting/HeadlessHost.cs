@@ -2,7 +2,9 @@ using System.Numerics;
 using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Input;
+using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Systems;
+using Lexmoor.Platform.UI;
 using Lexmoor.Platform.Timing;
 
 namespace Lexmoor.Platform.Hosting;
@@ -101,6 +103,14 @@ public sealed class HeadlessHost : IDisposable
         Engine.Pointer.EnqueueUp(PointerPosition);
     }
 
+    /// <summary>Queues a turn of the mouse wheel by <paramref name="notches"/> (positive: away from the player, which
+    /// scrolls a list towards its top) over a screen position, for the next step.</summary>
+    public void Scroll(Vector2 screen, float notches)
+    {
+        PointerPosition = screen;
+        Engine.Pointer.EnqueueScroll(screen, notches);
+    }
+
     /// <summary>Presses at a screen position and runs one step.</summary>
     public void Press(Vector2 screen)
     {
@@ -132,6 +142,39 @@ public sealed class HeadlessHost : IDisposable
     {
         Press(screen);
         Release();
+    }
+
+    /// <summary>Where <paramref name="target"/> is on screen (canvas units from the bottom-left, y up): the centre of
+    /// its rectangle, or its position when it has none. Positions are those of the last layout: step a frame after
+    /// building before reading them.</summary>
+    /// <exception cref="ArgumentException">The object belongs to another engine.</exception>
+    /// <exception cref="InvalidOperationException">The object was destroyed.</exception>
+    public Vector2 ScreenPointOf(SceneObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        if (target.Engine != Engine)
+            throw new ArgumentException($"'{target.Name}' belongs to another engine.", nameof(target));
+        if (!target.IsAlive)
+            throw new InvalidOperationException($"'{target.Name}' was destroyed; there is nothing to point at.");
+        var centre = Vector3.Zero;
+        if (target.GetComponent<UIRect>() is { } rect)
+        {
+            var (min, size) = rect.LocalBounds;
+            centre = new Vector3(min + size / 2f, 0f);
+        }
+        var screen = Engine.Camera.WorldToScreenPoint(Vector3.Transform(centre, target.WorldMatrix));
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Clicks <paramref name="target"/> as a player would: presses and releases at its screen point, a step
+    /// each. The press goes to whatever is topmost there, so a panel or an advertisement over it takes it.</summary>
+    public void Click(SceneObject target) => Tap(ScreenPointOf(target));
+
+    /// <summary>Clicks the object a component (a button, a toggle) is on; see <see cref="Click(SceneObject)"/>.</summary>
+    public void Click(Component target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        Click(target.SceneObject);
     }
 
     /// <summary>Queues a key press for the next step, with the modifiers held (<c>PressKey(Key.H, KeyModifiers.Control)</c>

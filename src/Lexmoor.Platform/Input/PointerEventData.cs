@@ -38,6 +38,9 @@ public sealed class PointerEventData
     /// <summary>True between the begin-drag and the end-drag events.</summary>
     public bool Dragging { get; internal set; }
 
+    /// <summary>The wheel notches of the scroll event being delivered (positive: away from the player); 0 otherwise.</summary>
+    public float ScrollDelta { get; internal set; }
+
     /// <summary>True while the release of this press would still be a click (no drag began).</summary>
     public bool EligibleForClick { get; internal set; }
 }

@@ -6,4 +6,7 @@ public enum PointerEventKind
     Down,
     Move,
     Up,
+
+    /// <summary>The mouse wheel turned, by <see cref="RawPointerEvent.ScrollNotches"/>.</summary>
+    Scroll,
 }

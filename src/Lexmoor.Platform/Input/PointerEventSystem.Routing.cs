@@ -44,6 +44,16 @@ public sealed partial class PointerEventSystem
         Deliver<IDragHandler>(drag, static (h, d) => h.OnDrag(d));
     }
 
+    private void Scroll(float notches)
+    {
+        // A host may report nonsense (a driver's NaN); it scrolls nothing rather than poison an offset.
+        if (notches == 0f || !float.IsFinite(notches) || FindHandler<IScrollHandler>(_data.PointerEnter) is not { } target)
+            return;
+        _data.ScrollDelta = notches;
+        Deliver<IScrollHandler>(target, static (h, d) => h.OnScroll(d));
+        _data.ScrollDelta = 0f;
+    }
+
     private void Release()
     {
         _data.IsPressed = false;

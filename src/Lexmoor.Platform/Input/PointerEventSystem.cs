@@ -15,7 +15,9 @@ namespace Lexmoor.Platform.Input;
 /// <item>drag events go to the nearest object up the parent chain of the pressed target that handles drag; begin drag
 /// comes once the pointer is more than <see cref="DragThreshold"/> units from the press, and is followed by a drag at
 /// once; a drag taken by another object than the pressed one releases the pressed one (it gets its up then);</item>
-/// <item>a click is an up over the object whose click handler the press found, unless a drag began.</item>
+/// <item>a click is an up over the object whose click handler the press found, unless a drag began;</item>
+/// <item>a turn of the wheel goes to the nearest object up the parent chain of the topmost target under the pointer
+/// that handles scrolling (a scroll view); over none it does nothing.</item>
 /// </list>
 /// Within one report: enter and exit first, then drag, then press or release (release order: up, click, end drag).
 /// </summary>
@@ -64,6 +66,11 @@ public sealed partial class PointerEventSystem
 
     public void EnqueueUp(Vector2 screen) => Enqueue(new RawPointerEvent(PointerEventKind.Up, screen));
 
+    /// <summary>Queues a turn of the wheel by <paramref name="notches"/> (positive: away from the player) over a screen
+    /// position.</summary>
+    public void EnqueueScroll(Vector2 screen, float notches) =>
+        Enqueue(new RawPointerEvent(PointerEventKind.Scroll, screen, notches));
+
     /// <summary>Handles the reports queued before this call; reports queued meanwhile wait for the next frame.</summary>
     internal void Process()
     {
@@ -99,6 +106,9 @@ public sealed partial class PointerEventSystem
             case PointerEventKind.Up:
                 if (_data.IsPressed)
                     Release();
+                break;
+            case PointerEventKind.Scroll:
+                Scroll(report.ScrollNotches);
                 break;
         }
     }

@@ -17,6 +17,8 @@ public sealed class LineRenderer : Component
     private readonly List<Vector3> _points = [];
     private float _width = 22f;
     private ColorGradient _gradient = ColorGradient.Constant(Color.White);
+    private float _outlineWidth;
+    private Color _outlineColor = Color.Black;
 
     /// <summary>The number of points; growing adds points at the origin, shrinking drops the last ones.</summary>
     public int PositionCount
@@ -47,6 +49,35 @@ public sealed class LineRenderer : Component
             if (_width == value)
                 return;
             _width = MathF.Max(0f, value);
+            Version++;
+        }
+    }
+
+    /// <summary>The width, in canvas units, of an edge drawn around the line on each side (under it, in
+    /// <see cref="OutlineColor"/>, not tinted by the material); 0 draws none. It keeps a pale line readable on a pale
+    /// ground.</summary>
+    public float OutlineWidth
+    {
+        get => _outlineWidth;
+        set
+        {
+            value = MathF.Max(0f, value);
+            if (_outlineWidth == value)
+                return;
+            _outlineWidth = value;
+            Version++;
+        }
+    }
+
+    /// <summary>The colour of the edge around the line.</summary>
+    public Color OutlineColor
+    {
+        get => _outlineColor;
+        set
+        {
+            if (_outlineColor == value)
+                return;
+            _outlineColor = value;
             Version++;
         }
     }

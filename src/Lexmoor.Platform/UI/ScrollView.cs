@@ -10,10 +10,14 @@ namespace Lexmoor.Platform.UI;
 /// children that do not take drags themselves, scrolls the content; the drag cancels the click a press on a button in
 /// the list would have made. After release the content glides on and slows down (<see cref="DecelerationRate"/>),
 /// on unscaled time so that a paused game still scrolls. <see cref="Offset"/> is kept within 0 (top of the content
-/// at the top of the viewport) and <see cref="MaxOffset"/>. With <see cref="ClipsChildren"/> the renderer clips the
-/// subtree to this object's rectangle and pointer hits outside it miss the children.
+/// at the top of the viewport) and <see cref="MaxOffset"/>. The mouse wheel over it scrolls by
+/// <see cref="WheelStep"/> a notch, within the same limits, gliding there with the same deceleration as after a
+/// drag (at once without <see cref="Inertia"/>). With <see cref="ClipsChildren"/> the renderer clips the subtree to
+/// this object's rectangle, pointer hits outside it miss the children, and the rows a layout placed wholly outside
+/// it are neither drawn nor hit-tested.
 /// </summary>
-public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler,
+    IScrollHandler
 {
     private float _offset;
 
@@ -28,6 +32,9 @@ public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHa
 
     /// <summary>The share of its speed the glide keeps after one second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>How far one notch of the mouse wheel scrolls, in canvas units (as far as a drag of that length).</summary>
+    public float WheelStep { get; set; } = 160f;
 
     /// <summary>The glide speed in local units per second (positive: content moves up).</summary>
     public float Velocity { get; private set; }
@@ -91,6 +98,34 @@ public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHa
     }
 
     void IEndDragHandler.OnEndDrag(PointerEventData eventData) => IsDragging = false;
+
+    void IScrollHandler.OnScroll(PointerEventData eventData)
+    {
+        if (IsDragging)
+            return; // the finger holds the list
+        // A notch away from the player brings the list back towards its top, as a drag downwards would.
+        var distance = -eventData.ScrollDelta * LocalDistance(eventData.Position, WheelStep);
+        var rate = DecelerationRate;
+        if (!Inertia || !(rate > 0f && rate < 1f))
+        {
+            Velocity = 0f;
+            Offset = _offset + distance;
+            return;
+        }
+        // The glide from speed v covers v / -ln(rate) before it dies out: start it fast enough to cover the notch.
+        // Notches in the same direction add up; one the other way turns the list around at once.
+        var speed = distance * -MathF.Log(rate);
+        Velocity = MathF.Sign(Velocity) == MathF.Sign(speed) ? Velocity + speed : speed;
+    }
+
+    /// <summary>A vertical distance in canvas units at a screen point, in this object's local units.</summary>
+    private float LocalDistance(Vector2 screen, float canvasUnits)
+    {
+        if (!UIRaycaster.ScreenToLocal(SceneObject, screen, out var at)
+            || !UIRaycaster.ScreenToLocal(SceneObject, screen + new Vector2(0f, canvasUnits), out var above))
+            return 0f;
+        return above.Y - at.Y;
+    }
 
     private float LocalDeltaY(PointerEventData eventData)
     {

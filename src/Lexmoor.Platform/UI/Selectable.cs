@@ -8,7 +8,9 @@ namespace Lexmoor.Platform.UI;
 /// The pointer side of buttons and toggles: the interactable flag, and the hover and pressed states the renderer
 /// shows. The renderer multiplies the colour of <see cref="TargetGraphic"/> by <see cref="CurrentTint"/> (the graphic's
 /// own colour is left alone, since game code reads it) and, while <see cref="IsPressed"/>, moves an image with a
-/// <see cref="Image.LowerEdge"/> down onto its edge. A click counts only while <see cref="IsInteractable"/>.
+/// <see cref="Image.LowerEdge"/> down onto its edge. A click counts only while <see cref="IsInteractable"/>. Clicks
+/// come only through the pointer path, as a player's do, so whatever lies on top (a panel, an advertisement) stops
+/// them; code and tests click with queued pointer events at the object's place on screen.
 /// </summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler,
     IPointerExitHandler, IPointerClickHandler
@@ -48,13 +50,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     /// <summary>Runs the click: raise the button's listeners or flip the toggle. Called only when interactable.</summary>
     protected abstract void Clicked();
-
-    /// <summary>Simulates a click from code (as the autoplay demo presses buttons); ignored when not interactable.</summary>
-    public void Press()
-    {
-        if (IsActiveAndEnabled && IsInteractable)
-            Clicked();
-    }
 
     void IPointerDownHandler.OnPointerDown(PointerEventData eventData) => _down = IsInteractable;
 

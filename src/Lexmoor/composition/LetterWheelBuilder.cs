@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
@@ -29,6 +30,9 @@ public static class LetterWheelBuilder
 
     /// <summary>How much the circles shrink for each letter above five.</summary>
     public const float ScaleDelta = 0.07f;
+
+    /// <summary>How far the line's edge goes from the wheel's colour towards the ink.</summary>
+    public const float LineEdgeInk = 0.4f;
 
     private static readonly ImageShadow _discShadow = new(new Vector2(0f, -12f), 16f, new Color(0f, 0.08f, 0.12f, 0.25f));
 
@@ -65,12 +69,17 @@ public static class LetterWheelBuilder
         lines.AddComponent<UIRect>().Size = size;
 
         var drawer = boardObject.AddComponent<LXLineDrawer>();
-        drawer.lineTemplate = SelectionLineTemplate.Create(lineMaterial);
-        drawer.lineParent = lines;
         var board = boardObject.AddComponent<LXLetterBoard>();
+        drawer.lineTemplate = SelectionLineTemplate.Create(lineMaterial, () => LineEdgeColor(board.ChapterTheme));
+        drawer.lineParent = lines;
         board.radius = Radius;
         board.scaleDelta = ScaleDelta;
         board.boardImage = disc;
         return new LetterWheel(imageObject, board, drawer);
     }
+
+    /// <summary>The colour of the selection line's edge for a chapter: its wheel colour taken towards its ink, so the
+    /// white line stands out on a pale wheel and the edge stays quiet on a dark one.</summary>
+    public static Color? LineEdgeColor(LXChapterTheme? theme) =>
+        theme is null ? null : Color.LerpUnclamped(theme.letterBoardColor, theme.inkColor, LineEdgeInk) with { A = 1f };
 }

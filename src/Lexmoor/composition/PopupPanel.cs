@@ -31,6 +31,8 @@ public sealed class PopupPanel : Component
         if (IsShown || fader is null)
             return;
         IsShown = true;
+        // Over whatever opened it (the pause menu opens the settings).
+        SceneObject.SetAsLastSibling();
         Opening.Raise();
         fader.BlocksInput = true;
         fader.Interactable = true;

@@ -1,5 +1,6 @@
 using System.Text;
 using Lexmoor.Model;
+using Lexmoor.Scene;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Systems;
 using Lexmoor.Platform.UI;
@@ -61,7 +62,7 @@ public sealed class LXPopupSettings : Component
     public void OnBackToMenu()
     {
         Engine.Time.TimeScale = 1f;
-        Engine.LoadScene(MenuScene);
+        SceneLoads.TryLoad(Engine, MenuScene);
     }
 
     /// <summary>

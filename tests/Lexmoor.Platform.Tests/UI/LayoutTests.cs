@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Lexmoor.Platform.Fonts;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 
@@ -9,11 +10,16 @@ namespace Lexmoor.Platform.Tests.UI;
 public sealed class LayoutTests
 {
     // A 300 × 500 container centred on its pivot. Vertical: padding left 10, right 20, top 30, bottom 40, spacing 10,
-    // children 100 × 50, 200 × 60, an inactive one and 80 × 40. Grid: cells 100 × 100 apart by 10, five 80 × 80 children.
+    // children 100 × 50, 200 × 60, an inactive one and 80 × 40; horizontal: the same with each child's sides swapped
+    // (50 × 100, 60 × 200, inactive, 40 × 80). Grid: cells 100 × 100 apart by 10, five 80 × 80 children.
     [Theory]
     [InlineData("vertical", Alignment.TopLeft, "-90,195 -40,130 -100,70")]
     [InlineData("vertical", Alignment.MiddleCenter, "-5,65 -5,0 -5,-60")]
     [InlineData("vertical", Alignment.BottomRight, "80,-65 30,-130 90,-190")]
+    [InlineData("horizontal", Alignment.TopLeft, "-115,170 -50,120 10,180")]
+    [InlineData("horizontal", Alignment.MiddleCenter, "-65,5 0,5 60,5")]
+    [InlineData("horizontal", Alignment.BottomRight, "-15,-160 50,-110 110,-170")]
+    [InlineData("horizontal", Alignment.TopCenter, "-65,170 0,120 60,180")]
     [InlineData("grid 2", Alignment.TopLeft, "-100,200 10,200 -100,90 10,90 -100,-20")]
     [InlineData("grid 0", Alignment.TopLeft, "-100,200 10,200 -100,90 10,90 -100,-20")]
     [InlineData("grid 2", Alignment.MiddleCenter, "-55,110 55,110 -55,0 55,0 -55,-110")]
@@ -30,6 +36,15 @@ public sealed class LayoutTests
             AddChildren(scene, container, (100, 50), (200, 60), (50, 50), (80, 40));
             container.GetChild(2).SetActive(false);
             group = vertical;
+        }
+        else if (layout == "horizontal")
+        {
+            var horizontal = container.AddComponent<HorizontalLayout>();
+            horizontal.Padding = new Padding(10, 20, 30, 40);
+            horizontal.Spacing = 10;
+            AddChildren(scene, container, (50, 100), (60, 200), (50, 50), (40, 80));
+            container.GetChild(2).SetActive(false);
+            group = horizontal;
         }
         else
         {
@@ -79,14 +94,16 @@ public sealed class LayoutTests
         var label = text.AddComponent<TextLabel>();
         label.FontSize = 100;
         text.AddComponent<SizeFitter>();
+        var face = FontMetrics.For(label.Font);
         label.Text = "ab";
         scene.Host.Step();
-        Assert.Equal(new Vector2(150, 160), pill.GetComponent<UIRect>()!.Size);
+        AssertNear(new Vector2((face.Advance('a') + face.Advance('b')) * 100f + 40f, 160f), pill.GetComponent<UIRect>()!.Size);
 
         label.Text = "abcd";
         scene.Host.Step();
 
-        Assert.Equal(new Vector2(260, 160), pill.GetComponent<UIRect>()!.Size);
+        AssertNear(new Vector2((face.Advance('a') + face.Advance('b') + face.Advance('c') + face.Advance('d')) * 100f + 40f, 160f),
+            pill.GetComponent<UIRect>()!.Size);
     }
 
     [Fact]
@@ -130,5 +147,11 @@ public sealed class LayoutTests
                 parts.Add(string.Create(CultureInfo.InvariantCulture, $"{child.LocalPosition.X:0.##},{child.LocalPosition.Y:0.##}"));
         }
         return string.Join(' ', parts);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual)
+    {
+        Assert.Equal(expected.X, actual.X, 3);
+        Assert.Equal(expected.Y, actual.Y, 3);
     }
 }

@@ -44,4 +44,81 @@ public sealed class ScrollViewTests
         Assert.Equal(600f, scroll.Offset);
         Assert.Equal(0f, scroll.Velocity);
     }
+
+    // A 400 × 400 viewport at the centre of the screen over a list of ten 400 × 100 buttons: 600 to scroll. Notches
+    // are turned one per frame over the list; "paused" turns them at time scale 0.
+    [Theory]
+    [InlineData(true, "-1", 160f)]
+    [InlineData(true, "-1 -1 -1", 480f)]
+    [InlineData(true, "-10", 600f)]        // clamped at the bottom
+    [InlineData(true, "-2 1", 0f)]         // a notch back turns the glide around: up past the top, clamped there
+    [InlineData(true, "-3 3 3", 0f)]
+    [InlineData(false, "-1", 160f)]
+    [InlineData(false, "-5 1", 440f)]
+    [InlineData(false, "2", 0f)]           // clamped at the top
+    [InlineData(true, "paused -2", 320f)]  // the glide runs on unscaled time, as after a drag
+    public void The_wheel_over_a_list_scrolls_it_within_its_limits(bool inertia, string notches, float expected)
+    {
+        using var scene = new UiScene();
+        var (scroll, clicks) = List(scene);
+        scroll.Inertia = inertia;
+        var overList = new Vector2(540, 960 + 150);
+        foreach (var turn in notches.Split(' '))
+        {
+            if (turn == "paused")
+            {
+                scene.Engine.Time.TimeScale = 0f;
+                continue;
+            }
+            scene.Host.Scroll(overList, float.Parse(turn, System.Globalization.CultureInfo.InvariantCulture));
+            scene.Host.Step();
+            if (!inertia)
+                continue;
+            Assert.True(scroll.Velocity != 0f || scroll.Offset is 0f or 600f, "a notch starts a glide");
+        }
+        scene.Host.Run(5f);
+
+        // The glide lands within 2 % of a whole number of notches.
+        Assert.Equal(expected, scroll.Offset, expected * 0.02f + 0.01f);
+        Assert.Equal(0f, scroll.Velocity);
+        Assert.Equal(0, clicks());
+    }
+
+    [Theory]
+    [InlineData(540f, 1500f, -3f)]           // over a button outside the list
+    [InlineData(540f, 1800f, -3f)]           // over nothing at all
+    [InlineData(540f, 1110f, float.NaN)]     // over the list, with a broken report
+    [InlineData(540f, 1110f, float.PositiveInfinity)]
+    public void A_wheel_turn_that_no_scroll_view_takes_changes_nothing(float x, float y, float notches)
+    {
+        using var scene = new UiScene();
+        var (scroll, clicks) = List(scene);
+        var outside = 0;
+        scene.Box("Outside", new Vector2(540, 1500), new Vector2(300, 100)).AddComponent<Button>().OnClick.Subscribe(() => outside++);
+
+        scene.Host.Scroll(new Vector2(x, y), notches);
+        scene.Host.Run(1f);
+
+        Assert.Equal(0f, scroll.Offset);
+        Assert.Equal(0f, scroll.Velocity);
+        Assert.Equal(0, clicks() + outside);
+        Assert.Empty(scene.Host.Log.Entries);
+    }
+
+    private static (ScrollView Scroll, Func<int> Clicks) List(UiScene scene)
+    {
+        var viewport = scene.Box("Viewport", new Vector2(540, 960), new Vector2(400, 400));
+        viewport.GetComponent<Image>()!.Color = Color.Clear;
+        var scroll = viewport.AddComponent<ScrollView>();
+        var content = viewport.AddChild("Content");
+        content.AddComponent<UIRect>().Pivot = new Vector2(0.5f, 1f);
+        content.AddComponent<VerticalLayout>();
+        content.AddComponent<SizeFitter>().FitWidth = false;
+        scroll.Content = content;
+        var clicks = 0;
+        for (var i = 0; i < 10; i++)
+            scene.Child(content, "Row" + i, Vector2.Zero, new Vector2(400, 100)).AddComponent<Button>().OnClick.Subscribe(() => clicks++);
+        scene.Host.Step();
+        return (scroll, () => clicks);
+    }
 }

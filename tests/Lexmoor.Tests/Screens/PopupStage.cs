@@ -49,11 +49,7 @@ public sealed class PopupStage : IDisposable
     public LXGameSettings Saved => LXGameSettings.instance!;
 
     /// <summary>Taps the object where it is on screen; whatever lies on top takes the press.</summary>
-    public void Tap(SceneObject target)
-    {
-        var screen = Host.Engine.Camera.WorldToScreenPoint(target.Position);
-        Host.Tap(new Vector2(screen.X, screen.Y));
-    }
+    public void Tap(SceneObject target) => Host.Click(target);
 
     /// <summary>Shows a popup and lets its fade finish.</summary>
     public void Open(PopupPanel panel)

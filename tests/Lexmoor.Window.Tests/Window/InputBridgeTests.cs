@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Input;
+using Lexmoor.Platform.UI;
 using Raylib_cs;
 
 namespace Lexmoor.Window.Tests.Window;
@@ -28,6 +30,28 @@ public class InputBridgeTests
         Assert.Equal(wentDown && !wentUp, engine.Pointer.IsPressed);
     }
 
+    [Fact]
+    public void A_wheel_turn_scrolls_the_list_under_the_pointer()
+    {
+        var engine = new Engine();
+        var canvas = engine.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var viewport = canvas.AddChild("Viewport");
+        viewport.AddComponent<Lexmoor.Platform.UI.Image>().Rect.Size = new Vector2(400f, 400f);
+        var scroll = viewport.AddComponent<ScrollView>();
+        scroll.Inertia = false;
+        var content = viewport.AddChild("Content");
+        content.AddComponent<UIRect>().Size = new Vector2(400f, 2000f);
+        scroll.Content = content;
+        engine.Frame(1f / 60f);
+
+        // Two notches towards the player, with the pointer resting on the list.
+        PointerBridge.Feed(engine, new PointerSample(new Vector2(540f, 960f), false, false, false, false, -2f));
+        engine.Frame(1f / 60f);
+
+        Assert.Equal(2f * scroll.WheelStep, scroll.Offset, 3);
+    }
+
     [Theory]
     [InlineData(KeyboardKey.Escape, Key.Escape)]
     [InlineData(KeyboardKey.KpEnter, Key.Enter)]
@@ -52,4 +76,14 @@ public class InputBridgeTests
     [Fact]
     public void Ctrl_with_a_letter_still_reaches_the_game() =>
         Assert.Equal(Key.H, KeyboardBridge.Map(KeyboardKey.H, KeyModifiers.Control));
+
+    [Theory]
+    [InlineData(KeyboardKey.LeftControl, KeyModifiers.Control)]
+    [InlineData(KeyboardKey.RightControl, KeyModifiers.Control)]
+    [InlineData(KeyboardKey.RightShift, KeyModifiers.Shift)]
+    [InlineData(KeyboardKey.LeftAlt, KeyModifiers.Alt)]
+    [InlineData(KeyboardKey.H, KeyModifiers.None)]
+    [InlineData(KeyboardKey.LeftSuper, KeyModifiers.None)]
+    public void Modifier_keys_in_the_queue_count_for_the_keys_after_them(KeyboardKey key, KeyModifiers modifier) =>
+        Assert.Equal(modifier, KeyboardBridge.ModifierOf(key));
 }

@@ -1,0 +1,83 @@
+using Lexmoor.Model;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Scenes;
+
+namespace Lexmoor.Scene;
+
+/// <summary>
+/// The play screen's pause menu (pause, resume, restart, home, chapters) and the chapter-complete panel the next
+/// button opens at a chapter's end. It sits on the object "gamePauseScript", which stays active so the next-level
+/// step can find it by name. Pausing stops game time; every way out of the pause sets it running again.
+/// </summary>
+public sealed class PauseScript : Component
+{
+    /// <summary>The name of the object that carries the script.</summary>
+    public const string ObjectName = "gamePauseScript";
+
+    public const string GamePlayScene = "GamePlay";
+    public const string MenuScene = "Menu";
+
+    /// <summary>The chapter (zero-based) of the level that was playing when the player left for the chapter screen.</summary>
+    public static int chapterlvl;
+
+    /// <summary>The pause menu panel, set in the scene.</summary>
+    public SceneObject? pausePanel;
+
+    /// <summary>The game board, hidden while the pause menu shows; set in the scene.</summary>
+    public SceneObject? boardPanel;
+
+    /// <summary>Shown when a chapter is finished; set in the scene.</summary>
+    public SceneObject? chapterCompletePanel;
+
+    static PauseScript() => ClassWideState.Register(static () => chapterlvl = 0);
+
+    /// <summary>True while the pause menu shows.</summary>
+    public bool IsPaused => pausePanel is { ActiveSelf: true };
+
+    public void PauseBtnClick()
+    {
+        pausePanel?.SetActive(true);
+        boardPanel?.SetActive(false);
+        Engine.Time.TimeScale = 0f;
+    }
+
+    public void ResumeGame()
+    {
+        pausePanel?.SetActive(false);
+        boardPanel?.SetActive(true);
+        Engine.Time.TimeScale = 1f;
+    }
+
+    /// <summary>The pause panel's close button: the same as <see cref="ResumeGame"/>.</summary>
+    public void crossBtnPauseMenuPanel() => ResumeGame();
+
+    /// <summary>Starts the same level again.</summary>
+    public void RestartLevel()
+    {
+        if (Singleton.Live(LXGameManager.instance) is null)
+            return;
+        Engine.Time.TimeScale = 1f;
+        SceneLoads.TryLoad(Engine, GamePlayScene);
+    }
+
+    public void GoToHome()
+    {
+        Engine.Time.TimeScale = 1f;
+        SceneLoads.TryLoad(Engine, MenuScene);
+    }
+
+    /// <summary>Leaves for the menu's chapter screen, remembering the playing chapter for it. Whatever is set after the
+    /// load is asked for is in place when the menu starts, because a load happens at the end of the frame.</summary>
+    public void GoToChapters()
+    {
+        if (Singleton.Live(LXGameManager.instance) is not { } manager)
+            return;
+        chapterlvl = manager.selectedLevel.chapter;
+        if (!SceneLoads.TryLoad(Engine, MenuScene))
+            return;
+        Engine.Time.TimeScale = 1f;
+    }
+
+    /// <summary>The chapter-complete panel's next button: the selected level already names the next chapter's first.</summary>
+    public void NextLevel() => SceneLoads.TryLoad(Engine, GamePlayScene);
+}
