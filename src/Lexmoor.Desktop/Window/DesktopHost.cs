@@ -48,13 +48,17 @@ internal static class DesktopHost
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
         var pointer = new PointerReader();
+        using var quit = new QuitSignal();
         var appliedFps = engine.TargetFrameRate;
         for (var frame = 1; !window.ShouldClose; frame++)
         {
             window.HandleWindowKeys();
-            PointerBridge.Feed(engine, pointer.Read());
+            var sample = pointer.Read();
+            if (sample.WentDown)
+                StartupReport.PointerWentDown(sample.Position);
+            PointerBridge.Feed(engine, sample);
             KeyboardBridge.Feed(engine);
-            var last = options.FrameLimit is { } limit && frame >= limit;
+            var last = (options.FrameLimit is { } limit && frame >= limit) || quit.Requested;
             if (last)
                 renderer.ScreenshotPath = options.ScreenshotPath;
             engine.Frame(FrameDelta.From(Raylib.GetFrameTime(), options.FixedStep), renderer);
