@@ -39,6 +39,9 @@ public sealed class TileLook : Component
     /// <summary>The solid face of a revealed tile.</summary>
     public Color tileColor = Color.White;
 
+    /// <summary>The faint edge of an empty slot; the chapter's ink, mostly clear, shows on light and dark skies.</summary>
+    public Color edgeColor = new(0f, 0f, 0f, 0.14f);
+
     private float _side;
     private bool _filled;
 
@@ -51,7 +54,7 @@ public sealed class TileLook : Component
         {
             face.CornerRadius = _side * CornerShare;
             face.Color = tileColor with { A = tileColor.A * EmptyOpacity };
-            face.Outline = new ImageOutline(MathF.Max(1.5f, _side * 0.02f), Color.White with { A = 0.35f });
+            face.Outline = new ImageOutline(MathF.Max(1.5f, _side * 0.02f), edgeColor);
             face.Shadow = null;
         }
         if (letter is not null)
