@@ -5,34 +5,39 @@ namespace Lexmoor.LevelForge.Tests;
 public sealed class ChapterPlanTests
 {
     private const string Header =
-        "chapter,name,minWheel,maxWheel,minWords,maxWords,maxRank,levels,backgroundColor,backgroundColor2," +
-        "buttonColor,letterBoardColor,accentColor,tileColor,inkColor\n";
+        "chapter,name,levels,minWheel,maxWheel,minWords,maxWords,fromDifficulty,toDifficulty,breather,familiarRank," +
+        "maxRank,backgroundColor,backgroundColor2,buttonColor,letterBoardColor,accentColor,tileColor,inkColor,labelColor\n";
 
-    private const string Colours = "#FCE3D0,#D9CDEE,#8A72C0,#F6EAF4,#D9577A,#FFFFFF,#3B2F5C";
+    private const string Colors = "#FCE3D0,#D9CDEE,#8A72C0,#C36293,#C2305A,#FFFFFF,#3B2F5C,#4A2F7A";
 
     [Fact]
     public void Reads_rows_in_order_and_skips_comments()
     {
         using var folder = new TempFolder();
-        var path = folder.File("plan.csv", $"# a comment\n{Header}1,Dawn,3,4,2,3,3000,25,{Colours}\n\n2,Meadow,4,4,3,4,3000,20,{Colours}\n");
+        var path = folder.File("plan.csv", $"# a comment\n{Header}1,Dawn,25,3,4,2,3,5,7,0,1000,3000,{Colors}\n\n2,Meadow,20,4,4,3,4,7,8,0,1000,3000,{Colors}\n");
 
         var plan = ChapterPlan.Load(path);
 
         Assert.Equal(2, plan.Count);
-        Assert.Equal(new ChapterPlanRow(2, "Meadow", 4, 4, 3, 4, 3000, 20, plan[1].Theme), plan[1]);
+        Assert.Equal(new ChapterPlanRow(2, "Meadow", 20, 4, 4, 3, 4, 7, 8, 0, 1000, 3000, plan[1].Theme), plan[1]);
+        Assert.Equal("#4A2F7A", plan[1].Theme.LabelColor);
         Assert.Equal("chapter-02.json", plan[1].FileName);
-        Assert.Equal("#D9577A", plan[0].Theme.AccentColor);
+        Assert.Equal("#C2305A", plan[0].Theme.AccentColor);
     }
 
     [Theory]
-    [InlineData($"1,Dawn,3,4,2,3,3000,25,{Colours}", null)]
-    [InlineData($"1,Dawn,three,4,2,3,3000,25,{Colours}", "plan.csv:2: minWheel 'three' is not a whole number")]
-    [InlineData("1,Dawn,3,4,2,3,3000,25", "plan.csv:2: expected 15 columns, found 8")]
-    [InlineData($"1,Dawn,3,8,2,3,3000,25,{Colours}", "chapter 1 (Dawn): wheel sizes 3-8 must lie within 3-7")]
-    [InlineData($"1,Dawn,3,4,4,3,3000,25,{Colours}", "word counts 4-3 are not a range")]
-    [InlineData($"2,Dawn,3,4,2,3,3000,25,{Colours}", "expected 1")]
-    [InlineData($"1,Dawn,3,4,2,3,0,25,{Colours}", "maxRank and levels must be at least 1")]
-    [InlineData("1,Dawn,3,4,2,3,3000,25,#FCE3D0,#D9CDEE,#8A72C0,#F6EAF4,rose,#FFFFFF,#3B2F5C", "accentColor 'rose'")]
+    [InlineData($"1,Dawn,25,3,4,2,3,5,7,0,1000,3000,{Colors}", null)]
+    [InlineData($"1,Dawn,25,three,4,2,3,5,7,0,1000,3000,{Colors}", "plan.csv:2: minWheel 'three' is not a whole number")]
+    [InlineData("1,Dawn,25,3,4,2,3,5,7,0,1000,3000", "plan.csv:2: expected 20 columns, found 12")]
+    [InlineData($"1,Dawn,25,3,8,2,3,5,7,0,1000,3000,{Colors}", "chapter 1 (Dawn): wheel sizes 3-8 must lie within 3-7")]
+    [InlineData($"1,Dawn,25,3,4,4,3,5,7,0,1000,3000,{Colors}", "word counts 4-3 are not a range")]
+    [InlineData($"2,Dawn,25,3,4,2,3,5,7,0,1000,3000,{Colors}", "expected 1")]
+    [InlineData($"1,Dawn,25,3,4,2,3,5,7,0,1000,0,{Colors}", "maxRank and levels must be at least 1")]
+    [InlineData($"1,Dawn,25,3,4,2,3,5,7,0,999,3000,{Colors}", "familiarRank 999 must lie within 1000-3000")]
+    [InlineData($"1,Dawn,25,3,4,2,3,7,5,0,1000,3000,{Colors}", "difficulty 7-5 does not climb")]
+    [InlineData($"1,Dawn,25,3,3,2,3,5,7,0,1000,3000,{Colors}", "no wheel of 3-3 letters with 2-3 words has difficulty 7")]
+    [InlineData($"1,Dawn,25,3,4,2,3,5,7,1,1000,3000,{Colors}", "has difficulty 4")]
+    [InlineData("1,Dawn,25,3,4,2,3,5,7,0,1000,3000,#FCE3D0,#D9CDEE,#8A72C0,#F6EAF4,rose,#FFFFFF,#3B2F5C,#4A2F7A", "accentColor 'rose'")]
     public void Names_the_line_and_reason_of_a_bad_row(string row, string? expected)
     {
         using var folder = new TempFolder();
@@ -46,6 +51,28 @@ public sealed class ChapterPlanTests
 
         var error = Assert.Throws<ForgeException>(() => ChapterPlan.Load(path));
         Assert.Contains(expected, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_chapter_may_not_start_easier_than_the_one_before_it_ended()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("plan.csv", $"{Header}1,Dawn,25,3,4,2,3,5,7,0,1000,3000,{Colors}\n2,Meadow,25,3,4,2,3,6,7,0,1000,3000,{Colors}\n");
+
+        var error = Assert.Throws<ForgeException>(() => ChapterPlan.Load(path));
+
+        Assert.Contains("plan.csv:3: chapter 2 (Meadow): starts at difficulty 6, easier than chapter 1 (Dawn) ends (7)", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_chapter_must_be_harder_than_the_one_before_it()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("plan.csv", $"{Header}1,Dawn,25,3,4,2,3,5,7,0,1000,3000,{Colors}\n2,Meadow,25,3,4,2,3,7,7,0,1000,3000,{Colors}\n");
+
+        var error = Assert.Throws<ForgeException>(() => ChapterPlan.Load(path));
+
+        Assert.Contains("chapter 2 (Meadow): is no harder than chapter 1 (Dawn)", error.Message, StringComparison.Ordinal);
     }
 
     [Theory]

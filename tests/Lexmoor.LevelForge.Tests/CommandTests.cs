@@ -59,7 +59,7 @@ public sealed class CommandTests
     public void Generate_writes_the_plan_and_removes_stale_chapters()
     {
         using var folder = new TempFolder();
-        var plan = string.Join('\n', File.ReadLines(Fixtures.ShippedPlan).Take(5)) + "\n";
+        var plan = string.Join('\n', File.ReadLines(Fixtures.ShippedPlan).Where(l => !l.StartsWith('#')).Take(3)) + "\n";
         var planPath = folder.File("plan.csv", plan.Replace(",25,", ",3,", StringComparison.Ordinal));
         folder.File("levels/chapter-09.json", "{}");
 
@@ -87,6 +87,17 @@ public sealed class CommandTests
 
         Assert.Equal(1, code);
         Assert.Contains(expected, error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Plan_prints_the_curve_and_its_promises()
+    {
+        var (code, output, _) = Run(Fixtures.RepositoryRoot, "plan");
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("chapter  name", output[0], StringComparison.Ordinal);
+        Assert.Contains(output, l => l.StartsWith("first wheel of 7 letters: level", StringComparison.Ordinal));
+        Assert.Contains(output, l => l.StartsWith("lowest contrast over the themes:", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -15,15 +15,18 @@ internal static class Fixtures
 
     public static ChapterTheme Theme() => new()
     {
-        BackgroundColor = "#FCE3D0", BackgroundColor2 = "#D9CDEE", ButtonColor = "#8A72C0",
-        LetterBoardColor = "#F6EAF4", AccentColor = "#D9577A", TileColor = "#FFFFFF", InkColor = "#3B2F5C",
+        BackgroundColor = "#FCE3D0", BackgroundColor2 = "#D9CDEE", ButtonColor = "#6F55A8",
+        LetterBoardColor = "#C36293", AccentColor = "#C2305A", TileColor = "#FFFFFF", InkColor = "#3B2F5C",
+        LabelColor = "#4A2F7A",
     };
 
-    public static ChapterPlanRow PlanRow() => new(1, "Dawn Orchard", 4, 4, 3, 4, 100, 1, Theme());
+    /// <summary>A chapter of one level of 4 letters and 3-4 words (difficulty 7-8) within rank 100.</summary>
+    public static ChapterPlanRow PlanRow() => new(1, "Dawn Orchard", 1, 4, 4, 3, 4, 7, 8, 0, 1000, 100, Theme());
 
-    /// <summary>A small word list in which every word of the fixtures is ranked and nothing is blocked.</summary>
+    /// <summary>A small word list in which every word of the fixtures is ranked and nothing is blocked; the CAST
+    /// level holds every word of it that its wheel spells.</summary>
     public static WordList Words(params string[] blocked) =>
-        new(["cast", "cat", "act", "sat", "tea", "see", "eat", "sea"], blocked);
+        new(["cast", "cat", "sat", "tea", "see", "eat", "sea"], blocked);
 
     /// <summary>
     /// A sound level on the wheel CAST:

@@ -9,11 +9,16 @@ public sealed class GeneratorTests
 {
     private static readonly WordList _shippedWords = WordList.Load(Fixtures.ShippedWords);
 
+    private static ChapterPlanRow Row(int number, int levels, int minWheel, int maxWheel, int minWords, int maxWords,
+        int from, int to, int breather, int maxRank) =>
+        new(number, $"Chapter {number}", levels, minWheel, maxWheel, minWords, maxWords, from, to, breather, 1000, maxRank,
+            ChapterPlan.Load(Fixtures.ShippedPlan)[number - 1].Theme);
+
     private static IReadOnlyList<ChapterPlanRow> SmallPlan() =>
     [
-        new(1, "Dawn", 3, 4, 2, 3, 3000, 6, Fixtures.Theme()),
-        new(2, "Meadow", 5, 6, 4, 6, 5000, 5, Fixtures.Theme()),
-        new(3, "Night", 7, 7, 10, 12, 8000, 4, Fixtures.Theme()),
+        Row(1, 6, 3, 4, 2, 4, 5, 7, 0, 3000),
+        Row(2, 5, 5, 6, 4, 7, 10, 11, 1, 5000),
+        Row(3, 4, 6, 7, 9, 11, 17, 17, 2, 8000),
     ];
 
     private static string[] Generate(IReadOnlyList<ChapterPlanRow> plan, int seed)
@@ -44,8 +49,9 @@ public sealed class GeneratorTests
 
         var result = ContentValidator.Validate(folder.Path, plan, _shippedWords);
 
-        Assert.Empty(result.Faults);
-        Assert.Equal("chapters=3 levels=15 invalid=0", result.Summary);
+        // The small plan reaches no 5-letter wheel by level 29 of a game: only the curve's promises fail.
+        Assert.All(result.Faults, f => Assert.StartsWith("game: the first wheel of", f, StringComparison.Ordinal));
+        Assert.Equal((3, 15), (result.Chapters, result.Levels));
         var chapters = Directory.GetFiles(folder.Path).Order().Select(Content.ChapterReader.Read);
         var wheels = chapters.SelectMany(c => c.Levels)
             .Select(l => LetterCounts.SortedKey(Wheel.UniqueLetters(l.Words.Select(w => w.Word).ToList()))).ToList();
@@ -55,30 +61,51 @@ public sealed class GeneratorTests
     [Fact]
     public void A_plan_no_base_word_can_meet_names_the_chapter_and_level()
     {
-        // Three-letter wheels hold only anagrams: no three-letter word spells five words.
-        var plan = new ChapterPlanRow(4, "Desert", 3, 3, 5, 6, 8000, 3, Fixtures.Theme());
+        // Only seven-letter wheels within the 40 most familiar words: none of them is a word.
+        var tooFamiliar = Row(4, 3, 7, 7, 5, 6, 12, 13, 0, 40) with { Name = "Desert" };
+        // One shape only, so the second level would repeat the first.
+        var oneShape = Row(5, 3, 3, 3, 3, 3, 6, 6, 0, 8000) with { Name = "Mesa" };
 
-        var error = Assert.Throws<ForgeException>(() => new ChapterGenerator(_shippedWords, 1).Generate(plan));
+        var noBase = Assert.Throws<ForgeException>(() => new ChapterGenerator(_shippedWords, 1).Generate(tooFamiliar));
+        var noShape = Assert.Throws<ForgeException>(() => new ChapterGenerator(_shippedWords, 1).Generate(oneShape));
 
-        Assert.Contains("chapter 4 (Desert), level 1", error.Message, StringComparison.Ordinal);
-        Assert.Contains("no unused base word of 3 letters within rank 8000 spells 5-5 words", error.Message,
-            StringComparison.Ordinal);
+        Assert.Contains("chapter 4 (Desert), level 1: no unused base word within rank 40", noBase.Message, StringComparison.Ordinal);
+        Assert.Contains("chapter 5 (Mesa), level 2: the chapter allows no shape but that of the level before (3 letters, 3 words)",
+            noShape.Message, StringComparison.Ordinal);
     }
 
-    [Theory]
-    [InlineData(1, 0, 3, 3)] // the game's first level: smallest wheel, most words
-    [InlineData(1, 1, 3, 2)]
-    [InlineData(1, 24, 4, 3)]
-    [InlineData(2, 0, 5, 4)]
-    [InlineData(2, 12, 5, 5)]
-    [InlineData(2, 13, 6, 5)]
-    [InlineData(2, 24, 6, 6)]
-    public void Levels_ramp_through_the_chapter(int chapter, int level, int wheel, int words)
+    [Fact]
+    public void The_first_levels_teach_on_three_letters_and_no_two_levels_in_a_row_share_a_shape()
     {
-        var row = new ChapterPlanRow(chapter, "Any", chapter == 1 ? 3 : 5, chapter == 1 ? 4 : 6,
-            chapter == 1 ? 2 : 4, chapter == 1 ? 3 : 6, 5000, 25, Fixtures.Theme());
+        var chapter = Row(1, 25, 3, 5, 2, 5, 5, 9, 0, 3000);
+        var shapes = new List<LevelShape>();
+        LevelShape? previous = null;
+        for (var i = 0; i < chapter.Levels; i++)
+        {
+            var shape = LevelShape.Candidates(chapter, i, previous)[0];
+            Assert.NotEqual(previous, shape);
+            shapes.Add(shape);
+            previous = shape;
+        }
 
-        Assert.Equal(new LevelShape(wheel, words), LevelShape.For(row, level));
+        Assert.All(shapes.Take(4), s => Assert.Equal(3, s.Wheel));
+        Assert.Equal(4, shapes[4].Wheel);
+        Assert.Contains(shapes.TakeLast(4), s => s.Wheel == 5);
+        Assert.All(shapes, s => Assert.InRange(s.Difficulty, 5, 9));
+    }
+
+    [Fact]
+    public void Every_fourth_level_is_a_breather_below_the_climb()
+    {
+        var chapter = Row(9, 25, 6, 7, 6, 11, 17, 17, 3, 8000);
+
+        var targets = Enumerable.Range(0, chapter.Levels).Select(i => LevelShape.TargetDifficulty(chapter, i)).ToList();
+
+        Assert.Equal(14, targets[2]);
+        Assert.Equal(14, targets[6]);
+        Assert.Equal(17, targets[0]);
+        Assert.Equal(17, targets[^1]);
+        Assert.Equal(6, targets.Count(t => t == 14));
     }
 
     [Theory]

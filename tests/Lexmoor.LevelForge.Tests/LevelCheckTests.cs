@@ -25,12 +25,20 @@ public sealed class LevelCheckTests
         ["cell outside"] = c => c.Level.Words[1] = Fixtures.Word("CAT", (0, 0), (0, 1), (0, 3)),
         ["wrong letters"] = c => c.Level.Words[1].Word = "ACT",
         ["stray letter"] = c => c.Level.Words.RemoveAt(2),
+        // Two words of the same text can never both be found: the second find only shakes the first.
         ["duplicate"] = c => c.Level.Words.Add(Fixtures.Word("CAT", (0, 0), (0, 1), (0, 2))),
         ["blocked"] = c => c.Words = Fixtures.Words("sat"),
         ["unknown word"] = c => c.Words = new WordList(["cast", "cat"], []),
-        ["rank over limit"] = c => c.Plan = c.Plan with { MaxRank = 3 },
+        ["rank over limit"] = c => c.Plan = c.Plan with { MaxRank = 2 },
         ["wheel size"] = c => c.Plan = c.Plan with { MinWheel = 5, MaxWheel = 6 },
         ["word count"] = c => c.Plan = c.Plan with { MinWords = 4 },
+        ["difficulty"] = c => c.Plan = c.Plan with { FromDifficulty = 8 },
+        ["familiar word missing"] = c => c.Words = new WordList(["cast", "cat", "sat", "act", "tea"], []),
+        ["anagram of the wheel missing"] = c =>
+        {
+            c.Plan = c.Plan with { FamiliarRank = 3 };
+            c.Words = new WordList(["cast", "cat", "sat", "tea", "see", "eat", "sea", "acts"], []);
+        },
         ["untrimmed"] = c =>
         {
             c.Level.GridSize.Row = 4;
@@ -78,9 +86,12 @@ public sealed class LevelCheckTests
         { "duplicate", "word CAT is listed 2 times" },
         { "blocked", "word SAT is on the blocklist" },
         { "unknown word", "word SAT is not in the ranked word list" },
-        { "rank over limit", "word SAT has rank 4, above the chapter's limit 3" },
+        { "rank over limit", "word SAT has rank 3, above the chapter's limit 2" },
         { "wheel size", "has 4 letters, the plan allows 5-6" },
         { "word count", "3 words, the plan allows 4-4" },
+        { "difficulty", "difficulty 7 (4 letters + 3 words), the plan allows 8-8" },
+        { "familiar word missing", "the wheel CAST spells familiar words the level lacks: ACT" },
+        { "anagram of the wheel missing", "the wheel CAST spells familiar words the level lacks: ACTS" },
         { "untrimmed", "empty outer row or column" },
         { "coin off tile", "feature at [1, 1] is not on a tile" },
         { "too many coins", "2 coin tiles of 8, more than a fifth" },

@@ -22,27 +22,17 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
-    public void The_first_level_teaches_with_three_short_words()
+    public void The_game_opens_on_three_letter_wheels_and_climbs_without_a_reset()
     {
         var first = ChapterReader.Read(Path.Combine(Fixtures.ShippedLevels, "chapter-01.json")).Levels[0];
 
-        Assert.Equal(3, first.Words.Count);
-        Assert.All(first.Words, w => Assert.InRange(w.Word.Length, 3, 4));
-    }
-
-    [Fact]
-    public void Difficulty_rises_from_small_wheels_to_seven_letters_and_many_words()
-    {
-        Assert.Equal((3, 4, 2, 3), (_plan[0].MinWheel, _plan[0].MaxWheel, _plan[0].MinWords, _plan[0].MaxWords));
-        Assert.Equal((7, 7), (_plan[^1].MinWheel, _plan[^1].MaxWheel));
-        Assert.InRange(_plan[^1].MinWords, 8, 12);
-        Assert.InRange(_plan[^1].MaxWords, 8, 12);
+        Assert.All(first.Words, w => Assert.Equal(3, w.Word.Length));
+        Assert.Equal((3, 5), (_plan[0].MinWheel, _plan[0].MaxWheel));
+        Assert.Equal((6, 7), (_plan[^1].MinWheel, _plan[^1].MaxWheel));
         for (var i = 1; i < _plan.Count; i++)
         {
-            var (before, after) = (_plan[i - 1], _plan[i]);
-            Assert.True(after.MinWheel >= before.MinWheel && after.MaxWheel >= before.MaxWheel, after.Label);
-            Assert.True(after.MinWords >= before.MinWords && after.MaxWords >= before.MaxWords, after.Label);
-            Assert.True(after.MaxRank >= before.MaxRank, after.Label);
+            Assert.True(_plan[i].FromDifficulty >= _plan[i - 1].ToDifficulty, _plan[i].Label);
+            Assert.True(_plan[i].MaxRank >= _plan[i - 1].MaxRank, _plan[i].Label);
         }
     }
 }

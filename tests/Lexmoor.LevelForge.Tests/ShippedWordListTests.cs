@@ -16,9 +16,14 @@ public sealed class ShippedWordListTests
     [SkippableFact]
     public void Rebuilding_from_the_pinned_packages_gives_the_shipped_lists()
     {
-        Skip.IfNot(Directory.Exists(Path.Combine(SourcesFolder, "scowl")), $"no unpacked sources in {SourcesFolder}");
+        Skip.IfNot(Directory.Exists(Path.Combine(SourcesFolder, "scowl")) && Directory.Exists(Path.Combine(SourcesFolder, "wordnet")),
+            $"no unpacked sources in {SourcesFolder}");
         using var folder = new TempFolder();
-        foreach (var own in new[] { BuildWordsCommand.FamilyBlocklistFileName, BuildWordsCommand.NonWordsFileName })
+        foreach (var own in new[]
+                 {
+                     BuildWordsCommand.FamilyBlocklistFileName, BuildWordsCommand.NonWordsFileName, BuildWordsCommand.FalsePositivesFileName,
+                     BuildWordsCommand.FunctionWordsFileName, BuildWordsCommand.NotNamesFileName,
+                 })
         {
             File.Copy(Path.Combine(Fixtures.ShippedWords, own), Path.Combine(folder.Path, own));
         }

@@ -28,8 +28,30 @@ public sealed class SourcePackagesTests
         Npm(folder, "cuss", cussVersion, "index.js", "export const cuss = {\n  adult: 0,\n  cat: 1,\n  'two words': 2,\n}\n");
         Npm(folder, "badwords-list", SourcePackages.BadwordsVersion, "lib/array.js", "module.exports = [\"lagoon\"];");
         Npm(folder, "naughty-words", SourcePackages.NaughtyWordsVersion, "en.json", "[\"meadow\"]");
-        folder.File("words/family-blocklist.txt", "color\n");
+        var wordnet = "wordnet/usr/share/wordnet/";
+        folder.File(wordnet + "index.noun", "  1 This software and database is being provided\ncat n 1 0 1 0 00001\ntea n 1 0 1 0 00002\njack n 1 0 1 0 00003\n");
+        folder.File(wordnet + "index.verb", "");
+        folder.File(wordnet + "index.adj", "");
+        folder.File(wordnet + "index.adv", "");
+        foreach (var part in new[] { "noun", "verb", "adj", "adv" })
+        {
+            folder.File(wordnet + part + ".exc", "");
+        }
+
+        folder.File(wordnet + "data.noun", "  1 licence\n00003 18 n 01 Jack 0 000 | a name\n");
+        folder.File("wordnet/usr/share/doc/wordnet-base/copyright", "WordNet licence");
+        using (var gzip = new System.IO.Compression.GZipStream(
+                   File.Create(Path.Combine(folder.Path, "wordnet/usr/share/doc/wordnet-base/changelog.Debian.gz")),
+                   System.IO.Compression.CompressionLevel.Fastest))
+        {
+            gzip.Write("wordnet (1:3.0-37) unstable; urgency=medium\n"u8);
+        }
+
+        folder.File("words/family-blocklist.txt", "# ours\ncolor\n");
         folder.File("words/non-words.txt", "ocean\n");
+        folder.File("words/family-false-positives.txt", "lagoon\n");
+        folder.File("words/function-words.txt", "");
+        folder.File("words/not-names.txt", "");
     }
 
     private static void Npm(TempFolder folder, string name, string version, string file, string content)
@@ -48,12 +70,12 @@ public sealed class SourcePackagesTests
 
         Assert.Equal(0, BuildWordsCommand.Run(folder.Path, words));
 
-        // Jack is a capitalised proper name; cat (cuss 1), lagoon, meadow, color (ours) are blocked, adult is
-        // rated 0 and ocean is on our list of non-words.
+        // Jack is a capitalised proper name; cat (cuss 1), meadow, color (ours) are blocked, adult is rated 0,
+        // lagoon is a reviewed false positive (kept, but WordNet does not know it) and ocean is on our list of non-words.
         Assert.Equal(["tea"], WordFile.Read(Path.Combine(words, WordList.RankedFileName), 3, 7));
-        Assert.Equal(["cat", "cats", "color", "colors", "lagoon", "lagoons", "meadow", "meadows"],
+        Assert.Equal(["cat", "cats", "color", "colors", "meadow", "meadows"],
             WordFile.Read(Path.Combine(words, WordList.BlocklistFileName), 3, 7));
-        Assert.Equal(5, Directory.GetFiles(Path.Combine(words, "licenses")).Length);
+        Assert.Equal(6, Directory.GetFiles(Path.Combine(words, "licenses")).Length);
     }
 
     [Fact]
@@ -65,6 +87,18 @@ public sealed class SourcePackagesTests
         var error = Assert.Throws<ForgeException>(() => BuildWordsCommand.Run(folder.Path, Path.Combine(folder.Path, "words")));
 
         Assert.Contains("expected cuss 2.2.0, found 2.3.0", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_word_both_blocked_and_kept_by_our_own_lists_is_refused()
+    {
+        using var folder = new TempFolder();
+        WriteSources(folder);
+        folder.File("words/family-false-positives.txt", "lagoon\ncolor\n");
+
+        var error = Assert.Throws<ForgeException>(() => BuildWordsCommand.Run(folder.Path, Path.Combine(folder.Path, "words")));
+
+        Assert.Contains("color also on family-blocklist.txt", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -5,9 +5,21 @@ namespace Lexmoor.LevelForge.Tests;
 public sealed class WordListTests
 {
     private static readonly HashSet<string> _realWords =
-        ["jack", "bill", "cat", "don", "haven", "ocean", "naked", "tea", "teapots", "dog"];
+        ["jack", "bill", "cat", "don", "haven", "ocean", "naked", "tea", "teapots", "dog", "huh", "the", "eve", "north"];
 
     private static readonly HashSet<string> _properNames = ["jack", "bill", "london"];
+
+    /// <summary>WordNet as far as the test needs it: nouns (one of them also a name), no function words or interjections.</summary>
+    private static readonly WordNetLexicon _wordNet = new(
+        new Dictionary<string, HashSet<string>>
+        {
+            ["noun"] = ["cat", "ocean", "tea", "teapot", "dog", "jack", "bill", "eve", "north"],
+            ["verb"] = ["naked"],
+            ["adj"] = [],
+            ["adv"] = [],
+        },
+        new Dictionary<string, Dictionary<string, string[]>> { ["noun"] = [], ["verb"] = [], ["adj"] = [], ["adv"] = [] },
+        ["eve", "north"]);
 
     [Fact]
     public void Ranks_real_common_words_in_subtitle_order()
@@ -15,21 +27,25 @@ public sealed class WordListTests
         string[] subtitles =
         [
             "you", "Jack", "cat", "don", "bill", "Ocean", "teapots", "naked", "Cat", "TEA", "dog's", "haven",
-            "teapotss", "me", "dog",
+            "teapotss", "me", "huh", "the", "Eve", "North", "dog",
         ];
 
-        var ranked = WordListBuilder.Ranked(subtitles, _realWords, _properNames, new HashSet<string> { "naked" });
+        var ranked = WordListBuilder.Ranked(subtitles, _realWords, _properNames, new HashSet<string> { "naked" },
+            _wordNet, new HashSet<string> { "the" }, new HashSet<string> { "north" });
 
-        // you: not in SCOWL; Jack: a capitalised name; don, haven: contraction halves; naked: blocked;
-        // Cat: already ranked; dog's, teapotss, me: not 3-7 letters a-z. bill stays: lower case there.
-        Assert.Equal(["cat", "bill", "ocean", "teapots", "tea", "dog"], ranked);
+        // you: not in SCOWL; Jack: a capitalised SCOWL name; Eve: capitalised and a WordNet name; don, haven:
+        // contraction halves; naked: blocked; huh: unknown to WordNet; the: unknown to WordNet but a function word;
+        // North: capitalised and a name, but on our list of ordinary words; Cat: already ranked; dog's, teapotss, me:
+        // not 3-7 letters a-z. bill stays: lower case there. teapots is WordNet's teapot.
+        Assert.Equal(["cat", "bill", "ocean", "teapots", "tea", "the", "north", "dog"], ranked);
     }
 
     [Fact]
     public void Blocks_single_words_and_their_plurals_of_three_to_seven_letters()
     {
-        var blocked = WordListBuilder.Blocklist(["Gun", "two words", "ass"], ["kiss", "lunch", "ok", "x-rated"]);
+        var blocked = WordListBuilder.Blocklist(["trap"], ["Gun", "two words", "ass"], ["kiss", "lunch", "ok", "x-rated", "trap"]);
 
+        // trap is a reviewed false positive: neither it nor its plural is blocked.
         Assert.Equal(["ass", "asses", "gun", "guns", "kiss", "kisses", "lunch", "lunches", "oks"], blocked);
     }
 
@@ -74,7 +90,9 @@ public sealed class WordListTests
 
         Assert.True(words.Ranked.Count >= 8000);
         Assert.All(words.Ranked, w => Assert.False(words.IsBlocked(w), w));
-        Assert.All(["naked", "drugs", "breasts", "kill"], w => Assert.True(words.IsBlocked(w), w));
+        Assert.All(["naked", "drugs", "breasts", "kill", "die", "death", "shoot", "funeral", "smoking"], w => Assert.True(words.IsBlocked(w), w));
+        Assert.All(["trap", "spade", "pawn", "swallow", "welfare", "nook"], w => Assert.False(words.IsBlocked(w), w));
+        Assert.All(["huh", "ugh", "thou", "unto", "feds", "goon", "sue", "doe"], w => Assert.Null(words.RankOf(w)));
         Assert.True(words.RankOf("the") < words.RankOf("meadow"));
     }
 }

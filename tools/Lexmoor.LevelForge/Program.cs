@@ -1,5 +1,6 @@
 using Lexmoor.LevelForge.Content;
 using Lexmoor.LevelForge.Generation;
+using Lexmoor.LevelForge.Plan;
 using Lexmoor.LevelForge.Validation;
 using Lexmoor.LevelForge.Words;
 
@@ -13,6 +14,7 @@ internal static class Program
           words      rebuild assets/words from the unpacked source packages (--sources DIR)
           generate   build every chapter of the plan into assets/levels (--seed N, --plan FILE)
           validate   check the chapter files against the word lists and the plan
+          plan       print the chapter plan with its difficulty curve
           time-load  time parsing every chapter file
         options: --words DIR  --levels DIR  --plan FILE  --sources DIR  --seed N  --quiet  --parallel
         """;
@@ -37,6 +39,7 @@ internal static class Program
                 "generate" => GenerateCommand.Run(options),
                 "validate" => ValidateCommand.Run(options),
                 "time-load" => TimeLoadCommand.Run(options),
+                "plan" => PlanCommand.Run(options),
                 _ => UnknownCommand(args[0]),
             };
         }

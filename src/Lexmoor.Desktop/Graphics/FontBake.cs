@@ -1,3 +1,4 @@
+using Lexmoor.Platform.Fonts;
 using Raylib_cs;
 using FontFace = Lexmoor.Platform.UI.FontFace;
 
@@ -35,9 +36,13 @@ internal sealed unsafe class FontBake
     public Image Atlas { get; }
 
     /// <summary>The glyph table, for layout.</summary>
-    public GlyphMetrics Metrics => _metrics ??= new GlyphMetrics(Glyphs, Codepoints);
+    public GlyphMetrics Metrics => _metrics ??= new GlyphMetrics(Glyphs, Codepoints, FontMetrics.For(Kind), SdfFont.BaseSize);
 
     private GlyphMetrics? _metrics;
+
+    /// <summary>The rasteriser's advance of glyph <paramref name="index"/>, in whole pixels at the bake size (layout
+    /// uses the exact ones of <see cref="Metrics"/>).</summary>
+    public int RasterAdvance(int index) => Glyphs[index].AdvanceX;
 
     /// <summary>The atlas (gray + alpha) with its mipmap levels, ready to upload.</summary>
     public byte[] MipChain { get; private set; } = [];

@@ -6,7 +6,7 @@ namespace Lexmoor.Desktop.Graphics;
 /// <summary>Text: distance-field glyphs placed from a prepared <see cref="TextLayout"/>.</summary>
 internal sealed partial class Painter
 {
-    public const float LineSpacing = 1.2f;
+    public const float LineSpacing = FontTextMeasurer.LineSpacing;
 
     /// <summary>
     /// Draws a layout of <paramref name="fontSize"/> units inside a local rectangle. Vertically centred text

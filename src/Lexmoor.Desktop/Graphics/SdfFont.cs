@@ -1,3 +1,4 @@
+using Lexmoor.Platform.Fonts;
 using Lexmoor.Platform.UI;
 using Raylib_cs;
 
@@ -62,7 +63,7 @@ internal sealed unsafe class SdfFont : IDisposable
 
     public ref readonly Rectangle AtlasRect(int index) => ref _recs[index];
 
-    public float Advance(int index) => _glyphs[index].AdvanceX;
+    public float Advance(int index) => Metrics.Advance(index);
 
     public void Dispose()
     {
@@ -72,12 +73,6 @@ internal sealed unsafe class SdfFont : IDisposable
     }
 
     /// <summary>Where the shipped fonts live next to the executable.</summary>
-    public static string PathOf(FontFace kind) => Path.Combine(
-        AppContext.BaseDirectory, "assets", "fonts",
-        kind switch
-        {
-            FontFace.Display => "Fredoka_600SemiBold.ttf",
-            FontFace.UiBold => "Nunito_800ExtraBold.ttf",
-            _ => "Nunito_600SemiBold.ttf",
-        });
+    public static string PathOf(FontFace kind) =>
+        Path.Combine(AppContext.BaseDirectory, "assets", "fonts", ShippedFonts.FileName(kind));
 }

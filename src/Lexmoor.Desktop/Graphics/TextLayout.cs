@@ -12,7 +12,7 @@ namespace Lexmoor.Desktop.Graphics;
 internal sealed class TextLayout
 {
     /// <summary>Advance of an inline sprite, in base-size pixels.</summary>
-    public const float SpriteAdvance = SdfFont.BaseSize * 0.92f;
+    public const float SpriteAdvance = SdfFont.BaseSize * FontTextMeasurer.SpriteAdvance;
 
     // The runs of a string laid out without a label, reused.
     private readonly List<TextRun> _runs = [];

@@ -14,7 +14,11 @@ internal static class KeyboardBridge
         var modifiers = HeldModifiers();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            if (Map((KeyboardKey)key, modifiers) is { } mapped)
+            // A modifier pressed earlier in this frame counts for the keys after it even when it is already up again:
+            // a quick Ctrl+H (or a synthetic one) can go down and up between two frames.
+            var modifier = ModifierOf((KeyboardKey)key);
+            modifiers |= modifier;
+            if (modifier == KeyModifiers.None && Map((KeyboardKey)key, modifiers) is { } mapped)
                 engine.Pointer.Keyboard.EnqueuePress(mapped, modifiers);
         }
     }
@@ -37,6 +41,15 @@ internal static class KeyboardBridge
         >= KeyboardKey.Zero and <= KeyboardKey.Nine => Key.Digit0 + (key - KeyboardKey.Zero),
         >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => Key.Digit0 + (key - KeyboardKey.Kp0),
         _ => null,
+    };
+
+    /// <summary>The modifier a key is (left and right alike), or none.</summary>
+    public static KeyModifiers ModifierOf(KeyboardKey key) => key switch
+    {
+        KeyboardKey.LeftControl or KeyboardKey.RightControl => KeyModifiers.Control,
+        KeyboardKey.LeftShift or KeyboardKey.RightShift => KeyModifiers.Shift,
+        KeyboardKey.LeftAlt or KeyboardKey.RightAlt => KeyModifiers.Alt,
+        _ => KeyModifiers.None,
     };
 
     private static KeyModifiers HeldModifiers()

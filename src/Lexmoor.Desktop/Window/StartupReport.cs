@@ -5,7 +5,8 @@ namespace Lexmoor.Desktop.Window;
 
 /// <summary>
 /// With LEXMOOR_FRAME_REPORT=1 the game prints, as key=value lines, how long it took from process start to
-/// its first presented frame and, on exit, its peak resident memory. The frame benchmark reads them.
+/// its first presented frame, where each press of the pointer arrived and, on exit, its peak resident memory and
+/// managed heap. The frame benchmark and the window tests read them.
 /// </summary>
 internal static class StartupReport
 {
@@ -21,11 +22,23 @@ internal static class StartupReport
         Console.WriteLine($"{prefix}first_frame_ms={sinceStart.TotalMilliseconds.ToString("F1", CultureInfo.InvariantCulture)}");
     }
 
+    /// <summary>A press read from the window, in canvas units from the bottom-left corner (only presses: no cost
+    /// per frame).</summary>
+    public static void PointerWentDown(System.Numerics.Vector2 position)
+    {
+        if (!Enabled)
+            return;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_down={position.X:F0},{position.Y:F0}"));
+    }
+
     public static void Exiting(string prefix = "")
     {
         if (!Enabled)
             return;
         Console.WriteLine($"{prefix}peak_rss_mb={(PeakResidentBytes() / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine($"{prefix}managed_heap_mb={(gc.HeapSizeBytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
+        Console.WriteLine($"{prefix}managed_committed_mb={(gc.TotalCommittedBytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
     }
 
     /// <summary>The kernel's high-water mark of resident memory (VmHWM), or the current working set elsewhere.</summary>

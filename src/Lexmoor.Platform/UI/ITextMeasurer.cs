@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Lexmoor.Platform.UI;
 
-/// <summary>Measures a label with real fonts; the renderer installs one in <see cref="TextLabel.Measurer"/>. Without
-/// it labels estimate their size from the font size.</summary>
+/// <summary>Measures a label with real fonts (<see cref="TextLabel.Measurer"/>; <see cref="FontTextMeasurer"/> unless
+/// the renderer installs its own).</summary>
 public interface ITextMeasurer
 {
     /// <summary>The width and height of the label's runs (<see cref="TextLabel.Runs"/>) at its font and size, in

@@ -34,8 +34,15 @@ public sealed class TextLabel : Graphic, ILayoutElement
         Color = new Color(0.13f, 0.14f, 0.2f);
     }
 
-    /// <summary>Measures labels with real fonts when set (by the renderer); null uses an estimate.</summary>
-    public static ITextMeasurer? Measurer { get; set; }
+    private static ITextMeasurer _measurer = FontTextMeasurer.Shared;
+
+    /// <summary>Measures every label: the shipped faces' advances (<see cref="FontTextMeasurer"/>) unless the renderer
+    /// installs its own; null puts the default back.</summary>
+    public static ITextMeasurer Measurer
+    {
+        get => _measurer;
+        set => _measurer = value ?? FontTextMeasurer.Shared;
+    }
 
     /// <summary>The text, tags included. Reading after <see cref="SetText"/> makes the string once per change.</summary>
     public string Text
@@ -98,8 +105,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
         SetText(scratch[..(prefix.Length + written)]);
     }
 
-    /// <summary>The size of the text at its font size: measured by <see cref="Measurer"/>, or estimated (an average
-    /// character of 0.55 em, a sprite of 1 em, lines of 1.2 em).</summary>
+    /// <summary>The size of the text at its font size, as <see cref="Measurer"/> measures it (without wrapping).</summary>
     public Vector2 PreferredSize
     {
         get
@@ -107,36 +113,12 @@ public sealed class TextLabel : Graphic, ILayoutElement
             var measurer = Measurer;
             if (_measuredVersion != Version || _measuredBy != measurer)
             {
-                _measured = measurer?.Measure(this) ?? Estimate();
+                _measured = measurer.Measure(this);
                 _measuredVersion = Version;
                 _measuredBy = measurer;
             }
             return _measured;
         }
-    }
-
-    private Vector2 Estimate()
-    {
-        float width = 0f, line = 0f;
-        var lines = 1;
-        foreach (var run in Runs)
-        {
-            switch (run.Kind)
-            {
-                case TextRunKind.Text:
-                    line += run.Length * 0.55f * _fontSize;
-                    break;
-                case TextRunKind.Sprite:
-                    line += _fontSize;
-                    break;
-                default:
-                    width = MathF.Max(width, line);
-                    line = 0f;
-                    lines++;
-                    break;
-            }
-        }
-        return new Vector2(MathF.Max(width, line), lines * 1.2f * _fontSize);
     }
 
     private bool Store(ReadOnlySpan<char> text)

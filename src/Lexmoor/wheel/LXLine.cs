@@ -26,10 +26,18 @@ public sealed class LXLine : Component
     }
 
     /// <summary>Makes the segment the single point <paramref name="f"/>.</summary>
-    public void DrawLine(Vector3 f) => UpdateVectors([OnPlane(f)]);
+    public void DrawLine(Vector3 f)
+    {
+        Span<Vector3> points = [OnPlane(f)];
+        UpdateVectors(points);
+    }
 
     /// <summary>Makes the segment the two points <paramref name="f"/> and <paramref name="t"/>.</summary>
-    public void DrawLine(Vector3 f, Vector3 t) => UpdateVectors([OnPlane(f), OnPlane(t)]);
+    public void DrawLine(Vector3 f, Vector3 t)
+    {
+        Span<Vector3> points = [OnPlane(f), OnPlane(t)];
+        UpdateVectors(points);
+    }
 
     /// <summary>Replaces every point of the segment.</summary>
     public void UpdateVectors(Vector3[] points)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Lexmoor.Platform.Fonts;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 
@@ -93,14 +94,16 @@ public sealed class LayoutTests
         var label = text.AddComponent<TextLabel>();
         label.FontSize = 100;
         text.AddComponent<SizeFitter>();
+        var face = FontMetrics.For(label.Font);
         label.Text = "ab";
         scene.Host.Step();
-        Assert.Equal(new Vector2(150, 160), pill.GetComponent<UIRect>()!.Size);
+        AssertNear(new Vector2((face.Advance('a') + face.Advance('b')) * 100f + 40f, 160f), pill.GetComponent<UIRect>()!.Size);
 
         label.Text = "abcd";
         scene.Host.Step();
 
-        Assert.Equal(new Vector2(260, 160), pill.GetComponent<UIRect>()!.Size);
+        AssertNear(new Vector2((face.Advance('a') + face.Advance('b') + face.Advance('c') + face.Advance('d')) * 100f + 40f, 160f),
+            pill.GetComponent<UIRect>()!.Size);
     }
 
     [Fact]
@@ -144,5 +147,11 @@ public sealed class LayoutTests
                 parts.Add(string.Create(CultureInfo.InvariantCulture, $"{child.LocalPosition.X:0.##},{child.LocalPosition.Y:0.##}"));
         }
         return string.Join(' ', parts);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual)
+    {
+        Assert.Equal(expected.X, actual.X, 3);
+        Assert.Equal(expected.Y, actual.Y, 3);
     }
 }

@@ -1,3 +1,4 @@
+using Lexmoor.Platform.Fonts;
 using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Tests.UI;
@@ -79,14 +80,16 @@ public sealed class TextLabelTests
     }
 
     [Fact]
-    public void Preferred_size_is_estimated_without_a_measurer()
+    public void Preferred_size_comes_from_the_face_without_a_window()
     {
         using var scene = new UiScene();
         var label = scene.Canvas.AddChild("Label").AddComponent<TextLabel>();
         label.FontSize = 100;
         label.Text = "<sprite=0>10\nab";
+        var face = FontMetrics.For(label.Font);
 
-        Assert.Equal(100f + 2 * 55f, label.PreferredSize.X, 3);
-        Assert.Equal(2 * 120f, label.PreferredSize.Y, 3);
+        // The first line is the wider: an inline sprite and two digits.
+        Assert.Equal((FontTextMeasurer.SpriteAdvance + face.Advance('1') + face.Advance('0')) * 100f, label.PreferredSize.X, 3);
+        Assert.Equal(2 * FontTextMeasurer.LineSpacing * 100f, label.PreferredSize.Y, 3);
     }
 }

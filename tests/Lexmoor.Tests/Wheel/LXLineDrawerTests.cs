@@ -122,4 +122,32 @@ public sealed class LXLineDrawerTests
         wheel.Spell(l[..2]);
         Assert.Equal(2, wheel.Drawer.Lines.Count);
     }
+
+    [Fact]
+    public void Following_the_pointer_allocates_nothing_per_frame()
+    {
+        using var wheel = new WheelFixture(Word);
+        var centre = wheel.ScreenOf(wheel.Board.SceneObject.Position);
+        wheel.Host.Press(wheel.At(wheel.Board.LevelLetters[0]));
+        wheel.Host.DragTo(centre);
+        Wiggle(wheel, centre);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Wiggle(wheel, centre);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Single(wheel.Drawer.Lines);
+    }
+
+    // Circles about the wheel's centre, where no letter stands, one move per frame.
+    private static void Wiggle(WheelFixture wheel, Vector2 centre)
+    {
+        for (var i = 0; i < 120; i++)
+        {
+            var angle = i * 0.2f;
+            wheel.Host.PointerMove(centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 60f);
+            wheel.Host.Step();
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Lexmoor.Desktop.Graphics;
+using Lexmoor.Platform.Fonts;
 using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Window.Tests.Graphics;

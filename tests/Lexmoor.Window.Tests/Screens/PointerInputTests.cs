@@ -1,17 +1,22 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
 
 namespace Lexmoor.Window.Tests.Screens;
 
 /// <summary>
-/// The whole pointer path with a real X pointer: xdotool presses the mouse on the pause button of the running game,
-/// and the last frame shows the button pressed (its face down on its edge).
+/// The whole pointer path with a real X pointer: xdotool presses the mouse on the how-to-play panel's button, which a
+/// first start shows over the level and which takes presses from the first frame, and the last frame shows the button
+/// pressed (its face down on its edge). The game runs on fixed-step frames and
+/// the test waits for the lines the window prints, never for wall-clock time.
 /// </summary>
 public class PointerInputTests : IDisposable
 {
+    // The how-to-play panel's button ("Let's play"): the card's centre plus the button's place on it.
+    private static readonly Vector2 _panelButton = new(0f, 40f - 460f);
+    private const float PanelButtonHeight = 140f;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-pointer-").FullName;
 
     [SkippableFact]
@@ -27,9 +32,9 @@ public class PointerInputTests : IDisposable
 
         // An 800 x 700 window puts bars left and right, so the press must go through the letterbox to land.
         var transform = new LetterboxTransform(800, 700);
-        var button = transform.CanvasToWindow(DemoLayout.PauseButton);
+        var button = transform.CanvasToWindow(_panelButton);
         // Just above the bottom of the face: the lower edge while released, the face itself while pressed.
-        var probe = transform.CanvasToWindow(DemoLayout.PauseButton - new Vector2(0f, 56f + 3f));
+        var probe = transform.CanvasToWindow(_panelButton - new Vector2(0f, PanelButtonHeight / 2f + 3f));
 
         var released = Run(xdotool!, press: null);
         var pressed = Run(xdotool!, press: button);
@@ -40,27 +45,63 @@ public class PointerInputTests : IDisposable
             $"the pause button does not look pressed: below its face {a} released, {b} held");
     }
 
+    /// <summary>
+    /// Runs the game on fixed-step frames. Without a press it draws 120 frames. With one it runs until told to quit:
+    /// the press goes in once the window has shown its first frame, the window reports the press it read, and only
+    /// then is the game asked to quit, so its last frame is drawn with the button held however fast frames run.
+    /// </summary>
     private Screenshot Run(string xdotool, Vector2? press)
     {
         using var display = PrivateDisplay.Start();
         var path = Path.Combine(_folder, $"{Guid.NewGuid():N}.png");
-        var start = new ProcessStartInfo(GameProcess.ExecutablePath()) { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var arg in new[] { "--frames", "120", "--size", "800x700", "--screenshot", path, "--data-dir", _folder })
+        // A data folder of its own: every run is a first start, with the panel up.
+        var data = Directory.CreateDirectory(Path.Combine(_folder, Guid.NewGuid().ToString("N"))).FullName;
+        var start = new ProcessStartInfo(GameProcess.ExecutablePath())
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var frames = press is null ? "120" : "100000";
+        foreach (var arg in new[] { "--fixed-step", "--frames", frames, "--size", "800x700", "--screenshot", path, "--data-dir", data })
             start.ArgumentList.Add(arg);
         start.Environment["DISPLAY"] = display.Name;
+        start.Environment["LEXMOOR_FRAME_REPORT"] = "1";
         using var game = Process.Start(start)!;
+        var lines = new ReportLines(game);
         var errors = game.StandardError.ReadToEndAsync();
-        if (press is { } at)
+        try
         {
-            Xdotool(xdotool, display.Name, "search", "--sync", "--name", "Lexmoor");
-            Xdotool(xdotool, display.Name, "search", "--name", "Lexmoor", "mousemove", "--window", "%1",
-                ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
+            if (press is { } at)
+            {
+                lines.WaitFor("first_frame_ms=");
+                Xdotool(xdotool, display.Name, "search", "--sync", "--name", "Lexmoor", "mousemove", "--window", "%1",
+                    ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
+                lines.WaitFor("pointer_down=");
+                RunTool("kill", "-TERM", game.Id.ToString(CultureInfo.InvariantCulture));
+            }
+
+            Assert.True(game.WaitForExit(60_000), "the game did not finish its frames");
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
         }
 
-        Assert.True(game.WaitForExit(60_000), "the game did not finish its frames");
         game.WaitForExit();
         Assert.True(game.ExitCode == 0, $"the game exited with {game.ExitCode}: {errors.Result}");
         return Screenshot.Load(path);
+    }
+
+    private static void RunTool(string tool, params string[] args)
+    {
+        var start = new ProcessStartInfo(Tools.Find(tool) ?? tool) { UseShellExecute = false };
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        Assert.True(process.WaitForExit(20_000), $"{tool} hung");
+        Assert.Equal(0, process.ExitCode);
     }
 
     private static void Xdotool(string xdotool, string display, params string[] args)

@@ -76,4 +76,14 @@ public class InputBridgeTests
     [Fact]
     public void Ctrl_with_a_letter_still_reaches_the_game() =>
         Assert.Equal(Key.H, KeyboardBridge.Map(KeyboardKey.H, KeyModifiers.Control));
+
+    [Theory]
+    [InlineData(KeyboardKey.LeftControl, KeyModifiers.Control)]
+    [InlineData(KeyboardKey.RightControl, KeyModifiers.Control)]
+    [InlineData(KeyboardKey.RightShift, KeyModifiers.Shift)]
+    [InlineData(KeyboardKey.LeftAlt, KeyModifiers.Alt)]
+    [InlineData(KeyboardKey.H, KeyModifiers.None)]
+    [InlineData(KeyboardKey.LeftSuper, KeyModifiers.None)]
+    public void Modifier_keys_in_the_queue_count_for_the_keys_after_them(KeyboardKey key, KeyModifiers modifier) =>
+        Assert.Equal(modifier, KeyboardBridge.ModifierOf(key));
 }

@@ -24,8 +24,11 @@ internal sealed class ChapterTheme
     /// <summary>Letters on tiles and on the white wheel circles.</summary>
     public string InkColor { get; set; } = "";
 
+    /// <summary>Text drawn straight on the background: the top bar's level number and counters, screen titles.</summary>
+    public string LabelColor { get; set; } = "";
+
     /// <summary>The colours with their key names, in file order.</summary>
-    public IEnumerable<(string Key, string Value)> Colours()
+    public IEnumerable<(string Key, string Value)> Colors()
     {
         yield return ("backgroundColor", BackgroundColor);
         yield return ("backgroundColor2", BackgroundColor2);
@@ -34,5 +37,6 @@ internal sealed class ChapterTheme
         yield return ("accentColor", AccentColor);
         yield return ("tileColor", TileColor);
         yield return ("inkColor", InkColor);
+        yield return ("labelColor", LabelColor);
     }
 }

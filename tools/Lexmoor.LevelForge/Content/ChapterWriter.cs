@@ -21,11 +21,11 @@ internal static class ChapterWriter
         text.Append("{\n");
         text.Append("  \"chapterName\": ").Append(Quote(chapter.ChapterName)).Append(",\n");
         text.Append("  \"chapterTheme\": {\n");
-        var colours = chapter.ChapterTheme.Colours().ToList();
-        for (var i = 0; i < colours.Count; i++)
+        var colors = chapter.ChapterTheme.Colors().ToList();
+        for (var i = 0; i < colors.Count; i++)
         {
-            text.Append("    ").Append(Quote(colours[i].Key)).Append(": ").Append(Quote(colours[i].Value));
-            text.Append(i + 1 < colours.Count ? ",\n" : "\n");
+            text.Append("    ").Append(Quote(colors[i].Key)).Append(": ").Append(Quote(colors[i].Value));
+            text.Append(i + 1 < colors.Count ? ",\n" : "\n");
         }
 
         text.Append("  },\n");

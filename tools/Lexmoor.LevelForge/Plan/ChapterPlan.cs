@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lexmoor.LevelForge.Content;
+using Lexmoor.LevelForge.Generation;
 using Lexmoor.LevelForge.Themes;
 
 namespace Lexmoor.LevelForge.Plan;
@@ -12,10 +13,12 @@ internal static class ChapterPlan
 {
     private static readonly string[] _columns =
     [
-        "chapter", "name", "minWheel", "maxWheel", "minWords", "maxWords", "maxRank", "levels",
-        "backgroundColor", "backgroundColor2", "buttonColor", "letterBoardColor", "accentColor", "tileColor",
-        "inkColor",
+        "chapter", "name", "levels", "minWheel", "maxWheel", "minWords", "maxWords", "fromDifficulty",
+        "toDifficulty", "breather", "familiarRank", "maxRank", "backgroundColor", "backgroundColor2", "buttonColor",
+        "letterBoardColor", "accentColor", "tileColor", "inkColor", "labelColor",
     ];
+
+    private const int FirstColorColumn = 12;
 
     /// <summary>The longest wheel the game lays out well, and the shortest word worth spelling.</summary>
     public const int MaxWheelSize = 7;
@@ -52,7 +55,22 @@ internal static class ChapterPlan
                 continue;
             }
 
-            rows.Add(ParseRow(cells, $"{path}:{lineNumber}", rows.Count + 1));
+            var row = ParseRow(cells, $"{path}:{lineNumber}", rows.Count + 1);
+            if (rows.Count > 0 && row.FromDifficulty < rows[^1].ToDifficulty)
+            {
+                throw new ForgeException(
+                    $"{path}:{lineNumber}: {row.Label}: starts at difficulty {row.FromDifficulty}, easier than " +
+                    $"{rows[^1].Label} ends ({rows[^1].ToDifficulty})");
+            }
+
+            if (rows.Count > 0 && (row.MaxRank < rows[^1].MaxRank ||
+                                   (row.MaxRank == rows[^1].MaxRank && row.ToDifficulty <= rows[^1].ToDifficulty)))
+            {
+                throw new ForgeException(
+                    $"{path}:{lineNumber}: {row.Label}: is no harder than {rows[^1].Label}; raise its toDifficulty or its maxRank (never lower it)");
+            }
+
+            rows.Add(row);
         }
 
         if (rows.Count == 0)
@@ -77,13 +95,15 @@ internal static class ChapterPlan
                 : throw new ForgeException($"{where}: {_columns[column]} '{cells[column]}' is not a whole number");
         }
 
+        var c = FirstColorColumn;
         var theme = new ChapterTheme
         {
-            BackgroundColor = cells[8], BackgroundColor2 = cells[9], ButtonColor = cells[10],
-            LetterBoardColor = cells[11], AccentColor = cells[12], TileColor = cells[13], InkColor = cells[14],
+            BackgroundColor = cells[c], BackgroundColor2 = cells[c + 1], ButtonColor = cells[c + 2],
+            LetterBoardColor = cells[c + 3], AccentColor = cells[c + 4], TileColor = cells[c + 5],
+            InkColor = cells[c + 6], LabelColor = cells[c + 7],
         };
         var row = new ChapterPlanRow(Number(0), cells[1], Number(2), Number(3), Number(4), Number(5), Number(6),
-            Number(7), theme);
+            Number(7), Number(8), Number(9), Number(10), Number(11), theme);
         var fault = Fault(row, expectedNumber);
         return fault == null ? row : throw new ForgeException($"{where}: {row.Label}: {fault}");
     }
@@ -115,7 +135,30 @@ internal static class ChapterPlan
             return "maxRank and levels must be at least 1";
         }
 
-        var badColour = row.Theme.Colours().FirstOrDefault(c => !Colour.TryParse(c.Value, out _));
-        return badColour.Key == null ? null : $"{badColour.Key} '{badColour.Value}' is not #RRGGBB or #RRGGBBAA";
+        if (row.FamiliarRank < ContentRules.MinFamiliarRank || row.FamiliarRank > row.MaxRank)
+        {
+            return $"familiarRank {row.FamiliarRank} must lie within {ContentRules.MinFamiliarRank}-{row.MaxRank} (maxRank)";
+        }
+
+        if (row.FromDifficulty > row.ToDifficulty)
+        {
+            return $"difficulty {row.FromDifficulty}-{row.ToDifficulty} does not climb";
+        }
+
+        if (row.Breather < 0 || row.Breather >= row.FromDifficulty)
+        {
+            return $"breather {row.Breather} must be 0 or more and below fromDifficulty";
+        }
+
+        for (var d = row.EasiestDifficulty; d <= row.ToDifficulty; d++)
+        {
+            if (LevelShape.AllOf(row, d).Count == 0)
+            {
+                return $"no wheel of {row.MinWheel}-{row.MaxWheel} letters with {row.MinWords}-{row.MaxWords} words has difficulty {d}";
+            }
+        }
+
+        var badColor = row.Theme.Colors().FirstOrDefault(c => !Color.TryParse(c.Value, out _));
+        return badColor.Key == null ? null : $"{badColor.Key} '{badColor.Value}' is not #RRGGBB or #RRGGBBAA";
     }
 }

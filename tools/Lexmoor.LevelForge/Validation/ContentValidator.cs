@@ -5,7 +5,7 @@ using Lexmoor.LevelForge.Words;
 
 namespace Lexmoor.LevelForge.Validation;
 
-/// <summary>Checks every chapter file of a folder against the plan and the word lists.</summary>
+/// <summary>Checks every chapter file of a folder against the plan and the word lists, and the rules across them.</summary>
 internal static class ContentValidator
 {
     public static ValidationResult Validate(string levelsFolder, IReadOnlyList<ChapterPlanRow> plan, WordList words)
@@ -19,6 +19,9 @@ internal static class ContentValidator
             result.Invalid++;
         }
 
+        var familiar = new FamiliarWords(words, plan.Select(p => p.FamiliarRank).DefaultIfEmpty(ContentRules.MinFamiliarRank).Max());
+        var game = new GameCheck();
+        var themes = new List<(string Name, ChapterTheme Theme)>();
         foreach (var path in files)
         {
             var name = Path.GetFileName(path);
@@ -32,22 +35,46 @@ internal static class ContentValidator
             {
                 result.Faults.Add(e.Message);
                 result.Invalid++;
+                game.Skip(expected.GetValueOrDefault(name)?.Levels ?? 0);
                 continue;
             }
 
             var row = expected.GetValueOrDefault(name);
             var chapterFaults = ChapterFaults(chapter, row).ToList();
+            foreach (var (otherName, otherTheme) in themes)
+            {
+                var distance = ThemeDistance.Between(chapter.ChapterTheme, otherTheme);
+                if (distance < ThemeDistance.Minimum)
+                {
+                    chapterFaults.Add($"theme: nearly alike the theme of {otherName} (distance {distance:0.0}, below {ThemeDistance.Minimum:0})");
+                }
+            }
+
+            themes.Add((name, chapter.ChapterTheme));
             result.Faults.AddRange(chapterFaults.Select(f => $"{name}: {f}"));
             result.Invalid += chapterFaults.Count > 0 ? 1 : 0;
             for (var i = 0; i < chapter.Levels.Count; i++)
             {
                 result.Levels++;
-                var levelFaults = LevelCheck.Faults(chapter.Levels[i], row, words);
-                result.Faults.AddRange(levelFaults.Select(f => $"{name} level {i + 1}: {f}"));
+                var where = $"{name} level {i + 1}";
+                var levelFaults = LevelCheck.Faults(chapter.Levels[i], row, words, familiar);
+                if (levelFaults.Count == 0)
+                {
+                    levelFaults = game.Next(chapter.Levels[i], where, i == 0);
+                }
+                else
+                {
+                    game.Skip();
+                }
+
+                result.Faults.AddRange(levelFaults.Select(f => $"{where}: {f}"));
                 result.Invalid += levelFaults.Count > 0 ? 1 : 0;
             }
         }
 
+        var gameFaults = game.Finish().ToList();
+        result.Faults.AddRange(gameFaults.Select(f => $"game: {f}"));
+        result.Invalid += gameFaults.Count;
         return result;
     }
 

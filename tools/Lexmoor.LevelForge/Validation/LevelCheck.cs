@@ -12,7 +12,10 @@ namespace Lexmoor.LevelForge.Validation;
 /// </summary>
 internal static class LevelCheck
 {
-    public static List<string> Faults(LevelFile level, ChapterPlanRow? plan, WordList words)
+    public static List<string> Faults(LevelFile level, ChapterPlanRow? plan, WordList words) =>
+        Faults(level, plan, words, new FamiliarWords(words, plan?.FamiliarRank ?? ContentRules.MinFamiliarRank));
+
+    public static List<string> Faults(LevelFile level, ChapterPlanRow? plan, WordList words, FamiliarWords familiar)
     {
         var faults = new List<string>();
         if (!BoardShapeIsSound(level, faults))
@@ -33,6 +36,7 @@ internal static class LevelCheck
 
         GridCheck.AddFaults(level, cells, faults);
         AddWordFaults(level, plan, words, faults);
+        AddFamiliarFaults(level, plan, familiar, faults);
         FeatureCheck.AddFaults(level, faults);
         return faults;
     }
@@ -167,6 +171,28 @@ internal static class LevelCheck
         if (texts.Count < plan.MinWords || texts.Count > plan.MaxWords)
         {
             faults.Add($"{texts.Count} words, the plan allows {plan.MinWords}-{plan.MaxWords}");
+        }
+
+        var difficulty = ContentRules.Difficulty(wheel.Length, texts.Count);
+        if (difficulty < plan.EasiestDifficulty || difficulty > plan.ToDifficulty)
+        {
+            faults.Add($"difficulty {difficulty} ({wheel.Length} letters + {texts.Count} words), the plan allows {plan.EasiestDifficulty}-{plan.ToDifficulty}");
+        }
+    }
+
+    /// <summary>
+    /// The game has no bonus words, so every familiar word the wheel spells must be a word of the level, or the
+    /// player is told a real word is wrong.
+    /// </summary>
+    private static void AddFamiliarFaults(LevelFile level, ChapterPlanRow? plan, FamiliarWords familiar, List<string> faults)
+    {
+        var texts = level.Words.Select(w => w.Word).ToHashSet(StringComparer.Ordinal);
+        var wheel = Wheel.UniqueLetters([.. level.Words.Select(w => w.Word)]);
+        var missing = familiar.Required(wheel.ToLowerInvariant(), plan?.FamiliarRank ?? ContentRules.MinFamiliarRank)
+            .Select(w => w.Word.ToUpperInvariant()).Where(w => !texts.Contains(w)).ToList();
+        if (missing.Count > 0)
+        {
+            faults.Add($"the wheel {wheel} spells familiar words the level lacks: {string.Join(", ", missing)}");
         }
     }
 }

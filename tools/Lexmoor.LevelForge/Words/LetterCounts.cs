@@ -39,6 +39,9 @@ internal readonly struct LetterCounts
         return true;
     }
 
+    /// <summary>True when both words have exactly the same letters (anagrams).</summary>
+    public bool SameAs(LetterCounts other) => _counts.AsSpan().SequenceEqual(other._counts);
+
     /// <summary>The word's letters in alphabetical order: the same key for all anagrams.</summary>
     public static string SortedKey(string word)
     {

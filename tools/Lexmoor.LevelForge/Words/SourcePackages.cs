@@ -16,6 +16,7 @@ internal sealed partial class SourcePackages(string folder)
     public const string CussVersion = "2.2.0";
     public const string BadwordsVersion = "1.0.0";
     public const string NaughtyWordsVersion = "1.2.0";
+    public const string WordNetVersion = "1:3.0-37";
 
     private string ScowlDictionary => Path.Combine(folder, "scowl", "usr", "share", "dict", "scowl");
 
@@ -122,6 +123,14 @@ internal sealed partial class SourcePackages(string folder)
         return document.RootElement.EnumerateArray().Select(e => e.GetString() ?? "").ToList();
     }
 
+    /// <summary>WordNet 3.0 from Debian's wordnet-base package (unpacked with dpkg-deb into wordnet/).</summary>
+    public WordNetLexicon WordNet()
+    {
+        var changelog = Path.Combine(folder, "wordnet", "usr", "share", "doc", "wordnet-base", "changelog.Debian.gz");
+        CheckDebianVersion(changelog, $"wordnet ({WordNetVersion})");
+        return WordNetLexicon.Load(Path.Combine(folder, "wordnet", "usr", "share", "wordnet"));
+    }
+
     /// <summary>Licence and notice files to ship beside the lists: target name → source path.</summary>
     public IReadOnlyList<(string Target, string Source)> LicenceFiles() =>
     [
@@ -130,18 +139,21 @@ internal sealed partial class SourcePackages(string folder)
         ("cuss-LICENSE.txt", Path.Combine(NpmPackage("cuss", CussVersion), "license")),
         ("badwords-list-LICENSE.txt", Path.Combine(NpmPackage("badwords-list", BadwordsVersion), "LICENSE")),
         ("naughty-words-LICENSE.txt", Path.Combine(NpmPackage("naughty-words", NaughtyWordsVersion), "LICENSE")),
+        ("WordNet-copyright.txt", Path.Combine(folder, "wordnet", "usr", "share", "doc", "wordnet-base", "copyright")),
     ];
 
-    private void CheckScowlVersion()
+    private void CheckScowlVersion() =>
+        CheckDebianVersion(Path.Combine(folder, "scowl", "usr", "share", "doc", "scowl", "changelog.Debian.gz"), $"scowl ({ScowlVersion})");
+
+    private static void CheckDebianVersion(string changelog, string expected)
     {
-        var changelog = Path.Combine(folder, "scowl", "usr", "share", "doc", "scowl", "changelog.Debian.gz");
         using var file = OpenExisting(changelog);
         using var gzip = new GZipStream(file, CompressionMode.Decompress);
         using var reader = new StreamReader(gzip);
         var first = reader.ReadLine() ?? "";
-        if (!first.StartsWith($"scowl ({ScowlVersion})", StringComparison.Ordinal))
+        if (!first.StartsWith(expected, StringComparison.Ordinal))
         {
-            throw new ForgeException($"{changelog}: expected scowl {ScowlVersion}, found '{first}'");
+            throw new ForgeException($"{changelog}: expected {expected}, found '{first}'");
         }
     }
 

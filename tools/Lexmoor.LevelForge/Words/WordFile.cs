@@ -5,6 +5,7 @@ internal static class WordFile
 {
     /// <summary>
     /// Reads a word file and checks every line: lower-case a–z only, within the length limits, no repeats.
+    /// Lines starting with '#' are comments (our reviewed lists explain their sections that way).
     /// </summary>
     public static List<string> Read(string path, int minLength, int maxLength)
     {
@@ -19,7 +20,7 @@ internal static class WordFile
         foreach (var line in File.ReadLines(path))
         {
             lineNumber++;
-            if (line.Length == 0)
+            if (line.Length == 0 || line[0] == '#')
             {
                 continue;
             }

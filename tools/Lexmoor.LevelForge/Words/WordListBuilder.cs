@@ -2,8 +2,8 @@ namespace Lexmoor.LevelForge.Words;
 
 /// <summary>
 /// Turns the source lists into the shipped ones: the subtitle ranking, kept only for real common words
-/// of 3–7 letters a–z that are not names, not split contractions and not excluded (blocked, or on our list
-/// of non-words); and the merged blocklist.
+/// of 3–7 letters a–z that WordNet knows (or our reviewed function words), that are not names, not split
+/// contractions and not excluded (blocked, or on our list of non-words); and the merged blocklist.
 /// </summary>
 internal static class WordListBuilder
 {
@@ -20,10 +20,18 @@ internal static class WordListBuilder
 
     /// <summary>
     /// The merged blocklist: every source entry lower-cased, kept when it is one word of a–z, with its
-    /// regular plural; only words of 3–7 letters are kept, the only ones a level can hold.
+    /// regular plural; only words of 3–7 letters are kept, the only ones a level can hold. Words of
+    /// <paramref name="keep"/> (our reviewed false positives of the package lists, with their plurals) stay out.
     /// </summary>
-    public static List<string> Blocklist(params IEnumerable<string>[] sources)
+    public static List<string> Blocklist(IEnumerable<string> keep, params IEnumerable<string>[] sources)
     {
+        var kept = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var word in keep)
+        {
+            kept.Add(word);
+            kept.Add(Plural(word));
+        }
+
         var blocked = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var source in sources)
         {
@@ -38,7 +46,7 @@ internal static class WordListBuilder
                 // The lists name most words only in the singular; their plurals are as unfit.
                 foreach (var form in new[] { word, Plural(word) })
                 {
-                    if (form.Length is >= 3 and <= 7)
+                    if (form.Length is >= 3 and <= 7 && !kept.Contains(form))
                     {
                         blocked.Add(form);
                     }
@@ -57,14 +65,20 @@ internal static class WordListBuilder
             : word + "s";
 
     /// <summary>
-    /// Filters the frequency-ordered subtitle list. An entry that the subtitles capitalise and that SCOWL
-    /// knows as a proper name is a name (Jack, Bill), whatever its lower-case meaning.
+    /// Filters the frequency-ordered subtitle list. An entry that the subtitles mostly capitalise and that
+    /// SCOWL knows as a proper name, or WordNet as a capitalised noun, is a name (Jack, Sue, Ford), whatever its
+    /// lower-case meaning, unless <paramref name="notNames"/> (our reviewed list: north, grace, navy) keeps it.
+    /// A word WordNet does not know is an interjection, an archaic form or a fragment (huh, thee, gonna),
+    /// unless <paramref name="functionWords"/> (pronouns, prepositions, conjunctions WordNet leaves out) has it.
     /// </summary>
     public static List<string> Ranked(
         IEnumerable<string> byFrequency,
         IReadOnlySet<string> realWords,
         IReadOnlySet<string> properNames,
-        IReadOnlyCollection<string> excluded)
+        IReadOnlyCollection<string> excluded,
+        WordNetLexicon wordNet,
+        IReadOnlySet<string> functionWords,
+        IReadOnlySet<string> notNames)
     {
         var excludedSet = excluded as IReadOnlySet<string> ?? new HashSet<string>(excluded, StringComparer.Ordinal);
         var seen = new HashSet<string>(StringComparer.Ordinal);
@@ -78,7 +92,8 @@ internal static class WordListBuilder
             }
 
             var capitalised = char.IsUpper(entry[0]);
-            if ((capitalised && properNames.Contains(word)) || ContractionFragments.Contains(word) ||
+            var name = capitalised && !notNames.Contains(word) && (properNames.Contains(word) || wordNet.HasNameSense(word));
+            if (name || ContractionFragments.Contains(word) || (!wordNet.Knows(word) && !functionWords.Contains(word)) ||
                 !realWords.Contains(word) || excludedSet.Contains(word) || !seen.Add(word))
             {
                 continue;

@@ -1,0 +1,54 @@
+using Lexmoor.Desktop.Graphics;
+using Lexmoor.Platform.Fonts;
+using Lexmoor.Platform.Hosting;
+using Lexmoor.Platform.UI;
+
+namespace Lexmoor.Window.Tests.Graphics;
+
+/// <summary>Text measured without a window (the engine's own reading of the font files) and laid out by the window
+/// agree, so sizes that depend on text are the same in the tests and on the screen.</summary>
+public class TextMeasureAgreementTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
+{
+    [Theory]
+    [InlineData(FontFace.Display, "WORD", 96f)]
+    [InlineData(FontFace.Display, "Level 12", 40f)]
+    [InlineData(FontFace.UiBold, "<sprite=0>1,250", 56f)]
+    [InlineData(FontFace.UiBold, "Take a breath.\nThe puzzle waits…", 48f)]
+    [InlineData(FontFace.UiBody, "Don’t give up: 3 × hint", 30f)]
+    [InlineData(FontFace.UiBody, "iiiiiiiiiiiiiiiiiiiiiiiiiiiiiiii", 72f)]
+    public void Headless_and_window_widths_agree_within_a_pixel(FontFace face, string text, float size)
+    {
+        using var host = new HeadlessHost();
+        var label = host.Engine.CreateObject("Label").AddComponent<TextLabel>();
+        label.Font = face;
+        label.FontSize = size;
+        label.Text = text;
+        var layout = new TextLayout();
+        layout.Set(fonts.Metrics(face), label.Chars, label.Runs);
+
+        var headless = FontTextMeasurer.Shared.Measure(label);
+        var window = layout.Width * size / SdfFont.BaseSize;
+
+        Assert.InRange(headless.X - window, -1f, 1f);
+        Assert.Equal(layout.LineCount * Painter.LineSpacing * size, headless.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(FontFace.Display)]
+    [InlineData(FontFace.UiBold)]
+    [InlineData(FontFace.UiBody)]
+    public void Our_advances_match_the_font_rasteriser_to_its_whole_pixels(FontFace face)
+    {
+        // raylib's loader keeps each advance in whole pixels at the bake size; ours are exact, so they may differ by
+        // the dropped fraction and no more.
+        var bake = fonts.Bake(face);
+        var ours = FontMetrics.For(face);
+        for (var i = 0; i < bake.Count; i++)
+        {
+            var codepoint = bake.Codepoints[i];
+            var exact = ours.Advance(codepoint) * SdfFont.BaseSize;
+            Assert.True(exact - bake.RasterAdvance(i) is >= 0f and < 1f,
+                $"U+{codepoint:X4} in {face}: ours {exact}, the rasteriser's {bake.RasterAdvance(i)}");
+        }
+    }
+}
