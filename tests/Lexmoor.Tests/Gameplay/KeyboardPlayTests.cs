@@ -22,7 +22,7 @@ public class KeyboardPlayTests
         Assert.Equal("TE", play.Game.word.Text);
         play.PressKey(Key.A);
         play.PressKey(Key.Enter);
-        Assert.Equal("TEA", Assert.Single(play.Game.crossword.FoundedWords).word);
+        Assert.Equal("TEA", Assert.Single(play.Game.crossword!.FoundedWords).word);
         Assert.Equal("", play.Game.word.Text);
 
         // With one letter, Backspace ends the word without judging it: no wrong word, no red line.
