@@ -11,9 +11,9 @@ namespace Lexmoor.Gameplay.Autoplay;
 /// <summary>
 /// Plays the game by itself, as a player would and only through the pointer: it queues presses, moves and releases
 /// at the screen points of what it means to touch, never calling a button's code. On the play screen it drags each
-/// word of the level across the wheel, now and then a wrong word first, shuffles once in a while, and presses the
-/// how-to-play panel's button, the video panel's close button and the level-completed screen's next button when they
-/// show. It lives on an object that survives scene loads, so it plays level after level; its timing runs on the real
+/// word of the level across the wheel, now and then a wrong word first, shuffles and buys a hint once in a while, and
+/// presses the how-to-play panel's button, the video panel's close button and the level-completed screen's next button
+/// when they show. It lives on an object that survives scene loads, so it plays level after level; its timing runs on the real
 /// clock, so it also reads panels that stop game time.
 /// </summary>
 public sealed class AutoplayPlayer : Component
@@ -43,6 +43,7 @@ public sealed class AutoplayPlayer : Component
     private LXGamePlay? _playingIn;
     private bool _shuffledThisLevel;
     private int _levelsStarted;
+    private bool _hintPending;
 
     /// <summary>Levels whose completed screen the player has moved on from.</summary>
     public int LevelsFinished { get; private set; }
@@ -94,10 +95,12 @@ public sealed class AutoplayPlayer : Component
         }
         if (!ReferenceEquals(game, _playingIn))
         {
-            // Every other level starts with a shuffle, as a player looking for a word might; the choice is fixed, so
-            // a run with a fixed step plays the same way every time.
+            // Every other level starts with a shuffle and every third buys a hint, as a player looking for a word
+            // might; the choices are fixed, so a run with a fixed step plays the same way every time.
             _playingIn = game;
-            _shuffledThisLevel = _levelsStarted++ % 2 == 0;
+            _shuffledThisLevel = _levelsStarted % 2 == 0;
+            _hintPending = _levelsStarted % 3 == 0;
+            _levelsStarted++;
         }
         var screen = game.levelCompleted;
         if (screen?.Howtoplay is { ActiveInHierarchy: true } howToPlay && howToPlay.Find("Card/Play") is { } play)
@@ -138,6 +141,17 @@ public sealed class AutoplayPlayer : Component
             {
                 Tap(shuffle, ThinkSeconds);
                 _idle = 0.9f;
+                return;
+            }
+        }
+        // On some levels the player buys one hint once a first word is in, when the coins pay for it.
+        if (_hintPending && crossword.FoundedWords.Count > 0)
+        {
+            _hintPending = false;
+            if (game.CanPurchase() && game.SceneObject.Find("Hint") is { } hint)
+            {
+                Tap(hint, ThinkSeconds);
+                _idle = 0.8f;
                 return;
             }
         }
