@@ -1,7 +1,9 @@
+using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Window;
+using Lexmoor.Model;
 
 namespace Lexmoor.Desktop;
 
@@ -29,7 +31,18 @@ internal static class Program
 
         try
         {
-            return DesktopHost.Run(options);
+            // A level asked for is checked before any window opens.
+            List<LXChapterData>? chapters = null;
+            if (options.Chapter is { } chapter && options.Level is { } level)
+            {
+                chapters = EmbeddedContent.LoadChapters();
+                if (GameStart.CheckLevel(chapters, chapter, level) is { } problem)
+                {
+                    Console.Error.WriteLine($"lexmoor: {problem}");
+                    return CommandLineParser.UsageExitCode;
+                }
+            }
+            return DesktopHost.Run(options, chapters);
         }
         catch (WindowOpenException e)
         {

@@ -64,6 +64,17 @@ public sealed class ChapterPlanTests
         Assert.Contains("plan.csv:3: chapter 2 (Meadow): starts at difficulty 6, easier than chapter 1 (Dawn) ends (7)", error.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_chapter_must_be_harder_than_the_one_before_it()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("plan.csv", $"{Header}1,Dawn,25,3,4,2,3,5,7,0,1000,3000,{Colors}\n2,Meadow,25,3,4,2,3,7,7,0,1000,3000,{Colors}\n");
+
+        var error = Assert.Throws<ForgeException>(() => ChapterPlan.Load(path));
+
+        Assert.Contains("chapter 2 (Meadow): is no harder than chapter 1 (Dawn)", error.Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(null, "chapter plan file is missing")]
     [InlineData("chapter,name\n", "header must be")]

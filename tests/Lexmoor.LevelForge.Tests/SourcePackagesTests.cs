@@ -90,6 +90,18 @@ public sealed class SourcePackagesTests
     }
 
     [Fact]
+    public void A_word_both_blocked_and_kept_by_our_own_lists_is_refused()
+    {
+        using var folder = new TempFolder();
+        WriteSources(folder);
+        folder.File("words/family-false-positives.txt", "lagoon\ncolor\n");
+
+        var error = Assert.Throws<ForgeException>(() => BuildWordsCommand.Run(folder.Path, Path.Combine(folder.Path, "words")));
+
+        Assert.Contains("color also on family-blocklist.txt", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_missing_package_file_is_named()
     {
         using var folder = new TempFolder();

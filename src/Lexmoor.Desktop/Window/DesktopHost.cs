@@ -1,9 +1,12 @@
 using Lexmoor.Audio;
+using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
-using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
+using Lexmoor.Desktop.SpriteSheet;
+using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Storage;
 using Lexmoor.Platform.Systems;
@@ -14,11 +17,17 @@ namespace Lexmoor.Desktop.Window;
 /// <summary>Opens the window, builds the engine and the first scene, and runs frames until told to stop.</summary>
 internal static class DesktopHost
 {
-    public static int Run(LaunchOptions options)
+    /// <param name="options">What the command line asked for.</param>
+    /// <param name="chapters">The levels, when the caller has loaded them already (to check a level asked for);
+    /// null loads them while the window opens.</param>
+    public static int Run(LaunchOptions options, List<LXChapterData>? chapters = null)
     {
         // The sounds, the art and the fonts are made on other threads while the window and its graphics context open.
-        EmbeddedContent.StartPreloading();
+        if (chapters is null)
+            EmbeddedContent.StartPreloading();
         var loading = GraphicsResources.Begin();
+        // The game's code compiles on a worker meanwhile, so the first scene and frame do not wait for the compiler.
+        _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         using var graphics = loading.Complete();
         StartupMemory.ReleaseGarbage();
@@ -43,9 +52,14 @@ internal static class DesktopHost
         engine.Clips.WhenReady(StartupMemory.ReleaseGarbage);
         if (options.Volume is { } volume)
             engine.Listener.Volume = volume;
-        DemoScene.Register(engine);
+        GameScenes.Register(engine);
         SpriteSheetScene.Register(engine);
-        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : DemoScene.Name);
+        PersistentServices.Create(engine, chapters);
+        if (options.Chapter is { } chapter && options.Level is { } level)
+            GameStart.SelectLevel(engine, chapter, level);
+        if (options.Autoplay)
+            AutoplayPlayer.Attach(engine);
+        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : GameScenes.FirstScene);
         engine.RunPendingSceneLoad();
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
@@ -76,6 +90,8 @@ internal static class DesktopHost
                 break;
         }
 
+        // A level solved in its last seconds before the window closed still counts.
+        GameStart.Quit(engine);
         StartupReport.Exiting();
         return 0;
     }

@@ -4,7 +4,7 @@ namespace Lexmoor.Window.Tests.Audio;
 
 /// <summary>
 /// The game itself on a real sound device: the window under a private Xvfb, its sound on a private PulseAudio
-/// null sink, recorded while the first screen plays its music and letter tones. The first sound after the device
+/// null sink, recorded while the autoplay player spells the first level's words (letter tones, chimes). The first sound after the device
 /// opens may come up to two seconds late, so the run is long and nothing depends on timing.
 /// </summary>
 public class GameSoundTests : IDisposable
@@ -22,9 +22,9 @@ public class GameSoundTests : IDisposable
         var recording = Path.Combine(_folder, "game.wav");
         using var recorder = server.Record(recording);
 
-        // 360 frames at 60 per second: six seconds of the screen, music and spelled words.
+        // 480 frames at 60 per second: eight seconds of the how-to-play panel, the entrance and spelled words.
         var outcome = GameProcess.Run(display.Name, server.Environment,
-            "--frames", "360", "--volume", volume, "--data-dir", Path.Combine(_folder, "data"));
+            "--frames", "480", "--autoplay", "--volume", volume, "--data-dir", Path.Combine(_folder, "data"));
         recorder.Terminate();
 
         Assert.True(outcome.ExitCode == 0, outcome.Errors);

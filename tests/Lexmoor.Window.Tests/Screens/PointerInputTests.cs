@@ -1,18 +1,22 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
 
 namespace Lexmoor.Window.Tests.Screens;
 
 /// <summary>
-/// The whole pointer path with a real X pointer: xdotool presses the mouse on the pause button of the running game,
-/// and the last frame shows the button pressed (its face down on its edge). The game runs on fixed-step frames and
+/// The whole pointer path with a real X pointer: xdotool presses the mouse on the how-to-play panel's button, which a
+/// first start shows over the level and which takes presses from the first frame, and the last frame shows the button
+/// pressed (its face down on its edge). The game runs on fixed-step frames and
 /// the test waits for the lines the window prints, never for wall-clock time.
 /// </summary>
 public class PointerInputTests : IDisposable
 {
+    // The how-to-play panel's button ("Let's play"): the card's centre plus the button's place on it.
+    private static readonly Vector2 _panelButton = new(0f, 40f - 460f);
+    private const float PanelButtonHeight = 140f;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-pointer-").FullName;
 
     [SkippableFact]
@@ -28,9 +32,9 @@ public class PointerInputTests : IDisposable
 
         // An 800 x 700 window puts bars left and right, so the press must go through the letterbox to land.
         var transform = new LetterboxTransform(800, 700);
-        var button = transform.CanvasToWindow(DemoLayout.PauseButton);
+        var button = transform.CanvasToWindow(_panelButton);
         // Just above the bottom of the face: the lower edge while released, the face itself while pressed.
-        var probe = transform.CanvasToWindow(DemoLayout.PauseButton - new Vector2(0f, 56f + 3f));
+        var probe = transform.CanvasToWindow(_panelButton - new Vector2(0f, PanelButtonHeight / 2f + 3f));
 
         var released = Run(xdotool!, press: null);
         var pressed = Run(xdotool!, press: button);
@@ -50,6 +54,8 @@ public class PointerInputTests : IDisposable
     {
         using var display = PrivateDisplay.Start();
         var path = Path.Combine(_folder, $"{Guid.NewGuid():N}.png");
+        // A data folder of its own: every run is a first start, with the panel up.
+        var data = Directory.CreateDirectory(Path.Combine(_folder, Guid.NewGuid().ToString("N"))).FullName;
         var start = new ProcessStartInfo(GameProcess.ExecutablePath())
         {
             UseShellExecute = false,
@@ -57,7 +63,7 @@ public class PointerInputTests : IDisposable
             RedirectStandardError = true,
         };
         var frames = press is null ? "120" : "100000";
-        foreach (var arg in new[] { "--fixed-step", "--frames", frames, "--size", "800x700", "--screenshot", path, "--data-dir", _folder })
+        foreach (var arg in new[] { "--fixed-step", "--frames", frames, "--size", "800x700", "--screenshot", path, "--data-dir", data })
             start.ArgumentList.Add(arg);
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["LEXMOOR_FRAME_REPORT"] = "1";

@@ -63,6 +63,13 @@ internal static class ChapterPlan
                     $"{rows[^1].Label} ends ({rows[^1].ToDifficulty})");
             }
 
+            if (rows.Count > 0 && (row.MaxRank < rows[^1].MaxRank ||
+                                   (row.MaxRank == rows[^1].MaxRank && row.ToDifficulty <= rows[^1].ToDifficulty)))
+            {
+                throw new ForgeException(
+                    $"{path}:{lineNumber}: {row.Label}: is no harder than {rows[^1].Label}; raise its toDifficulty or its maxRank (never lower it)");
+            }
+
             rows.Add(row);
         }
 

@@ -27,6 +27,13 @@ internal static class BuildWordsCommand
         var family = WordFile.Read(Path.Combine(wordsFolder, FamilyBlocklistFileName), 3, 7);
         var nonWords = WordFile.Read(Path.Combine(wordsFolder, NonWordsFileName), 3, 7);
         var falsePositives = WordFile.Read(Path.Combine(wordsFolder, FalsePositivesFileName), 3, 7);
+        var both = family.Intersect(falsePositives, StringComparer.Ordinal).ToList();
+        if (both.Count > 0)
+        {
+            throw new ForgeException(
+                $"{Path.Combine(wordsFolder, FalsePositivesFileName)}: {string.Join(", ", both)} also on {FamilyBlocklistFileName}; a word is blocked or kept, not both");
+        }
+
         var functionWords = WordFile.Read(Path.Combine(wordsFolder, FunctionWordsFileName), 3, 7).ToHashSet(StringComparer.Ordinal);
         var notNames = WordFile.Read(Path.Combine(wordsFolder, NotNamesFileName), 3, 7).ToHashSet(StringComparer.Ordinal);
         var blocked = WordListBuilder.Blocklist(

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Lexmoor.Audio.Synthesis;
+using Lexmoor.Gameplay;
+using Lexmoor.Model;
+using Lexmoor.Platform.Audio;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
+using static Lexmoor.Composition.PopupWidgets;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// Builds the play screen of the selected level: the background in the chapter's colours; the play screen's root
+/// (controller, transitions, keyboard, and the group fader that switches input) with the top bar, the crossword, the
+/// word being spelled, the wheel and its buttons; and over it, outside the root's fader, the level-completed screen,
+/// the video panel and the how-to-play panel. The wheel is built before the controller, and the controller before the
+/// level-completed screen, because their starts depend on one another in that order.
+/// </summary>
+public static class GamePlayScene
+{
+    public const string Name = "GamePlay";
+
+    public const string RootName = "GamePlay";
+    public const string CanvasName = "Canvas";
+    public const string PauseName = "Pause";
+    public const string ShuffleName = "Shuffle";
+    public const string HintName = "Hint";
+    public const string WordName = "Word";
+    public const string MusicPanelName = "Music Panel";
+    public const float MusicVolume = 0.55f;
+
+    public static void Register(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        engine.Scenes.Register(Name, Build);
+    }
+
+    private static void Build(Engine engine)
+    {
+        PersistentServices.Create(engine);
+        if (Singleton.Live(LXGameManager.instance) is not { } manager || manager.chapters.Count == 0)
+        {
+            engine.Log.Error("The play screen has no levels to show.");
+            return;
+        }
+        var level = manager.LevelData;
+        var theme = manager.LevelTheme;
+        CrosswordTileTemplate.Apply(theme);
+        LetterCircleTemplate.Apply(theme);
+        engine.Camera.BackgroundColor = theme.backgroundColor;
+
+        var canvas = engine.CreateObject(CanvasName);
+        canvas.AddComponent<Canvas>();
+        Background(canvas, theme);
+
+        var root = Rect(canvas, RootName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        // Input stays off until the entrance has run: the controller switches these two flags.
+        var rootFader = root.AddComponent<GroupFader>();
+        rootFader.Interactable = false;
+        rootFader.BlocksInput = false;
+
+        // The top bar goes first: coins fly from the tiles over it into the counter.
+        var bar = GamePlayTopBar.Build(root, theme, manager.selectedLevel);
+        var crossword = GamePlayBoard.BuildCrossword(root, theme, level);
+        var preview = GamePlayBoard.BuildPreview(root, theme);
+        var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);
+        var shuffle = GamePlayBoard.BuildShuffle(root, theme);
+        var (hint, price) = GamePlayBoard.BuildHint(root, theme);
+        var music = MusicPanel(root, engine);
+
+        var completed = LevelCompletedBuilder.Build(canvas, theme);
+        var video = VideoPanelBuilder.Build(canvas, theme);
+        var howToPlay = HowToPlayBuilder.Build(canvas, theme, Singleton.Live(LXGameSettings.instance)?.hintPrice ?? 0);
+
+        var gamePlay = root.AddComponent<LXGamePlay>();
+        gamePlay.crossword = crossword;
+        gamePlay.letterBoard = wheel.Board;
+        gamePlay.word = preview;
+        gamePlay.coinLabel = bar.Coins;
+        gamePlay.hintPrice = price;
+        gamePlay.Videopanel = video.SceneObject;
+        gamePlay.musicpanel = music;
+        gamePlay.pauseButton = bar.Pause;
+        var action = root.AddComponent<LXGamePlayAction>();
+        action._buttons = [bar.Pause.SceneObject, shuffle.SceneObject, hint.SceneObject];
+        action.boardImage = wheel.BoardImage;
+        shuffle.OnClick.Subscribe(gamePlay.OnShuffle);
+        hint.OnClick.Subscribe(gamePlay.OnHint);
+
+        var screen = completed.Screen.AddComponent<LXLevelCompleted>();
+        screen.diagramma = completed.Ring;
+        screen.title = completed.Title;
+        screen.completed = completed.Label;
+        screen.next = completed.Next.SceneObject;
+        screen.Howtoplay = howToPlay.Panel.SceneObject;
+        screen.letterboard = wheel.Board.SceneObject;
+        gamePlay.levelCompleted = screen;
+        howToPlay.Panel.levelCompleted = screen;
+        howToPlay.Panel.letterboard = wheel.Board.SceneObject;
+        howToPlay.Button.OnClick.Subscribe(howToPlay.Panel.Close);
+
+        var keyboard = root.AddComponent<LXKeyboardPlay>();
+        keyboard.gamePlay = gamePlay;
+        keyboard.levelCompleted = screen;
+        keyboard.howToPlay = howToPlay.Panel;
+        keyboard.videoPanel = video;
+        keyboard.shuffleButton = shuffle;
+        keyboard.hintButton = hint;
+        GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next, keyboard);
+    }
+
+    private static void Background(SceneObject canvas, LXChapterTheme theme)
+    {
+        // Runs past the canvas on every side, so the letterbox bars continue it.
+        var sky = Rect(canvas, "Background", Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
+        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
+        Shape(Rect(canvas, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
+        Shape(Rect(canvas, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
+        var glow = Color.White with { A = 0.07f };
+        Shape(Rect(canvas, "Glow", new Vector2(-420f, 700f), new Vector2(620f, 620f)), ImageShape.Circle, glow);
+        Shape(Rect(canvas, "Glow", new Vector2(460f, 120f), new Vector2(460f, 460f)), ImageShape.Circle, glow);
+        Shape(Rect(canvas, "Glow", new Vector2(-400f, -600f), new Vector2(520f, 520f)), ImageShape.Circle, glow);
+    }
+
+    // Carries the music: its source loops and plays as the object comes alive, so the music plays exactly while the
+    // object is active.
+    private static SceneObject MusicPanel(SceneObject root, Engine engine)
+    {
+        var panel = Rect(root, MusicPanelName, GamePlayLayout.MusicPanel, new Vector2(64f, 64f));
+        var source = panel.AddComponent<AudioSource>();
+        source.Clip = engine.Clips.Get(ClipNames.Music);
+        source.Loop = true;
+        source.Volume = MusicVolume;
+        source.PlayOnCreation = true;
+        Icon(panel, "music", Vector2.Zero, 44f, Color.White with { A = 0.45f });
+        // Built inactive: the controller's start decides whether it comes alive.
+        panel.SetActive(false);
+        return panel;
+    }
+}

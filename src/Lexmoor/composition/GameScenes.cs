@@ -1,0 +1,20 @@
+using Lexmoor.Platform.Core;
+
+namespace Lexmoor.Composition;
+
+/// <summary>The game's scenes by name: every host registers them from here and loads <see cref="FirstScene"/>.</summary>
+public static class GameScenes
+{
+    /// <summary>The play screen of one level.</summary>
+    public const string GamePlay = GamePlayScene.Name;
+
+    /// <summary>The scene a fresh run starts in.</summary>
+    public const string FirstScene = GamePlay;
+
+    /// <summary>Registers every scene of the game with <paramref name="engine"/>.</summary>
+    public static void Register(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        GamePlayScene.Register(engine);
+    }
+}

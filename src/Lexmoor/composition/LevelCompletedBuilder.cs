@@ -1,0 +1,72 @@
+using System.Numerics;
+using Lexmoor.Audio;
+using Lexmoor.Model;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
+using static Lexmoor.Composition.PopupWidgets;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// The level-completed screen: a title, the progress ring with the share of the game solved, the "Level c-l
+/// Completed" label and the next button. It lies over the play screen but outside its root, so the play screen's
+/// exit does not fade it; it starts hidden and lets every press through until it shows.
+/// </summary>
+internal static class LevelCompletedBuilder
+{
+    public const string ScreenName = "Level Completed";
+    public const string NextName = "Next";
+    public const string RingName = "Progress";
+    public const string TitleText = "Splendid!";
+    public const float RingSize = 440f;
+
+    public sealed record Parts(SceneObject Screen, SceneObject Title, SceneObject Ring, SceneObject Label, Button Next);
+
+    public static Parts Build(SceneObject canvas, LXChapterTheme theme)
+    {
+        var screen = Rect(canvas, ScreenName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        var fader = screen.AddComponent<GroupFader>();
+        fader.Alpha = 0f;
+        fader.Interactable = false;
+        fader.BlocksInput = false;
+
+        var title = Label(screen, "Title", TitleText, FontFace.Display, 150f, theme.labelColor, new Vector2(0f, 600f),
+            new Vector2(1000f, 200f));
+        title.RichText = false;
+
+        var ring = Rect(screen, RingName, new Vector2(0f, 170f), new Vector2(RingSize, RingSize));
+        var disc = Shape(ring, ImageShape.Circle, Color.White with { A = 0.95f });
+        disc.Shadow = new ImageShadow(new Vector2(0f, -16f), 30f, GamePlayTheme.Shadow(theme));
+        var track = Shape(Rect(ring, "Track", Vector2.Zero, new Vector2(RingSize - 40f, RingSize - 40f)), ImageShape.Ring,
+            theme.accentColor with { A = 0.18f });
+        track.Thickness = 30f;
+        var fill = Shape(Rect(ring, "Fill", Vector2.Zero, new Vector2(RingSize - 40f, RingSize - 40f)), ImageShape.Ring, theme.accentColor);
+        fill.Thickness = 30f;
+        fill.FillMethod = FillMethod.Radial360;
+        fill.FillAmount = 0f;
+        var percent = Label(ring, "Percent", "0.00%", FontFace.UiBold, 80f, theme.inkColor, new Vector2(0f, 18f), new Vector2(340f, 110f));
+        percent.RichText = false;
+        var caption = Label(ring, "Caption", "of the game solved", FontFace.UiBody, 34f, theme.inkColor with { A = 0.7f },
+            new Vector2(0f, -62f), new Vector2(320f, 60f));
+        caption.RichText = false;
+        var diagramma = ring.AddComponent<LXDiagramma>();
+        diagramma.progress = fill;
+        diagramma.label = percent;
+        ring.LocalScale = Vector3.Zero;
+
+        var labelObject = Rect(screen, "Completed", new Vector2(0f, -250f), new Vector2(900f, 200f));
+        var label = labelObject.AddComponent<TextLabel>();
+        label.Font = FontFace.UiBold;
+        label.FontSize = 72f;
+        label.Color = theme.labelColor;
+        label.RichText = false;
+        label.Text = "Level 1-1\nCompleted";
+
+        var next = Pill(screen, NextName, "Next", new Vector2(0f, -560f), new Vector2(540f, 150f), theme.accentColor,
+            GamePlayTheme.Edge(theme.accentColor), Color.White);
+        next.SceneObject.AddComponent<LXButtonTap>();
+        return new Parts(screen, title.SceneObject, ring, labelObject, next);
+    }
+}
