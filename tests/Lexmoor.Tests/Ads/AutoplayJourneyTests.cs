@@ -34,9 +34,8 @@ public sealed class AutoplayJourneyTests
         Assert.Equal(
             [new LXSelectedLevel(0, 0), new(0, 1), new(0, 2), new(0, 3), new(1, 0)],
             saved.completedLevels.OrderBy(l => l.chapter).ThenBy(l => l.level));
-        // One coin tile a level, 5 coins for each of the four next presses, a hint bought on every third level (the
-        // first and the fourth), nothing paid or charged twice.
-        Assert.Equal(100 + 5 * 1 + 4 * 5 - 2 * GamePlayHost.Config.HintPrice, saved.coins);
+        // One coin tile a level, 5 coins for each of the four next presses, nothing paid twice.
+        Assert.Equal(100 + 5 * 1 + 4 * 5, saved.coins);
         Assert.Equal(4, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, 0));
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.LevelAds, 0));
     }

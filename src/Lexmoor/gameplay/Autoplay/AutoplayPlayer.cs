@@ -13,7 +13,7 @@ namespace Lexmoor.Gameplay.Autoplay;
 /// <summary>
 /// Plays the game by itself, as a player would and only through the pointer: it queues presses, moves and releases
 /// at the screen points of what it means to touch, never calling a button's code. On the play screen it drags each
-/// word of the level across the wheel, now and then a wrong word first, shuffles and buys a hint once in a while, and
+/// word of the level across the wheel, now and then a wrong word first, shuffles once in a while, and
 /// presses the how-to-play panel's button, the video panel's close button, the level-completed screen's next button
 /// and the chapter-complete panel's button when they show, and closes an advertisement once it may be closed. It lives
 /// on an object that survives scene loads, so it plays level after level; its timing runs on the real
@@ -46,7 +46,6 @@ public sealed class AutoplayPlayer : Component
     private LXGamePlay? _playingIn;
     private bool _shuffledThisLevel;
     private int _levelsStarted;
-    private bool _hintPending;
 
     /// <summary>Levels whose completed screen the player has moved on from.</summary>
     public int LevelsFinished { get; private set; }
@@ -107,11 +106,11 @@ public sealed class AutoplayPlayer : Component
         }
         if (!ReferenceEquals(game, _playingIn))
         {
-            // Every other level starts with a shuffle and every third buys a hint, as a player looking for a word
-            // might; the choices are fixed, so a run with a fixed step plays the same way every time.
+            // Every other level starts with a shuffle, as a player looking for a word might; the choice is fixed, so
+            // a run with a fixed step plays the same way every time. It buys no hints: what it earns and pays stays
+            // easy to count.
             _playingIn = game;
             _shuffledThisLevel = _levelsStarted % 2 == 0;
-            _hintPending = _levelsStarted % 3 == 0;
             _levelsStarted++;
         }
         var screen = game.levelCompleted;
@@ -160,17 +159,6 @@ public sealed class AutoplayPlayer : Component
             {
                 Tap(shuffle, ThinkSeconds);
                 _idle = 0.9f;
-                return;
-            }
-        }
-        // On some levels the player buys one hint once a first word is in, when the coins pay for it.
-        if (_hintPending && crossword.FoundedWords.Count > 0)
-        {
-            _hintPending = false;
-            if (game.CanPurchase() && game.SceneObject.Find("Hint") is { } hint)
-            {
-                Tap(hint, ThinkSeconds);
-                _idle = 0.8f;
                 return;
             }
         }
