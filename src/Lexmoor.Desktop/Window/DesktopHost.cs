@@ -30,6 +30,7 @@ internal static class DesktopHost
         _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         using var graphics = loading.Complete();
+        StartupMemory.ReleaseGarbage();
         ClipBank.StartBuilding();
         GameLog? log = null;
         // Until the engine's log exists, a device line goes straight to the console.
@@ -48,6 +49,7 @@ internal static class DesktopHost
         });
         log = engine.Log;
         ClipBank.BindWhenBuilt(engine.Clips, engine.Log);
+        engine.Clips.WhenReady(StartupMemory.ReleaseGarbage);
         if (options.Volume is { } volume)
             engine.Listener.Volume = volume;
         GameScenes.Register(engine);
