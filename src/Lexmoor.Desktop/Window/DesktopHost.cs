@@ -55,7 +55,9 @@ internal static class DesktopHost
             GameStart.SelectLevel(engine, chapter, level);
         if (options.Autoplay)
             AutoplayPlayer.Attach(engine);
-        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : GameScenes.FirstScene);
+        // A level asked for on the command line starts at once; otherwise the run opens on the menu.
+        var first = options.Chapter is not null ? GameScenes.GamePlay : GameScenes.FirstScene;
+        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : first);
         engine.RunPendingSceneLoad();
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
