@@ -1,4 +1,5 @@
 using System.Text;
+using Lexmoor.Audio;
 using Lexmoor.Model;
 using Lexmoor.Scene;
 using Lexmoor.Platform.Scenes;
@@ -39,10 +40,23 @@ public sealed class LXPopupSettings : Component
             settings.sound = v;
     }
 
+    /// <summary>Saves the switch and makes it heard: the sound and music panel mutes or unmutes its music. Without a
+    /// live panel the panel's key is written, so the next one starts in step.</summary>
     public void OnMusic(bool v)
     {
         if (Singleton.Live(LXGameSettings.instance) is { } settings)
             settings.music = v;
+        if (Singleton.Live(MusicScript.Instance) is { } panel)
+        {
+            if (v)
+                panel.UnmuteMusic();
+            else
+                panel.MuteMusic();
+        }
+        else
+        {
+            Engine.Preferences.SetInt(LXPreferenceKeys.MusicLi, v ? 1 : 0);
+        }
     }
 
     /// <summary>Opens the support mail to the settings store's address, with the game's subject and no body.</summary>
