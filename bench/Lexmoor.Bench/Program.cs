@@ -9,7 +9,7 @@ namespace Lexmoor.Bench;
 internal static class Program
 {
     /// <summary>
-    /// <c>frame</c> runs the frame benchmark in a real window (<c>frame-shot PATH [SECONDS [W H]]</c> saves the raw
+    /// <c>frame</c> runs the frame benchmark in a real window (<c>frame-shot PATH [W H]</c> saves the raw
     /// frame it draws); <c>tweens</c> runs the tween benchmarks; <c>clips</c> the clip synthesis benchmark;
     /// <c>list-draw [PATH]</c> draws the level-select-sized list in the window (and saves a frame);
     /// <c>audio-device</c> measures the sound device (CPU, allocations per frame); anything else goes to
@@ -25,9 +25,8 @@ internal static class Program
                 return FrameBenchmark.RawChild();
             case "frame-shot":
                 return FrameBenchmark.RawScreenshot(args.Length > 1 ? args[1] : "raw.png",
-                    args.Length > 2 ? float.Parse(args[2], CultureInfo.InvariantCulture) : 1f,
-                    args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 540,
-                    args.Length > 4 ? int.Parse(args[4], CultureInfo.InvariantCulture) : 960);
+                    args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 540,
+                    args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 960);
             case "list-draw":
                 return LevelListDraw.Run(args[1..]);
             case "clips":

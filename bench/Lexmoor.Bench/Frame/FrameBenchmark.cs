@@ -1,16 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
-using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
-using Lexmoor.Platform.Core;
-using Raylib_cs;
 
 namespace Lexmoor.Bench.Frame;
 
 /// <summary>
-/// The frame benchmark: the demo's gameplay screen in the real window with vsync off, through the engine
-/// and raw (the same primitives straight through the painter), 400 warm-up frames then 2,000 measured.
+/// The frame benchmark: the play screen of a real level mid-drag in the real window with vsync off, through the engine
+/// and raw (the same primitives, flattened once, straight through the painter), 400 warm-up frames then 2,000
+/// measured.
 /// Start-up time and peak memory come from fresh processes of the built game and of the raw loop.
 /// </summary>
 internal static class FrameBenchmark
@@ -49,10 +47,10 @@ internal static class FrameBenchmark
     {
         using var window = GameWindow.Open(unthrottled: true);
         using var graphics = GraphicsResources.Load();
-        var frame = new RawGameplayFrame(graphics.Painter);
+        var raw = RawFrame.Create(graphics, TempDataDir());
         for (var i = 0; i < 300; i++)
         {
-            DrawRaw(graphics, frame, window, i * Step);
+            raw.Draw();
             if (i == 0)
                 StartupReport.FirstFramePresented();
         }
@@ -61,39 +59,28 @@ internal static class FrameBenchmark
         return 0;
     }
 
-    private static void DrawRaw(GraphicsResources graphics, RawGameplayFrame frame, GameWindow window, float time)
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(DemoPalette.Background);
-        graphics.Painter.BeginFrame();
-        frame.Draw(time, GameWindow.DrawTransform);
-        graphics.Painter.EndFrame();
-        Raylib.EndDrawing();
-    }
-
     /// <summary>
     /// Runs both loops in alternating blocks, so that whatever else the machine does (the software renderer shares
     /// every core) weighs on both alike; allocations and collections are counted over the measured frames only.
     /// </summary>
     private static (FrameSamples Raw, FrameSamples Engine) MeasureInterleaved(GraphicsResources graphics, GameWindow window)
     {
-        var rawFrame = new RawGameplayFrame(graphics.Painter);
-        var rawTime = 0f;
-        var engine = new Lexmoor.Platform.Core.Engine(new EngineOptions { RandomSeed = 7 });
-        DemoScene.Register(engine);
-        engine.LoadScene(DemoScene.Name);
-        engine.RunPendingSceneLoad();
+        // One engine serves both loops: a second engine would reset the game's class-wide instances. The raw loop
+        // draws what the scene showed once the drag was under way.
         var renderer = new TimedRenderer(new WindowRenderer(graphics, new SceneRenderer(graphics.Painter)));
+        var rawFrame = RawFrame.Create(graphics, TempDataDir(), renderer);
+        var driver = rawFrame.Driver;
+        var engine = driver.Engine;
 
         Func<double> rawStep = () =>
         {
-            DrawRaw(graphics, rawFrame, window, rawTime);
-            rawTime += Step;
+            rawFrame.Draw();
             return 0.0;
         };
         Func<double> engineStep = () =>
         {
             var start = Stopwatch.GetTimestamp();
+            driver.Wander(Step);
             engine.Frame(Step, renderer);
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds - renderer.LastDrawMs;
         };
@@ -154,19 +141,13 @@ internal static class FrameBenchmark
 
     private static string TempDataDir() => Directory.CreateTempSubdirectory("lexmoor-bench-").FullName;
 
-    /// <summary>Draws the raw frame at a time and saves it, to look at what the benchmark draws.</summary>
-    public static int RawScreenshot(string path, float seconds, int width, int height)
+    /// <summary>Draws the raw frame and saves it, to look at what the benchmark draws.</summary>
+    public static int RawScreenshot(string path, int width, int height)
     {
         using var window = GameWindow.Open(unthrottled: true, (width, height));
         using var graphics = GraphicsResources.Load();
-        var frame = new RawGameplayFrame(graphics.Painter);
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(DemoPalette.Background);
-        graphics.Painter.BeginFrame();
-        frame.Draw(seconds, GameWindow.DrawTransform);
-        graphics.Painter.EndFrame();
-        GameWindow.SaveScreenshot(path);
-        Raylib.EndDrawing();
+        var raw = RawFrame.Create(graphics, TempDataDir());
+        raw.Draw(path);
         return 0;
     }
 }

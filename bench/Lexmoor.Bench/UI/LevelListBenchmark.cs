@@ -10,8 +10,9 @@ namespace Lexmoor.Bench.UI;
 /// <summary>
 /// A list the size of the level select: 32 chapters, each a title and a grid of 25 numbered level buttons, stacked in
 /// a scroll view that shows about three chapters at a time. <c>IdleFrame</c> is a headless frame in which nothing
-/// changes; <c>HitTest</c> is one raycast over the list, as every pointer move makes; <c>ScrolledFrame</c> is a frame
-/// whose only change is the scroll offset.
+/// changes; <c>HitTest</c> is one raycast over the list, as every pointer move makes; <c>HoverFrame</c> a frame with one
+/// pointer move over the list (hit test, enter and exit); <c>ScrolledFrame</c> is a frame whose only change is the
+/// scroll offset.
 /// </summary>
 [MemoryDiagnoser]
 public class LevelListBenchmark
@@ -87,6 +88,13 @@ public class LevelListBenchmark
 
     [Benchmark]
     public object? HitTest() => _host.Engine.Pointer.Raycaster.Raycast(new Vector2(540f + _frame++ % 7 * 60f, 900f));
+
+    [Benchmark]
+    public void HoverFrame()
+    {
+        _host.PointerMove(new Vector2(140f + _frame++ % 800, 300f + _frame % 1300));
+        _host.Step();
+    }
 
     [Benchmark]
     public void ScrolledFrame()

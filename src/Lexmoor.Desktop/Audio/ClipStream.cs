@@ -18,7 +18,7 @@ internal sealed unsafe class ClipStream : IDisposable
 
     private readonly AudioClip _clip;
     private readonly AudioStream _stream;
-    private readonly float[] _staging;
+    private readonly short[] _staging;
     private readonly int _bufferFrames;
     private readonly bool _loop;
     private int _cursor;
@@ -31,7 +31,7 @@ internal sealed unsafe class ClipStream : IDisposable
         _clip = clip;
         _stream = stream;
         _bufferFrames = bufferFrames;
-        _staging = new float[bufferFrames * clip.Channels];
+        _staging = new short[bufferFrames * clip.Channels];
         _loop = loop;
         _fadeFramesLeft = (int)(FadeInSeconds * clip.SampleRate);
     }
@@ -44,7 +44,7 @@ internal sealed unsafe class ClipStream : IDisposable
     {
         var bufferFrames = (int)(BufferSeconds * clip.SampleRate);
         Raylib.SetAudioStreamBufferSizeDefault(bufferFrames);
-        var stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 32, (uint)clip.Channels);
+        var stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, (uint)clip.Channels);
         Raylib.SetAudioStreamBufferSizeDefault(0);
         return Raylib.IsAudioStreamValid(stream) ? new ClipStream(clip, stream, bufferFrames, loop) : null;
     }
@@ -96,7 +96,7 @@ internal sealed unsafe class ClipStream : IDisposable
                 return;
             }
             FillStaging();
-            fixed (float* data = _staging)
+            fixed (short* data = _staging)
                 Raylib.UpdateAudioStream(_stream, data, _bufferFrames);
         }
     }
@@ -104,7 +104,7 @@ internal sealed unsafe class ClipStream : IDisposable
     private void FillStaging()
     {
         var channels = _clip.Channels;
-        var samples = _clip.Samples;
+        var samples = _clip.Pcm;
         var frames = _clip.FrameCount;
         var written = 0;
         while (written < _bufferFrames)
@@ -116,7 +116,7 @@ internal sealed unsafe class ClipStream : IDisposable
                 _cursor = 0;
             }
             var chunk = Math.Min(_bufferFrames - written, frames - _cursor);
-            Array.Copy(samples, _cursor * channels, _staging, written * channels, chunk * channels);
+            samples.Slice(_cursor * channels, chunk * channels).CopyTo(_staging.AsSpan(written * channels));
             _cursor += chunk;
             written += chunk;
         }
@@ -137,7 +137,7 @@ internal sealed unsafe class ClipStream : IDisposable
         {
             var gain = (float)(start + i) / total;
             for (var c = 0; c < channels; c++)
-                _staging[i * channels + c] *= gain;
+                _staging[i * channels + c] = (short)(_staging[i * channels + c] * gain);
         }
         _fadeFramesLeft -= count;
     }

@@ -20,13 +20,13 @@ internal sealed class RaylibClipCache(Action<string> log) : IDisposable
             loaded = null;
             if (clip.FrameCount > 0)
             {
-                fixed (float* samples = clip.Samples)
+                fixed (short* samples = clip.Pcm)
                 {
                     var wave = new Wave
                     {
                         SampleCount = (uint)clip.FrameCount, // raylib counts frames here, whatever the field's name
                         SampleRate = (uint)clip.SampleRate,
-                        SampleSize = 32,
+                        SampleSize = 16,
                         Channels = (uint)clip.Channels,
                         Data = samples,
                     };

@@ -9,7 +9,8 @@ internal static class WavExport
     public static void Write(AudioClip clip, string path)
     {
         const int bytesPerSample = 2;
-        var dataBytes = clip.Samples.Length * bytesPerSample;
+        var pcm = clip.Pcm;
+        var dataBytes = pcm.Length * bytesPerSample;
         var bytes = new byte[44 + dataBytes];
         var header = bytes.AsSpan(0, 44);
         "RIFF"u8.CopyTo(header);
@@ -25,11 +26,8 @@ internal static class WavExport
         "data"u8.CopyTo(header[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(header[40..], dataBytes);
         var data = bytes.AsSpan(44);
-        for (var i = 0; i < clip.Samples.Length; i++)
-        {
-            var value = (short)Math.Round(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue);
-            BinaryPrimitives.WriteInt16LittleEndian(data[(i * bytesPerSample)..], value);
-        }
+        for (var i = 0; i < pcm.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(data[(i * bytesPerSample)..], pcm[i]);
         File.WriteAllBytes(path, bytes);
     }
 }

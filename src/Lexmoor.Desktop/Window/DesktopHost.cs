@@ -3,8 +3,8 @@ using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
-using Lexmoor.Desktop.Demo;
 using Lexmoor.Desktop.Graphics;
+using Lexmoor.Desktop.SpriteSheet;
 using Lexmoor.Gameplay.Autoplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
@@ -26,8 +26,11 @@ internal static class DesktopHost
         if (chapters is null)
             EmbeddedContent.StartPreloading();
         var loading = GraphicsResources.Begin();
+        // The game's code compiles on a worker meanwhile, so the first scene and frame do not wait for the compiler.
+        _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         using var graphics = loading.Complete();
+        StartupMemory.ReleaseGarbage();
         ClipBank.StartBuilding();
         GameLog? log = null;
         // Until the engine's log exists, a device line goes straight to the console.
@@ -46,6 +49,7 @@ internal static class DesktopHost
         });
         log = engine.Log;
         ClipBank.BindWhenBuilt(engine.Clips, engine.Log);
+        engine.Clips.WhenReady(StartupMemory.ReleaseGarbage);
         if (options.Volume is { } volume)
             engine.Listener.Volume = volume;
         GameScenes.Register(engine);

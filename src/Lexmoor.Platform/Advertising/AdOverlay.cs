@@ -1,3 +1,4 @@
+using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Transforms;
 
@@ -7,7 +8,7 @@ namespace Lexmoor.Platform.Advertising;
 /// The full-screen advertisement the simulated services show: an interstitial whose close control appears after a
 /// few seconds, or a video with a countdown that finishes, can be skipped once allowed, or breaks off. It lives on a
 /// persistent canvas above every scene, so a scene load in the frame it opens does not end it, and while it shows its
-/// screen takes every press. Time runs on the unscaled clock. One advertisement at a time: a show asked for while
+/// screen takes every press and the keyboard is held. Time runs on the unscaled clock. One advertisement at a time: a show asked for while
 /// one is showing is refused.
 /// </summary>
 public sealed class AdOverlay : Component
@@ -27,8 +28,16 @@ public sealed class AdOverlay : Component
     private Action? _videoFinished;
     private Action<ShowResult>? _videoEnded;
 
+    static AdOverlay() => ClassWideState.Register(static () => Showing = null);
+
+    /// <summary>The overlay that shows an advertisement now, or null.</summary>
+    public static AdOverlay? Showing { get; private set; }
+
     /// <summary>True while an advertisement covers the game.</summary>
     public bool IsShowing => _mode != AdOverlayMode.Hidden;
+
+    /// <summary>The close control, for a player (or the autoplay demo) to press once <see cref="CanClose"/>.</summary>
+    public SceneObject? CloseControl => _view?.Close.SceneObject;
 
     /// <summary>What shows now.</summary>
     public AdOverlayMode Mode => _mode;
@@ -106,6 +115,10 @@ public sealed class AdOverlay : Component
 
     protected internal override void OnDestroy()
     {
+        if (_mode != AdOverlayMode.Hidden)
+            Engine.Pointer.Keyboard.Suspended = false;
+        if (ReferenceEquals(Showing, this))
+            Showing = null;
         _mode = AdOverlayMode.Hidden;
         _interstitialClosed = null;
         _videoFinished = null;
@@ -125,6 +138,8 @@ public sealed class AdOverlay : Component
         view.Skip.SceneObject.SetActive(false);
         view.Screen.SetActive(true);
         view.Screen.SetAsLastSibling();
+        Engine.Pointer.Keyboard.Suspended = true;
+        Showing = this;
         if (view.Fader is { } fader)
         {
             fader.Alpha = 0f;
@@ -190,6 +205,9 @@ public sealed class AdOverlay : Component
         _videoFinished = null;
         _videoEnded = null;
         _view?.Screen.SetActive(false);
+        Engine.Pointer.Keyboard.Suspended = false;
+        if (ReferenceEquals(Showing, this))
+            Showing = null;
     }
 
     private void ShowTimeLeft() => SetTimeLeft(MathF.Max(0f, _length - _elapsed));

@@ -1,26 +1,36 @@
 namespace Lexmoor.Platform.Audio;
 
 /// <summary>
-/// A sound held in memory as 32-bit float PCM, interleaved when it has more than one channel.
+/// A sound held in memory as 16-bit PCM, interleaved when it has more than one channel: half the memory of float
+/// samples, and more resolution than a game's sounds can use (its noise floor lies 96 dB under full scale).
 /// Clips are immutable once made; a backend may upload them to the device the first time they play.
 /// A clip from <see cref="ClipSource.Get"/> is a named handle instead: it holds no samples of its own and plays the
 /// clip bound to its name, or nothing while none is.
 /// </summary>
 public sealed class AudioClip
 {
+    private readonly short[] _pcm;
+
+    /// <summary>A clip from float samples in −1..1 (louder ones are clipped), stored as 16-bit PCM.</summary>
     public AudioClip(string name, int sampleRate, int channels, float[] samples)
+        : this(name, sampleRate, channels, ToPcm(samples))
+    {
+    }
+
+    /// <summary>A clip that takes over <paramref name="pcm"/>, 16-bit samples interleaved by channel.</summary>
+    public AudioClip(string name, int sampleRate, int channels, short[] pcm)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
-        ArgumentNullException.ThrowIfNull(samples);
-        if (samples.Length % channels != 0)
-            throw new ArgumentException($"Clip '{name}': {samples.Length} samples do not divide into {channels} channels.", nameof(samples));
+        ArgumentNullException.ThrowIfNull(pcm);
+        if (pcm.Length % channels != 0)
+            throw new ArgumentException($"Clip '{name}': {pcm.Length} samples do not divide into {channels} channels.", nameof(pcm));
         Name = name;
         SampleRate = sampleRate;
         Channels = channels;
-        Samples = samples;
+        _pcm = pcm;
     }
 
     // A handle: no samples, a name that the clip source fills in later.
@@ -29,7 +39,7 @@ public sealed class AudioClip
         Name = name;
         SampleRate = 1;
         Channels = 1;
-        Samples = [];
+        _pcm = [];
         IsHandle = true;
     }
 
@@ -52,11 +62,33 @@ public sealed class AudioClip
 
     public int Channels { get; }
 
-    /// <summary>Interleaved samples in −1..1.</summary>
-    public float[] Samples { get; }
+    /// <summary>The interleaved 16-bit samples.</summary>
+    public ReadOnlySpan<short> Pcm => _pcm;
 
-    public int FrameCount => Samples.Length / Channels;
+    public int FrameCount => _pcm.Length / Channels;
 
     /// <summary>Length in seconds at pitch 1.</summary>
     public float Length => (float)FrameCount / SampleRate;
+
+    /// <summary>The samples as floats in −1..1: a fresh copy, for measuring a clip (never in a frame).</summary>
+    public float[] ToFloats()
+    {
+        var samples = new float[_pcm.Length];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = _pcm[i] / (float)short.MaxValue;
+        return samples;
+    }
+
+    /// <summary>A float sample in −1..1 as 16-bit PCM, rounded to the nearest step and clipped.</summary>
+    public static short ToPcm(float sample) =>
+        float.IsNaN(sample) ? (short)0 : (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+
+    private static short[] ToPcm(float[] samples)
+    {
+        ArgumentNullException.ThrowIfNull(samples);
+        var pcm = new short[samples.Length];
+        for (var i = 0; i < pcm.Length; i++)
+            pcm[i] = ToPcm(samples[i]);
+        return pcm;
+    }
 }

@@ -37,10 +37,15 @@ public sealed class KeyboardState
     /// <summary>This frame's presses, oldest first.</summary>
     public IReadOnlyList<KeyPress> PressedThisFrame => _pressed;
 
+    /// <summary>While true, presses are dropped at the input phase and the game reads none: something drawn over
+    /// every scene (an advertisement) holds the keyboard as it holds the pointer.</summary>
+    public bool Suspended { get; set; }
+
     internal void BeginFrame()
     {
         _pressed.Clear();
-        _pressed.AddRange(_queued);
+        if (!Suspended)
+            _pressed.AddRange(_queued);
         _queued.Clear();
     }
 }

@@ -17,7 +17,9 @@ namespace Lexmoor.Platform.UI;
 /// <see cref="GroupFader.EffectiveAlpha"/>). When a <see cref="Selectable"/> on the object has the graphic as its
 /// <see cref="Selectable.TargetGraphic"/>, the colour is also multiplied by its <see cref="Selectable.CurrentTint"/>,
 /// and an image with a <see cref="Image.LowerEdge"/> drops its face onto the edge while the selectable is pressed. A
-/// <see cref="ScrollView"/> with <see cref="ScrollView.ClipsChildren"/> clips its subtree to its rectangle. Line
+/// <see cref="ScrollView"/> with <see cref="ScrollView.ClipsChildren"/> clips its subtree to its rectangle (one inside
+/// another to what both show), and an object that a layout group placed wholly outside the clip is skipped with its
+/// subtree, so a long list costs only the rows it shows. Line
 /// renderers draw their world-space points with the camera, in their place in this order. Version counters
 /// (<see cref="Graphic.Version"/>, <see cref="LineRenderer.Version"/>, <see cref="LineMaterial.Version"/>) tell when
 /// cached geometry or text bytes must be rebuilt.

@@ -50,8 +50,9 @@ public static class CrosswordTileTemplate
         var tileColor = theme.tileColor;
         var ink = theme.inkColor;
         var accent = HintInk(theme);
+        var edge = ink with { A = 0.16f };
         var letter = Letter(ink);
-        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, accent, letter));
+        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, accent, edge, letter));
     }
 
     /// <summary>
@@ -71,7 +72,7 @@ public static class CrosswordTileTemplate
         return theme.inkColor;
     }
 
-    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color accent, Template letter)
+    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color accent, Color edge, Template letter)
     {
         var root = engine.CreateObject(TileName, parent);
         root.AddComponent<UIRect>();
@@ -105,6 +106,7 @@ public static class CrosswordTileTemplate
         look.letter = text;
         look.coin = coinObject;
         look.tileColor = tileColor;
+        look.edgeColor = edge;
 
         var cube = root.AddComponent<LXCube>();
         cube.cubeText = text;

@@ -101,7 +101,6 @@ public static class GamePlayScene
         howToPlay.Panel.levelCompleted = screen;
         howToPlay.Panel.letterboard = wheel.Board.SceneObject;
         howToPlay.Button.OnClick.Subscribe(howToPlay.Panel.Close);
-        NextLevelBinding.Bind(completed.Next, screen);
 
         var keyboard = root.AddComponent<LXKeyboardPlay>();
         keyboard.gamePlay = gamePlay;
@@ -110,6 +109,7 @@ public static class GamePlayScene
         keyboard.videoPanel = video;
         keyboard.shuffleButton = shuffle;
         keyboard.hintButton = hint;
+        GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next, keyboard);
     }
 
     private static void Background(SceneObject canvas, LXChapterTheme theme)

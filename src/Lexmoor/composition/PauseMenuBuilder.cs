@@ -4,6 +4,7 @@ using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Scene;
+using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;

@@ -19,6 +19,12 @@ public static class PopupBuilders
     public const string SettingsName = "Settings Popup";
     public const string StoreName = "Store Popup";
 
+    /// <summary>The store popup's plain count of the saved coins (under "Card/Balance Row").</summary>
+    public const string BalanceName = "Balance";
+
+    /// <summary>The store popup's plain count of the videos paid in this scene (under "Card").</summary>
+    public const string VideoCountName = "Video Count";
+
     /// <summary>The store popup's coin text from the scene, the prefix of the counts it is given.</summary>
     public const string StoreCoinPrefix = "After the level reward: <sprite=0> ";
 
@@ -52,14 +58,21 @@ public static class PopupBuilders
         var (layer, _, card, panel) = Popup(canvas, StoreName, "Coins");
         var store = layer.AddComponent<LXPopupStore>();
 
-        var balance = Label(card, "Balance", "", FontFace.Display, 110f, Ink, new Vector2(0f, 170f), new Vector2(640f, 140f));
+        var balanceRow = Rect(card, "Balance Row", new Vector2(0f, 170f), new Vector2(640f, 140f));
+        var coin = Rect(balanceRow, "Coin", new Vector2(-120f, 0f), new Vector2(96f, 96f)).AddComponent<Image>();
+        coin.Sprite = new Sprite("coin");
+        coin.RaycastTarget = false;
+        // A plain number: the controller writes the count here after a rewarded video.
+        var balance = Label(balanceRow, "Balance", "", FontFace.Display, 110f, Ink, new Vector2(70f, 0f), new Vector2(280f, 140f));
+        balance.RichText = false;
+        balance.Alignment = Alignment.MiddleLeft;
         var coinLabel = Label(card, "Coin Label", StoreCoinPrefix, FontFace.UiBody, 40f, InkSoft, new Vector2(0f, 60f),
             new Vector2(680f, 60f));
         store.coinLabel = coinLabel;
         panel.Opening.Subscribe(() =>
         {
             if (Singleton.Live(LXGameSettings.instance) is { } settings)
-                balance.SetNumber("<sprite=0> ", settings.coins);
+                balance.SetNumber(settings.coins);
             // The reward line means something only once a level reward has extended it.
             coinLabel.Enabled = coinLabel.Text.Length > StoreCoinPrefix.Length;
         });
@@ -72,6 +85,13 @@ public static class PopupBuilders
         var offer = card.AddComponent<RewardedVideoOffer>();
         offer.button = video;
         offer.caption = caption;
+
+        var watched = Label(card, "Videos Watched", "Videos watched here:", FontFace.UiBody, 34f, InkSoft, new Vector2(-40f, -350f),
+            new Vector2(420f, 50f));
+        watched.Alignment = Alignment.MiddleRight;
+        var count = Label(card, VideoCountName, "0", FontFace.UiBold, 34f, Ink, new Vector2(200f, -350f), new Vector2(60f, 50f));
+        count.RichText = false;
+        count.Alignment = Alignment.MiddleLeft;
         return panel;
     }
 

@@ -35,7 +35,14 @@ internal static class VideoPanelBuilder
         close.SceneObject.AddComponent<LXButtonTap>();
 
         var video = panel.AddComponent<VideoPanel>();
-        watch.OnClick.Subscribe(video.Watch);
+        // The watch button says when no video is ready and rests until one is.
+        var caption = Label(card, "Video Caption", "", FontFace.UiBody, 34f, theme.inkColor with { A = 0.6f },
+            new Vector2(0f, -280f), new Vector2(720f, 60f));
+        var offer = watch.SceneObject.AddComponent<Lexmoor.Scene.RewardedVideoOffer>();
+        offer.button = watch;
+        offer.caption = caption;
+        offer.readyText = string.Empty;
+        offer.request = video.Watch;
         close.OnClick.Subscribe(video.Close);
         panel.SetActive(false);
         return video;

@@ -39,8 +39,13 @@ public sealed class TileLook : Component
     /// <summary>The solid face of a revealed tile.</summary>
     public Color tileColor = Color.White;
 
+    /// <summary>The faint edge of an empty slot; the chapter's ink, mostly clear, shows on light and dark skies.</summary>
+    public Color edgeColor = new(0f, 0f, 0f, 0.14f);
+
     private float _side;
     private bool _filled;
+    private Color _emptyColor;
+    private Action<float>? _applyFill;
 
     /// <summary>Sizes the face's corners, the letter and the coin for a tile of <paramref name="size"/>, and shows the
     /// empty slot.</summary>
@@ -50,8 +55,9 @@ public sealed class TileLook : Component
         if (face is not null)
         {
             face.CornerRadius = _side * CornerShare;
-            face.Color = tileColor with { A = tileColor.A * EmptyOpacity };
-            face.Outline = new ImageOutline(MathF.Max(1.5f, _side * 0.02f), Color.White with { A = 0.35f });
+            _emptyColor = tileColor with { A = tileColor.A * EmptyOpacity };
+            face.Color = _emptyColor;
+            face.Outline = new ImageOutline(MathF.Max(1.5f, _side * 0.02f), edgeColor);
             face.Shadow = null;
         }
         if (letter is not null)
@@ -78,7 +84,17 @@ public sealed class TileLook : Component
             return;
         _filled = true;
         face.Outline = null;
-        face.Shadow = new ImageShadow(new Vector2(0f, -_side * 0.04f), _side * 0.08f, new Color(0f, 0f, 0f, 0.25f));
-        face.TweenColor(tileColor, FillDuration).SetEase(Ease.OutSine);
+        _applyFill ??= ApplyFill;
+        // Owned by the face, not the tile: the board's exit cancels the tile's tweens, never this one.
+        face.TweenValue(0f, 1f, FillDuration, _applyFill).SetEase(Ease.OutSine);
+    }
+
+    // The shadow deepens behind the face as it turns solid; a full shadow under a still clear face would look grey.
+    private void ApplyFill(float t)
+    {
+        if (face is null)
+            return;
+        face.Color = Color.LerpUnclamped(_emptyColor, tileColor, t);
+        face.Shadow = new ImageShadow(new Vector2(0f, -_side * 0.04f), _side * 0.08f, new Color(0f, 0f, 0f, 0.25f * t * t));
     }
 }

@@ -16,7 +16,7 @@ namespace Lexmoor.Gameplay;
 /// lifts; serves the shuffle and hint buttons; and once the last word is in, animates the screen out and shows the
 /// level-completed screen. A new controller comes with every load of the play scene.
 /// </summary>
-public sealed class LXGamePlay : Component
+public sealed partial class LXGamePlay : Component
 {
     /// <summary>The shuffle moves the circles over this long.</summary>
     public const float ShuffleDuration = 0.5f;

@@ -1,6 +1,7 @@
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using Lexmoor.Wheel;
 
@@ -19,6 +20,9 @@ public sealed class LXKeyboardPlay : Component
     public LXLevelCompleted? levelCompleted;
     public LXHowToPlayPanel? howToPlay;
     public VideoPanel? videoPanel;
+
+    /// <summary>The pause menu: Escape resumes the game from it.</summary>
+    public PauseScript? pauseScript;
 
     /// <summary>The shuffle button: Space acts only while it could be pressed.</summary>
     public Button? shuffleButton;
@@ -73,6 +77,13 @@ public sealed class LXKeyboardPlay : Component
     /// <summary>Closes the top panel with its own close action; false when none was open.</summary>
     public bool CloseTopPanel()
     {
+        if (PopupPanel.HideTop())
+            return true;
+        if (pauseScript is { IsPaused: true })
+        {
+            pauseScript.ResumeGame();
+            return true;
+        }
         if (howToPlay is { IsOpen: true })
         {
             howToPlay.Close();
@@ -93,6 +104,7 @@ public sealed class LXKeyboardPlay : Component
         && Engine.Time.TimeScale > 0f
         && howToPlay is not { IsOpen: true }
         && videoPanel is not { IsOpen: true }
+        && !PopupPanel.AnyShown
         && levelCompleted is not { enable: true }
         && !LXLetterCircle.IsPressInProgress;
 

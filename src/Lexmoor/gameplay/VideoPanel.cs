@@ -22,7 +22,10 @@ public sealed class VideoPanel : Component
     /// when the video has been watched.</summary>
     public void Watch()
     {
-        Singleton.Live(AdsManager.Instance)?.ShowRewardedPlacementElseVideo();
+        if (Singleton.Live(LXGamePlay.instance) is { } gamePlay)
+            gamePlay.Adsforcoin();
+        else
+            Singleton.Live(AdsManager.Instance)?.ShowRewardedPlacementElseVideo();
         Close();
     }
 }

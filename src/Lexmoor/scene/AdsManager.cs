@@ -1,3 +1,4 @@
+using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Advertising;
 using Lexmoor.Platform.Core;
@@ -21,8 +22,8 @@ public sealed class AdsManager : Component
     /// <summary>The placement shown for a reward.</summary>
     public const string RewardedPlacement = "rewardedVideo";
 
-    /// <summary>Coins a watched video pays when no gameplay controller is there to take it.</summary>
-    public const int RewardCoins = 50;
+    /// <summary>Coins a watched video pays when no gameplay controller is there to take it: what the controller pays.</summary>
+    public const int RewardCoins = LXGamePlay.VideoReward;
 
     /// <summary>The first wait before a failed load is tried again; each further failure doubles it.</summary>
     public const float RetryFirstSeconds = 5f;
@@ -277,7 +278,9 @@ public sealed class AdsManager : Component
     // the scene changed) still belongs to the player, so it goes straight to the saved coins.
     private void PayReward()
     {
-        if (Singleton.Live(LXGameSettings.instance) is { } settings)
+        if (Singleton.Live(LXGamePlay.instance) is { } gamePlay)
+            gamePlay.RewardVideo();
+        else if (Singleton.Live(LXGameSettings.instance) is { } settings)
         {
             settings.coins += RewardCoins;
             Engine.Log.Info("Rewarded video paid with no gameplay screen: coins credited to the saved record");

@@ -25,7 +25,11 @@ public sealed class RewardedVideoOffer : Component
 
     private int _shownReady = -1;
 
-    protected override void OnCreate() => button?.OnClick.Subscribe(Request);
+    protected override void OnCreate()
+    {
+        button?.OnClick.Subscribe(Request);
+        ShowState();
+    }
 
     protected override void OnUpdate() => ShowState();
 

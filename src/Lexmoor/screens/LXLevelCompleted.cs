@@ -14,7 +14,7 @@ namespace Lexmoor.Screens;
 /// On the very first start of the play screen it also opens the how-to-play panel, with game time stopped until the
 /// panel's button is pressed.
 /// </summary>
-public sealed class LXLevelCompleted : Component
+public sealed partial class LXLevelCompleted : Component
 {
     public const float ButtonDuration = 1.2f;
     public const float RingDuration = 0.5f;

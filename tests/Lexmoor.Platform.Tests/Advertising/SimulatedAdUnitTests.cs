@@ -1,4 +1,5 @@
 using Lexmoor.Platform.Advertising;
+using Lexmoor.Platform.Input;
 
 namespace Lexmoor.Platform.Tests.Advertising;
 
@@ -33,6 +34,10 @@ public sealed class SimulatedAdUnitTests
 
         ad.Show();
         Assert.True(stage.Overlay.IsShowing);
+        var keyboard = stage.Engine.Pointer.Keyboard;
+        keyboard.EnqueuePress(Key.A);
+        stage.Host.Step();
+        Assert.Empty(keyboard.PressedThisFrame); // the keyboard is held as well
         stage.Tap(AdStage.Middle);
         stage.Tap(AdStage.ClosePoint); // the close control is not offered yet
         Assert.True(stage.Overlay.IsShowing);
@@ -49,6 +54,9 @@ public sealed class SimulatedAdUnitTests
         Assert.Equal(["loaded", "opening", "closed"], events);
         Assert.Equal(1, stage.GameClicks);
         Assert.False(ad.IsLoaded);
+        keyboard.EnqueuePress(Key.A);
+        stage.Host.Step();
+        Assert.Single(keyboard.PressedThisFrame);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     [MemberData(nameof(Effects))]
     public void Effects_start_and_end_at_silence_without_clicks(string name)
     {
-        var samples = library.Clips[name].Samples;
+        var samples = library.Clips[name].ToFloats();
         var peak = SignalMeasures.Peak(samples);
         var halfMillisecond = Rate / 2000;
         var onset = SignalMeasures.Peak(samples.AsSpan(0, halfMillisecond));
@@ -57,9 +57,9 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     [MemberData(nameof(Effects))]
     public void An_effect_over_the_music_never_clips(string name)
     {
-        var effect = SignalMeasures.Peak(library.Clips[name].Samples);
-        var music = SignalMeasures.Peak(library.Clips[ClipNames.Music].Samples);
-        output.WriteLine($"{name}: peak {effect:F3}, rms {SignalMeasures.Rms(library.Clips[name].Samples):F4}; music peak {music:F3}");
+        var effect = SignalMeasures.Peak(library.Clips[name].ToFloats());
+        var music = SignalMeasures.Peak(library.Clips[ClipNames.Music].ToFloats());
+        output.WriteLine($"{name}: peak {effect:F3}, rms {SignalMeasures.Rms(library.Clips[name].ToFloats()):F4}; music peak {music:F3}");
         Assert.InRange(effect, 0.25f, 0.65f); // audible, and headroom for a second sound
         Assert.InRange(music, 0.2f, 0.4f);
         Assert.True(effect + music <= 1f, $"{name} at full volume over the music would clip");
@@ -72,7 +72,7 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
         var rate = music.SampleRate;
         for (var channel = 0; channel < 2; channel++)
         {
-            var samples = SignalMeasures.Channel(music.Samples, 2, channel);
+            var samples = SignalMeasures.Channel(music.ToFloats(), 2, channel);
             var seamStep = MathF.Abs(samples[0] - samples[^1]);
             var stepsBefore = SignalMeasures.LargestStep(samples.AsSpan(samples.Length - rate));
             var levelBefore = SignalMeasures.Rms(samples.AsSpan(samples.Length - rate / 2));
@@ -88,8 +88,8 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     {
         var music = library.Clips[ClipNames.Music];
         var rate = music.SampleRate;
-        var left = SignalMeasures.Channel(music.Samples, 2, 0);
-        var right = SignalMeasures.Channel(music.Samples, 2, 1);
+        var left = SignalMeasures.Channel(music.ToFloats(), 2, 0);
+        var right = SignalMeasures.Channel(music.ToFloats(), 2, 1);
         var brightness = SignalMeasures.BrightnessHz(left, rate);
         double difference = 0, sum = 0;
         for (var i = 0; i < left.Length; i++)
@@ -111,7 +111,7 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     {
         var tone = library.Clips[ClipNames.LetterTone];
         // Measured after the strike, where the mallet's upper modes have faded.
-        ReadOnlySpan<float> body = tone.Samples.AsSpan(Rate / 20, Rate / 2);
+        ReadOnlySpan<float> body = tone.ToFloats().AsSpan(Rate / 20, Rate / 2);
         var fundamental = SignalMeasures.StrongestFrequency(body, 300, 3000, 1, Rate);
         var refined = SignalMeasures.StrongestFrequency(body, fundamental - 2, fundamental + 2, 0.05, Rate);
         output.WriteLine($"fundamental {refined:F2} Hz");
@@ -125,8 +125,8 @@ public class ClipLibraryTests(ClipLibraryFixture library, ITestOutputHelper outp
     [Fact]
     public void Clips_are_the_same_every_time_they_are_built()
     {
-        Assert.Equal(library.Clips[ClipNames.Shuffle].Samples, ClipLibrary.Build(ClipNames.Shuffle).Samples);
-        Assert.Equal(library.Clips[ClipNames.Hint].Samples, ClipLibrary.Build(ClipNames.Hint).Samples);
+        Assert.Equal(library.Clips[ClipNames.Shuffle].ToFloats(), ClipLibrary.Build(ClipNames.Shuffle).ToFloats());
+        Assert.Equal(library.Clips[ClipNames.Hint].ToFloats(), ClipLibrary.Build(ClipNames.Hint).ToFloats());
     }
 
     [Fact]

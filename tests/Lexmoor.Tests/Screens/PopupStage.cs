@@ -7,6 +7,7 @@ using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
 using Lexmoor.Tests.Model;
 
 namespace Lexmoor.Tests.Screens;

@@ -49,7 +49,7 @@ public sealed class PopupStoreTests
         var button = card.Find("Video")!.GetComponent<Button>()!;
         var caption = card.Find("Video Caption")!.GetComponent<TextLabel>()!;
         stage.Open(stage.Store);
-        Assert.Equal("<sprite=0> 10", card.Find("Balance")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal("10", card.Find("Balance Row/Balance")!.GetComponent<TextLabel>()!.Text);
         Assert.False(button.Interactable);
         Assert.Contains("No video is ready", caption.Text, StringComparison.Ordinal);
 

@@ -109,7 +109,7 @@ public sealed class RaylibBackendOnDeviceTests : IDisposable
     [SkippableFact]
     public void A_clip_that_cannot_be_loaded_plays_silent_with_one_log_line()
     {
-        var empty = new AudioClip("empty", 48000, 1, []);
+        var empty = new AudioClip("empty", 48000, 1, Array.Empty<short>());
         AudioVoice first = Backend.CreateVoice(empty);
         AudioVoice second = Backend.CreateVoice(empty);
         Backend.Play(first, 1f, 1f, loop: false);

@@ -14,7 +14,7 @@ namespace Lexmoor.Window.Tests.Screens;
 public class PointerInputTests : IDisposable
 {
     // The how-to-play panel's button ("Let's play"): the card's centre plus the button's place on it.
-    private static readonly Vector2 PanelButton = new(0f, 40f - 460f);
+    private static readonly Vector2 _panelButton = new(0f, 40f - 460f);
     private const float PanelButtonHeight = 140f;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-pointer-").FullName;
@@ -32,9 +32,9 @@ public class PointerInputTests : IDisposable
 
         // An 800 x 700 window puts bars left and right, so the press must go through the letterbox to land.
         var transform = new LetterboxTransform(800, 700);
-        var button = transform.CanvasToWindow(PanelButton);
+        var button = transform.CanvasToWindow(_panelButton);
         // Just above the bottom of the face: the lower edge while released, the face itself while pressed.
-        var probe = transform.CanvasToWindow(PanelButton - new Vector2(0f, PanelButtonHeight / 2f + 3f));
+        var probe = transform.CanvasToWindow(_panelButton - new Vector2(0f, PanelButtonHeight / 2f + 3f));
 
         var released = Run(xdotool!, press: null);
         var pressed = Run(xdotool!, press: button);

@@ -15,9 +15,6 @@ internal sealed class HallReverb
     private const int Lines = 8;
     private const float DiffuserCoefficient = 0.6f;
 
-    // The lap is cut into this many stretches of time, each run through a hall of its own on its own thread.
-    private const int Parts = 8;
-
     // Lengths in frames at 48 kHz (scaled to the rate in use), mutually prime, 31 to 95 ms; the diffusers 4.7 and 11.6 ms.
     private static readonly int[] _lineLengths = [1493, 1801, 2203, 2591, 3011, 3469, 3917, 4561];
     private static readonly int[] _diffuserLengths = [227, 557];
@@ -53,68 +50,18 @@ internal sealed class HallReverb
         _brightness = brightness;
     }
 
-    /// <summary>
-    /// Adds the hall × <paramref name="wet"/> of <paramref name="bus"/> plus <paramref name="send"/> ×
-    /// <paramref name="sendGain"/> to <paramref name="bus"/>, as the loop sounds once the hall has filled: every
-    /// tail that rings past the end of the lap is folded onto its start.
-    /// A reverb is linear, so the hall of the whole lap is the sum of the halls of its stretches, each followed by
-    /// <paramref name="tailSeconds"/> of ringing. Stretches run in parallel, even ones first, then odd ones: a tail
-    /// must be shorter than a stretch, so no two running stretches ever write the same frames.
-    /// </summary>
-    public static void AddFolded(StereoLap bus, StereoLap send, float sendGain, float wet, float decaySeconds,
-        float brightness, float tailSeconds, int sampleRate)
-    {
-        var frames = bus.Frames;
-        var partFrames = frames / Parts;
-        var tailFrames = Math.Min(partFrames, (int)(tailSeconds * sampleRate));
-        var input = MonoInput(bus, send, sendGain);
-        for (var parity = 0; parity < 2; parity++)
-        {
-            var offset = parity;
-            Parallel.For(0, Parts / 2, k =>
-            {
-                var part = 2 * k + offset;
-                var from = part * partFrames;
-                var count = part == Parts - 1 ? frames - from : partFrames;
-                new HallReverb(decaySeconds, brightness, sampleRate).Run(input, from, count, tailFrames, bus.Samples, wet);
-            });
-        }
-    }
+    /// <summary>The most frames <see cref="Process"/> takes at once.</summary>
+    public const int MaxBlock = Block;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float[] MonoInput(StereoLap bus, StereoLap send, float sendGain)
+    /// <summary>Feeds <paramref name="input"/> (at most <see cref="MaxBlock"/> frames) through the hall, which keeps
+    /// ringing from one call to the next, and writes its stereo answer.</summary>
+    public void Process(ReadOnlySpan<float> input, Span<float> left, Span<float> right)
     {
-        var samples = bus.Samples;
-        var sent = send.Samples;
-        var input = GC.AllocateUninitializedArray<float>(bus.Frames);
-        for (var i = 0; i < input.Length; i++)
-            input[i] = 0.5f * (samples[2 * i] + samples[2 * i + 1] + (sent[2 * i] + sent[2 * i + 1]) * sendGain);
-        return input;
-    }
-
-    /// <summary>Feeds input frames [from, from + count) and then tail frames of silence, adding the hall to the lap.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Run(float[] input, int from, int count, int tailFrames, float[] lap, float wet)
-    {
-        var frames = lap.Length / 2;
-        var total = count + tailFrames;
-        for (var done = 0; done < total; done += Block)
-        {
-            var block = Math.Min(Block, total - done);
-            var live = Math.Clamp(count - done, 0, block);
-            if (live > 0)
-                input.AsSpan(from + done, live).CopyTo(_input);
-            _input.AsSpan(live, block - live).Clear();
-            ProcessBlock(block);
-            var frame = (from + done) % frames;
-            for (var i = 0; i < block; i++)
-            {
-                lap[2 * frame] += _left[i] * wet;
-                lap[2 * frame + 1] += _right[i] * wet;
-                if (++frame == frames)
-                    frame = 0;
-            }
-        }
+        var count = input.Length;
+        input.CopyTo(_input);
+        ProcessBlock(count);
+        _left.AsSpan(0, count).CopyTo(left);
+        _right.AsSpan(0, count).CopyTo(right);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -33,24 +33,6 @@ internal static class Mixing
             target[i] += source[i] * gain;
     }
 
-    /// <summary>The largest magnitude of <paramref name="a"/>[i] + <paramref name="b"/>[i], with SIMD.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float PeakOfSum(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
-    {
-        var count = Math.Min(a.Length, b.Length);
-        var first = MemoryMarshal.Cast<float, Vector<float>>(a[..count]);
-        var second = MemoryMarshal.Cast<float, Vector<float>>(b[..count]);
-        var peaks = Vector<float>.Zero;
-        for (var v = 0; v < first.Length; v++)
-            peaks = Vector.Max(peaks, Vector.Abs(first[v] + second[v]));
-        var peak = 0f;
-        for (var k = 0; k < Vector<float>.Count; k++)
-            peak = MathF.Max(peak, peaks[k]);
-        for (var i = first.Length * Vector<float>.Count; i < count; i++)
-            peak = MathF.Max(peak, MathF.Abs(a[i] + b[i]));
-        return peak;
-    }
-
     /// <summary>Multiplies every sample by <paramref name="gain"/>, with SIMD.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Scale(Span<float> samples, float gain)

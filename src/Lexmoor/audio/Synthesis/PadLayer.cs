@@ -21,33 +21,42 @@ internal static class PadLayer
     // The envelope moves over seconds: it is computed every Step frames and ramped linearly in between.
     private const int Step = 64;
 
-    // Each chord is cut into this many stretches of time, rendered on separate threads.
-    private const int Segments = 3;
+    /// <summary>Everything the chords of a lap of <paramref name="lapFrames"/> frames need: their waves and envelopes.</summary>
+    public static PadChords Prepare(int lapFrames, int sampleRate)
+    {
+        var chordFrames = (int)(MusicScore.BeatsPerChord * MusicScore.BeatSeconds * sampleRate);
+        if (chordFrames % Step != 0)
+            throw new ArgumentException($"At {sampleRate} Hz a chord does not last whole envelope steps.", nameof(sampleRate));
+        var steps = (chordFrames + (int)(ReleaseSeconds * sampleRate)) / Step;
+        var envelopes = new float[MusicScore.ChordCount][];
+        for (var chord = 0; chord < envelopes.Length; chord++)
+            envelopes[chord] = Envelope(chord, chordFrames, steps, sampleRate);
+        return new PadChords(Wavetable.WarmPad(), Wavetable.RoundBass(), lapFrames, chordFrames, steps, envelopes, sampleRate);
+    }
 
     /// <summary>
-    /// Adds every chord to the lap. A chord rings on only into the next one, so the even chords render in parallel,
-    /// then the odd ones, and no two threads ever write the same samples. Within a chord, the stretches of time are
-    /// independent too: an oscillator's phase at any frame follows from its start.
+    /// Adds what the chords play in frames [<paramref name="from"/>, from + frames of <paramref name="block"/>) of the
+    /// endless loop (frame 0 starts a lap; a chord rings on into the next lap, which hears its release). The block
+    /// must start on a whole envelope step (a multiple of 64 frames) and hold whole steps. An oscillator's phase at
+    /// any frame follows from its start, so any stretch renders alone.
     /// </summary>
-    public static void Render(StereoLap lap, int sampleRate)
+    public static void AddTo(PadChords chords, StereoLap block, long from)
     {
-        var pad = Wavetable.WarmPad();
-        var bass = Wavetable.RoundBass();
-        var chordFrames = (int)(MusicScore.BeatsPerChord * MusicScore.BeatSeconds * sampleRate);
-        var steps = (chordFrames + (int)(ReleaseSeconds * sampleRate)) / Step;
-        var half = MusicScore.ChordCount / 2;
-        for (var parity = 0; parity < 2; parity++)
+        if (from % Step != 0 || block.Frames % Step != 0)
+            throw new ArgumentException("Pads render whole envelope steps.", nameof(block));
+        for (var chord = 0; chord < MusicScore.ChordCount; chord++)
         {
-            var offset = parity;
-            Parallel.For(0, half * Segments, job =>
+            for (var lap = -1; lap <= 0; lap++)
             {
-                var chord = 2 * (job / Segments) + offset;
-                var segment = job % Segments;
-                var envelope = Envelope(chord, chordFrames, steps, sampleRate);
-                var span = new ChordSpan(chord * chordFrames, envelope, steps * segment / Segments,
-                    steps * (segment + 1) / Segments);
-                RenderChord(lap, chord, span, pad, bass, sampleRate);
-            });
+                var start = (long)chord * chords.ChordFrames + (long)lap * chords.LapFrames;
+                var local = from - start;
+                var first = (int)Math.Max(0, local / Step);
+                var last = (int)Math.Min(chords.Steps, (local + block.Frames) / Step);
+                if (first >= last)
+                    continue;
+                var span = new ChordSpan((int)(start - from), chords.Envelopes[chord], first, last);
+                RenderChord(block, chord, span, chords.Pad, chords.Bass, chords.SampleRate);
+            }
         }
     }
 
@@ -65,7 +74,8 @@ internal static class PadLayer
         }
     }
 
-    /// <summary>Where a chord starts in the lap, its envelope, and the envelope steps [From, To) to render.</summary>
+    /// <summary>Where a chord starts relative to the lap it is drawn into (before its start when it began earlier),
+    /// its envelope, and the envelope steps [From, To) to render.</summary>
     private readonly record struct ChordSpan(int StartFrame, float[] Envelope, int From, int To);
 
     private static float Cents(float cents) => MathF.Pow(2f, cents / 1200f);
@@ -93,7 +103,7 @@ internal static class PadLayer
         var sharpPhase = Wavetable.Phase(phase * 0.71f) + sharpStep * skipped;
         var samples = lap.Samples;
         var envelope = span.Envelope;
-        var index = (span.StartFrame + span.From * Step) % lap.Frames * 2;
+        var index = (span.StartFrame + span.From * Step) * 2;
         for (var k = span.From; k < span.To; k++)
         {
             var level = envelope[k];

@@ -6,7 +6,7 @@ namespace Lexmoor.Audio.Synthesis;
 /// An echo that bounces between the left and the right, each repeat a little softer and darker than the last,
 /// so the plucked melody seems to answer itself across the room.
 /// </summary>
-internal struct PingPongEcho : IFrameProcessor
+internal struct PingPongEcho
 {
     private readonly float[] _left;
     private readonly float[] _right;
@@ -24,10 +24,6 @@ internal struct PingPongEcho : IFrameProcessor
         _feedback = feedback;
         _damping = 1f - MathF.Exp(-2f * MathF.PI * dampingHz / sampleRate);
     }
-
-    /// <summary>Time for the repeats to fall by 70 dB, used as the tail of a folded run.</summary>
-    public readonly float TailSeconds(int sampleRate) =>
-        _left.Length / (float)sampleRate * MathF.Log(3e-4f) / MathF.Log(_feedback);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Process(float inLeft, float inRight, out float outLeft, out float outRight)

@@ -26,23 +26,26 @@ internal static class PluckLayer
         new(5.4f, 0.03f, 0.05f),
     ];
 
-    public static void Render(StereoLap lap, int sampleRate)
+    /// <summary>Every plucked note of the loop, placed in a lap of <paramref name="lapFrames"/> frames.</summary>
+    public static PluckNotes Prepare(int lapFrames, int sampleRate)
     {
         var arpeggio = MusicScore.Arpeggio();
         // Each pitch of each instrument is rendered once, all of them in parallel; laying them is cheap.
         var harp = RenderNotes(MusicScore.Melody, _harp, sampleRate);
         var kalimba = RenderNotes(arpeggio, _kalimba, sampleRate);
+        var notes = new PluckNotes(lapFrames);
         var noise = new NoiseSource(4243);
-        foreach ((var beat, var note, var velocity) in MusicScore.Melody)
+        foreach (var (beat, note, velocity) in MusicScore.Melody)
         {
             var pan = noise.Range(-0.35f, 0.35f);
-            Lay(lap, harp[note], beat, velocity * noise.Range(0.9f, 1.05f) * 0.5f, pan, noise.Range(-0.008f, 0.008f), sampleRate);
+            Lay(notes, harp[note], beat, velocity * noise.Range(0.9f, 1.05f) * 0.5f, pan, noise.Range(-0.008f, 0.008f), sampleRate);
         }
-        foreach ((var beat, var note, var velocity) in arpeggio)
+        foreach (var (beat, note, velocity) in arpeggio)
         {
             var pan = (note % 5 - 2) * 0.25f;
-            Lay(lap, kalimba[note], beat, velocity * noise.Range(0.85f, 1.05f) * 0.45f, pan, noise.Range(-0.006f, 0.006f), sampleRate);
+            Lay(notes, kalimba[note], beat, velocity * noise.Range(0.85f, 1.05f) * 0.45f, pan, noise.Range(-0.006f, 0.006f), sampleRate);
         }
+        return notes;
     }
 
     private static Dictionary<int, float[]> RenderNotes(IReadOnlyList<(float Beat, int Note, float Velocity)> score,
@@ -68,11 +71,11 @@ internal static class PluckLayer
         return byPitch;
     }
 
-    private static void Lay(StereoLap lap, float[] sound, float beat, float gain, float pan, float nudgeSeconds, int sampleRate)
+    private static void Lay(PluckNotes notes, float[] sound, float beat, float gain, float pan, float nudgeSeconds, int sampleRate)
     {
         var panAngle = (pan + 1f) * MathF.PI / 4f;
-        var frames = lap.Frames;
+        var frames = notes.LapFrames;
         var start = (int)((beat * MusicScore.BeatSeconds + nudgeSeconds) * sampleRate);
-        lap.AddMono(sound, ((start % frames) + frames) % frames, gain * MathF.Cos(panAngle), gain * MathF.Sin(panAngle));
+        notes.Add(sound, ((start % frames) + frames) % frames, gain * MathF.Cos(panAngle), gain * MathF.Sin(panAngle));
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Lexmoor.Crossword;
 using Lexmoor.Model;
+using Lexmoor.Platform.Advertising;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Scene;
 using Lexmoor.Wheel;
 
 namespace Lexmoor.Gameplay.Autoplay;
@@ -12,8 +14,8 @@ namespace Lexmoor.Gameplay.Autoplay;
 /// Plays the game by itself, as a player would and only through the pointer: it queues presses, moves and releases
 /// at the screen points of what it means to touch, never calling a button's code. On the play screen it drags each
 /// word of the level across the wheel, now and then a wrong word first, shuffles once in a while, and presses the
-/// how-to-play panel's button, the video panel's close button and the level-completed screen's next button when they
-/// show. It lives on an object that survives scene loads, so it plays level after level; its timing runs on the real
+/// how-to-play panel's button, the video panel's close button, the level-completed screen's next button and the
+/// chapter-complete panel's button when they show, and closes an advertisement once it may be closed. It lives on an object that survives scene loads, so it plays level after level; its timing runs on the real
 /// clock, so it also reads panels that stop game time.
 /// </summary>
 public sealed class AutoplayPlayer : Component
@@ -87,6 +89,15 @@ public sealed class AutoplayPlayer : Component
     // Looks at the screen and plans the next gesture, or waits a little and looks again.
     private void Decide()
     {
+        // An advertisement covers everything: watch it until it may be closed, then close it.
+        if (AdOverlay.Showing is { } advertisement)
+        {
+            if (advertisement.CanClose && advertisement.CloseControl is { } closeAd)
+                Tap(closeAd, ReadSeconds * 0.5f);
+            else
+                _idle = 0.25f;
+            return;
+        }
         if (Singleton.Live(LXGamePlay.instance) is not { } game)
         {
             _idle = 0.25f;
@@ -108,6 +119,13 @@ public sealed class AutoplayPlayer : Component
         if (game.Videopanel is { ActiveInHierarchy: true } video && video.Find("Card/Close") is { } close)
         {
             Tap(close, ReadSeconds * 0.5f);
+            return;
+        }
+        if (Engine.FindObject(PauseScript.ObjectName)?.GetComponent<PauseScript>() is { chapterCompletePanel: { ActiveInHierarchy: true } chapterDone }
+            && chapterDone.Find("Card/Next") is { } nextChapter)
+        {
+            Tap(nextChapter, ReadSeconds);
+            _idle = 2.5f;
             return;
         }
         if (screen is { enable: true })

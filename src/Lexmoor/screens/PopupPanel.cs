@@ -4,7 +4,7 @@ using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Transforms;
 using Lexmoor.Platform.UI;
 
-namespace Lexmoor.Composition;
+namespace Lexmoor.Screens;
 
 /// <summary>
 /// Shows and hides a popup built active behind a group fader: hidden, it lets every press through and its buttons
@@ -14,6 +14,30 @@ namespace Lexmoor.Composition;
 public sealed class PopupPanel : Component
 {
     private const float FadeSeconds = 0.2f;
+
+    // The popups open now, the last opened on top: keyboard play waits while any is open, and Escape closes the top one.
+    private static readonly List<PopupPanel> _open = [];
+
+    static PopupPanel() => ClassWideState.Register(static () => _open.Clear());
+
+    /// <summary>True while a popup shows.</summary>
+    public static bool AnyShown
+    {
+        get
+        {
+            _open.RemoveAll(static p => !p.IsAlive);
+            return _open.Count > 0;
+        }
+    }
+
+    /// <summary>Hides the popup opened last; false when none is open.</summary>
+    public static bool HideTop()
+    {
+        if (!AnyShown)
+            return false;
+        _open[^1].Hide();
+        return true;
+    }
 
     /// <summary>The layer's fader, set by the builder.</summary>
     public GroupFader? fader;
@@ -31,6 +55,7 @@ public sealed class PopupPanel : Component
         if (IsShown || fader is null)
             return;
         IsShown = true;
+        _open.Add(this);
         // Over whatever opened it (the pause menu opens the settings).
         SceneObject.SetAsLastSibling();
         Opening.Raise();
@@ -49,8 +74,11 @@ public sealed class PopupPanel : Component
         if (!IsShown || fader is null)
             return;
         IsShown = false;
+        _open.Remove(this);
         fader.BlocksInput = false;
         fader.Interactable = false;
         fader.TweenAlpha(0f, FadeSeconds).SetEase(Ease.InQuad).SetUnscaled();
     }
+
+    protected override void OnDestroy() => _open.Remove(this);
 }

@@ -4,10 +4,10 @@ using Lexmoor.Platform.UI;
 using PColor = Lexmoor.Platform.Graphics.Color;
 using RColor = Raylib_cs.Color;
 
-namespace Lexmoor.Desktop.Demo;
+namespace Lexmoor.Desktop.SpriteSheet;
 
-/// <summary>Small builders for the demo's objects: rectangles, shapes, labels, icons and round buttons.</summary>
-internal static class DemoWidgets
+/// <summary>Small builders for the sprite sheet's objects: rectangles, shapes, labels and icons.</summary>
+internal static class SheetWidgets
 {
     public static PColor P(RColor c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
 
@@ -49,20 +49,4 @@ internal static class DemoWidgets
         image.RaycastTarget = false;
         return image;
     }
-
-    /// <summary>A round pressable button: a face over a darker lower edge, with an icon.</summary>
-    public static Button RoundButton(SceneObject parent, string name, Vector2 position, float size, string icon, RColor face, RColor edge)
-    {
-        var o = Rect(parent, name, position, new Vector2(size, size));
-        var image = Shape(o, ImageShape.Circle, face);
-        image.LowerEdge = new ImageEdge(8f, P(edge));
-        image.RaycastTarget = true;
-        var button = o.AddComponent<Button>();
-        button.TargetGraphic = image;
-        Icon(o, icon, size * 0.62f, RColor.White);
-        return button;
-    }
-
-    public static ImageShadow SoftShadow(float dropBy, float blur, RColor colour) =>
-        new(new Vector2(0f, -dropBy), blur, P(colour));
 }

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Lexmoor.Composition;
+using Lexmoor.Gameplay;
+using Lexmoor.Model;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+
+namespace Lexmoor.Bench.Frame;
+
+/// <summary>
+/// The real play screen mid-drag: a level of the third chapter, the how-to-play panel seen before, the entrance run,
+/// three letters selected and the finger wandering inside the wheel, so the line follows it every frame without
+/// selecting more letters.
+/// </summary>
+internal sealed class GamePlayDriver
+{
+    public const int Chapter = 3;
+    public const int Level = 1;
+
+    private readonly Platform.Core.Engine _engine;
+    private Vector2 _wheel;
+    private float _time;
+
+    public GamePlayDriver(string dataFolder)
+    {
+        _engine = new Platform.Core.Engine(new EngineOptions { RandomSeed = 7, DataFolder = dataFolder });
+        GameScenes.Register(_engine);
+        PersistentServices.Create(_engine);
+        _engine.Preferences.SetInt(LXPreferenceKeys.HowToPlay, 1);
+        GameStart.SelectLevel(_engine, Chapter, Level);
+        _engine.LoadScene(GameScenes.FirstScene);
+        _engine.RunPendingSceneLoad();
+    }
+
+    public Platform.Core.Engine Engine => _engine;
+
+    /// <summary>Runs the entrance, then presses a letter and drags over two more; the press is held.</summary>
+    public void BeginDrag(Action<Platform.Core.Engine> frame)
+    {
+        for (var i = 0; i < 90; i++)
+            frame(_engine);
+        var game = Singleton.Live(LXGamePlay.instance) ?? throw new InvalidOperationException("The play screen did not start.");
+        var letters = game.letterBoard!.Letters;
+        _wheel = Screen(game.letterBoard.SceneObject.Position);
+        var pointer = _engine.Pointer;
+        pointer.EnqueueMove(Screen(letters[0].SceneObject.Position));
+        pointer.EnqueueDown(Screen(letters[0].SceneObject.Position));
+        frame(_engine);
+        for (var k = 1; k < 3 && k < letters.Count; k++)
+        {
+            var from = Screen(letters[k - 1].SceneObject.Position);
+            var to = Screen(letters[k].SceneObject.Position);
+            for (var m = 1; m <= 6; m++)
+            {
+                pointer.EnqueueMove(Vector2.Lerp(from, to, m / 6f));
+                frame(_engine);
+            }
+        }
+    }
+
+    /// <summary>Moves the held finger for the next frame: a slow loop well inside the ring of circles.</summary>
+    public void Wander(float step)
+    {
+        _time += step;
+        var offset = new Vector2(MathF.Cos(_time * 1.7f), MathF.Sin(_time * 2.3f)) * 70f;
+        _engine.Pointer.EnqueueMove(_wheel + offset);
+    }
+
+    private Vector2 Screen(Vector3 world)
+    {
+        var p = _engine.Camera.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>The camera's clear colour.</summary>
+    public Color Background => _engine.Camera.BackgroundColor;
+}

@@ -1,0 +1,49 @@
+using Lexmoor.Gameplay;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
+using Lexmoor.Screens;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// The play screen's panels beyond the level itself: the store popup (opened from the coin counter), the settings
+/// popup, the pause menu with the chapter-complete panel, and the next step of the level-completed screen. Built over
+/// everything else of the scene, so the panels cover the level-completed screen too.
+/// </summary>
+internal static class GamePlayPanels
+{
+    public sealed record Parts(PopupPanel Store, PopupPanel Settings, PauseScript Pause);
+
+    /// <param name="canvas">The scene's canvas; the panels go last on it.</param>
+    /// <param name="board">What the pause menu hides.</param>
+    public static Parts Attach(SceneObject canvas, SceneObject board, LXGamePlay gamePlay, GamePlayTopBar.Parts bar,
+        LXLevelCompleted screen, Button next, LXKeyboardPlay? keyboard)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        ArgumentNullException.ThrowIfNull(gamePlay);
+        ArgumentNullException.ThrowIfNull(bar);
+        ArgumentNullException.ThrowIfNull(screen);
+        ArgumentNullException.ThrowIfNull(next);
+        var store = PopupBuilders.Store(canvas);
+        var settings = PopupBuilders.Settings(canvas);
+        var pause = PauseMenuBuilder.Build(canvas, board, settings);
+        bar.Pause.OnClick.Subscribe(pause.PauseBtnClick);
+
+        // The coin counter is the way to the store.
+        var counter = bar.Coins;
+        counter.RaycastTarget = true;
+        var open = counter.SceneObject.AddComponent<Button>();
+        open.TargetGraphic = counter;
+        open.OnClick.Subscribe(store.Show);
+
+        var card = store.SceneObject.Find("Card")!;
+        gamePlay.TExtbox = card.Find("Balance Row/" + PopupBuilders.BalanceName)?.GetComponent<TextLabel>();
+        gamePlay.Ttbox = card.Find(PopupBuilders.VideoCountName)?.GetComponent<TextLabel>();
+
+        next.OnClick.Subscribe(screen.OnNext);
+        if (keyboard is not null)
+            keyboard.pauseScript = pause;
+        return new Parts(store, settings, pause);
+    }
+}

@@ -1,0 +1,94 @@
+using Lexmoor.Model;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Scene;
+
+namespace Lexmoor.Screens;
+
+/// <summary>The next button of the level-completed screen and its two advertisement buttons.</summary>
+public sealed partial class LXLevelCompleted
+{
+    /// <summary>Next presses between two advertisements.</summary>
+    public const int PressesPerAdvertisement = 3;
+
+    /// <summary>The scene a next press within a chapter reloads.</summary>
+    public const string GamePlaySceneName = "GamePlay";
+
+    private bool _nextPressed;
+
+    /// <summary>
+    /// Moves on from a completed level: the chapter screen's level counter and its one-time 5-coin reward, an
+    /// advertisement on every third press, the screen flies out and the level sequence advances; within a chapter
+    /// the play screen loads the next level, at a chapter's end the chapter-complete panel opens. The screen moves
+    /// on once: further presses while it flies out do nothing, so nothing is paid or loaded twice.
+    /// </summary>
+    public void OnNext()
+    {
+        if (_nextPressed)
+            return;
+        _nextPressed = true;
+        var prefs = Engine.Preferences;
+
+        var n = prefs.GetInt(LXPreferenceKeys.CurrentLvl, 0) + 1;
+        var rewardKey = LXPreferenceKeys.Level(n);
+        if (prefs.GetInt(rewardKey, 0) == 0)
+        {
+            prefs.SetInt(rewardKey, 1);
+            PayLevelReward();
+        }
+        prefs.SetInt(LXPreferenceKeys.CurrentLvl, prefs.GetInt(LXPreferenceKeys.CurrentLvl, 0) + 1);
+
+        if (prefs.GetInt(LXPreferenceKeys.LevelAds, 0) == PressesPerAdvertisement)
+        {
+            prefs.SetInt(LXPreferenceKeys.LevelAds, 1);
+            // Without the facade there is simply no advertisement this time.
+            Singleton.Live(AdsManager.Instance)?.ShowVideoElseInterstitial();
+        }
+        else
+        {
+            prefs.SetInt(LXPreferenceKeys.LevelAds, prefs.GetInt(LXPreferenceKeys.LevelAds, 0) + 1);
+        }
+
+        Disappear(static () => { });
+
+        if (Singleton.Live(LXGameManager.instance) is not { } manager)
+            return;
+        var before = manager.selectedLevel;
+        manager.selectedLevel = manager.Next();
+        if (IsLastLevel(manager, before))
+        {
+            // Play starts over at the first level: so does the chapter screen's counter, or every level would pay
+            // its reward again.
+            prefs.SetInt(LXPreferenceKeys.CurrentLvl, 0);
+        }
+
+        if (manager.selectedLevel.chapter == before.chapter)
+        {
+            SceneLoads.TryLoad(Engine, GamePlaySceneName);
+            return;
+        }
+        if (Engine.FindObject(PauseScript.ObjectName)?.GetComponent<PauseScript>() is { chapterCompletePanel: { } panel })
+            panel.SetActive(true);
+    }
+
+    /// <summary>Shows the advertisement between levels.</summary>
+    public void AdsFuntion() => Singleton.Live(AdsManager.Instance)?.ShowVideoElseInterstitial();
+
+    /// <summary>Shows the advertisement between levels.</summary>
+    public void HomeAds() => Singleton.Live(AdsManager.Instance)?.ShowVideoElseInterstitial();
+
+    // The reward goes through the store popup, which shows it; a scene without the popup still pays it, since the key
+    // that says it was paid is already written.
+    private void PayLevelReward()
+    {
+        if (Singleton.Live(LXPopupStore.instance) is { } store)
+            store.LevelCoin();
+        else if (Singleton.Live(LXGameSettings.instance) is { } settings)
+            settings.coins += LXPopupStore.LevelReward;
+    }
+
+    private static bool IsLastLevel(LXGameManager manager, LXSelectedLevel level)
+    {
+        var chapters = manager.chapters;
+        return chapters.Count > 0 && level.chapter == chapters.Count - 1 && level.level == chapters[^1].levels.Count - 1;
+    }
+}
