@@ -23,7 +23,7 @@ public static class MenuLevelSelectBuilder
     public const string RowName = "Chapter";
     public const string ButtonName = "Level Button";
 
-    public const float SheetTop = 700f;
+    public const float SheetTop = 660f;
     public const float RowWidth = 960f;
     public const float ButtonSize = 150f;
     public const int ButtonsPerRow = 5;

@@ -34,7 +34,7 @@ public static class MenuScene
 
     /// <summary>Where the title rests on the main menu, and where it waits while level selection shows.</summary>
     public static readonly Vector2 TitleAt = new(0f, 470f);
-    public static readonly Vector2 TitleAsideAt = new(0f, 820f);
+    public static readonly Vector2 TitleAsideAt = new(0f, 830f);
     public static readonly Vector2 PlayAt = new(0f, -140f);
     public static readonly Vector2 FreeCoinsAt = new(0f, -330f);
     public const float BottomRowY = -700f;
