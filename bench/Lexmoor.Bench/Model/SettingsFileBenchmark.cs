@@ -3,6 +3,8 @@ using System.Runtime.Serialization.Formatters.Binary;
 using BenchmarkDotNet.Attributes;
 using Lexmoor.Model;
 using Lexmoor.Platform.Storage;
+using LegacyRecord = Lexmoor.Testing.Oracle.GameData;
+using LegacyLevel = Lexmoor.Testing.Oracle.LXSelectedLevel;
 
 namespace Lexmoor.Bench.Model;
 

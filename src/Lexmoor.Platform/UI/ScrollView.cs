@@ -62,6 +62,47 @@ public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHa
         }
     }
 
+    /// <summary>
+    /// Scrolls at once so that the top edge of <paramref name="row"/> (an object inside <see cref="Content"/>, such as
+    /// the section of the player's current chapter) meets the top edge of the viewport, or as near as the limits
+    /// allow; a glide in progress stops. Lays out pending changes of the list first, so it works in the frame the
+    /// list was built. Does nothing for an object outside the content or without a rectangle.
+    /// </summary>
+    public void ScrollTo(SceneObject row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (Content?.GetComponent<UIRect>() is not { } content || row.GetComponent<UIRect>() is not { } rect
+            || !IsInside(row, Content))
+            return;
+        if (UILayout.IsMarked(Content))
+            UILayout.Refresh(Content);
+        // The row's top edge in the content's units, through the placements in between.
+        var (min, size) = rect.LocalBounds;
+        var top = Vector3.Transform(new Vector3(min.X + size.X / 2f, min.Y + size.Y, 0f), RelativeMatrix(row, Content));
+        var contentTop = (1f - content.Pivot.Y) * content.EffectiveSize.Y;
+        Velocity = 0f;
+        Offset = contentTop - top.Y;
+    }
+
+    private static bool IsInside(SceneObject node, SceneObject ancestor)
+    {
+        for (var o = node; o is not null; o = o.Parent)
+        {
+            if (o == ancestor)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>From <paramref name="node"/>'s units to <paramref name="ancestor"/>'s.</summary>
+    private static Matrix4x4 RelativeMatrix(SceneObject node, SceneObject ancestor)
+    {
+        var m = Matrix4x4.Identity;
+        for (var o = node; o != ancestor; o = o.Parent!)
+            m *= o.LocalMatrix;
+        return m;
+    }
+
     protected internal override void OnAttached() =>
         Rect = SceneObject.GetComponent<UIRect>() ?? SceneObject.AddComponent<UIRect>();
 

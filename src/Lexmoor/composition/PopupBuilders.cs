@@ -63,7 +63,7 @@ public static class PopupBuilders
         coin.Sprite = new Sprite("coin");
         coin.RaycastTarget = false;
         // A plain number: the controller writes the count here after a rewarded video.
-        var balance = Label(balanceRow, "Balance", "", FontFace.Display, 110f, Ink, new Vector2(70f, 0f), new Vector2(280f, 140f));
+        var balance = Label(balanceRow, "Balance", "", FontFace.Display, 110f, Ink, new Vector2(90f, 0f), new Vector2(280f, 140f));
         balance.RichText = false;
         balance.Alignment = Alignment.MiddleLeft;
         var coinLabel = Label(card, "Coin Label", StoreCoinPrefix, FontFace.UiBody, 40f, InkSoft, new Vector2(0f, 60f),
@@ -89,7 +89,7 @@ public static class PopupBuilders
         var watched = Label(card, "Videos Watched", "Videos watched here:", FontFace.UiBody, 34f, InkSoft, new Vector2(-40f, -350f),
             new Vector2(420f, 50f));
         watched.Alignment = Alignment.MiddleRight;
-        var count = Label(card, VideoCountName, "0", FontFace.UiBold, 34f, Ink, new Vector2(200f, -350f), new Vector2(60f, 50f));
+        var count = Label(card, VideoCountName, "0", FontFace.UiBold, 34f, Ink, new Vector2(222f, -350f), new Vector2(80f, 50f));
         count.RichText = false;
         count.Alignment = Alignment.MiddleLeft;
         return panel;

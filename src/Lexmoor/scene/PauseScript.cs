@@ -1,6 +1,8 @@
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Screens;
 
 namespace Lexmoor.Scene;
 
@@ -33,6 +35,16 @@ public sealed class PauseScript : Component
 
     /// <summary>True while the pause menu shows.</summary>
     public bool IsPaused => pausePanel is { ActiveSelf: true };
+
+    /// <summary>Escape on the pause menu closes the popup it opened, else runs the menu's own close action. The
+    /// script's object stays active while the board (and the keyboard play on it) is hidden, so it hears the key.</summary>
+    protected override void OnUpdate()
+    {
+        if (!IsPaused || !Engine.Pointer.Keyboard.WasPressed(Key.Escape))
+            return;
+        if (!PopupPanel.HideTop())
+            crossBtnPauseMenuPanel();
+    }
 
     public void PauseBtnClick()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Tests.UI;
@@ -103,6 +104,60 @@ public sealed class ScrollViewTests
         Assert.Equal(0f, scroll.Velocity);
         Assert.Equal(0, clicks() + outside);
         Assert.Empty(scene.Host.Log.Entries);
+    }
+
+    [Theory]
+    [InlineData(3, 300f)]
+    [InlineData(0, 0f)]
+    [InlineData(9, 600f)]   // as near as the bottom limit allows
+    [InlineData(-1, 250f)]  // an object outside the list: the offset stays
+    public void Scrolling_to_a_row_brings_its_top_to_the_top_of_the_view(int row, float expected)
+    {
+        using var scene = new UiScene();
+        var (scroll, _) = List(scene);
+        scroll.Offset = 250f;
+        var target = row < 0 ? scene.Box("Elsewhere", new Vector2(540, 200), new Vector2(100, 100)) : scroll.Content!.GetChild(row);
+
+        scroll.ScrollTo(target);
+        scene.Host.Step();
+
+        Assert.Equal(expected, scroll.Offset, 3);
+        Assert.Equal(0f, scroll.Velocity);
+    }
+
+    [Fact]
+    public void A_list_built_this_frame_scrolls_to_a_section_of_it_at_once()
+    {
+        using var scene = new UiScene();
+        var viewport = scene.Box("Viewport", new Vector2(540, 960), new Vector2(400, 400));
+        var scroll = viewport.AddComponent<ScrollView>();
+        var content = viewport.AddChild("Content");
+        content.AddComponent<UIRect>().Pivot = new Vector2(0.5f, 1f);
+        content.AddComponent<VerticalLayout>().Spacing = 20f;
+        content.AddComponent<SizeFitter>().FitWidth = false;
+        scroll.Content = content;
+        // Sections of a 60-high title and 100 × 100 levels in a grid of five; section i has i + 3 levels.
+        var sections = new List<SceneObject>();
+        for (var i = 0; i < 4; i++)
+        {
+            var section = content.AddChild("Section" + i);
+            section.AddComponent<VerticalLayout>();
+            section.AddComponent<SizeFitter>();
+            scene.Child(section, "Title", Vector2.Zero, new Vector2(300, 60));
+            var levels = section.AddChild("Levels");
+            levels.AddComponent<GridLayout>().Columns = 5;
+            levels.AddComponent<SizeFitter>();
+            for (var l = 0; l < i + 3; l++)
+                scene.Child(levels, "Level", Vector2.Zero, new Vector2(100, 100));
+            sections.Add(section);
+        }
+
+        scroll.ScrollTo(sections[2]);
+
+        // Sections 0 and 1 are 160 high each (one row of levels), section 2 starts 2 × (160 + 20) down.
+        Assert.Equal(360f, scroll.Offset, 3);
+        Assert.Equal("Title", scene.Engine.Pointer.Raycaster.Raycast(new Vector2(540, 960 + 190))?.Name);
+        Assert.Same(sections[2], scene.Engine.Pointer.Raycaster.Raycast(new Vector2(540, 960 + 190))?.Parent);
     }
 
     private static (ScrollView Scroll, Func<int> Clicks) List(UiScene scene)

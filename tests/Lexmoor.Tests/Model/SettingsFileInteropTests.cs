@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Lexmoor.Model;
-using OracleLevel = Lexmoor.Tests.Model.Oracle.LXSelectedLevel;
-using OracleRecord = Lexmoor.Tests.Model.Oracle.GameData;
+using OracleLevel = Lexmoor.Testing.Oracle.LXSelectedLevel;
+using OracleRecord = Lexmoor.Testing.Oracle.GameData;
 
 namespace Lexmoor.Tests.Model;
 

@@ -1,8 +1,7 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Lexmoor.Model;
-using OracleRecord = Lexmoor.Tests.Model.Oracle.GameData;
+using OracleRecord = Lexmoor.Testing.Oracle.GameData;
 
 namespace Lexmoor.Tests.Model;
 
@@ -19,7 +18,7 @@ public sealed class SettingsFileTimeZoneTests
     [SkippableFact]
     public void The_file_holds_local_wall_ticks_and_marks_the_first_pass_of_the_repeated_hour()
     {
-        Skip.IfNot(File.Exists(Path.Combine("/usr/share/zoneinfo", Zone)) || Environment.GetEnvironmentVariable("CI") == "true",
+        Skip.IfNot(File.Exists(Path.Combine("/usr/share/zoneinfo", Zone)) || Tools.UnderCi,
             $"the time zone database has no {Zone}");
         // New Zealand leaves daylight saving time at 03:00 NZDT on 5 April 2026 (14:00 UTC on 4 April): local 02:30
         // happens at 13:30 UTC (NZDT, first pass) and again at 14:30 UTC (NZST).
@@ -46,16 +45,11 @@ public sealed class SettingsFileTimeZoneTests
     private static void RunChild(string folder, string[] instants)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path ? path : "dotnet";
-        var info = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var argument in (string[])["exec", typeof(Program).Assembly.Location, TimeZoneChild.Command, folder, .. instants])
-            info.ArgumentList.Add(argument);
-        info.Environment["TZ"] = Zone;
-        using var child = Process.Start(info)!;
-        var output = child.StandardOutput.ReadToEnd();
-        var errors = child.StandardError.ReadToEnd();
-        child.WaitForExit();
-        Assert.True(child.ExitCode == 0, $"the child failed ({child.ExitCode}): {errors}");
-        Assert.Equal(Zone, output.Trim());
+        using var child = ChildProcess.Start(host, ["exec", typeof(Program).Assembly.Location, TimeZoneChild.Command, folder, .. instants],
+            new Dictionary<string, string> { ["TZ"] = Zone });
+        var exitCode = child.WaitForExit(60);
+        Assert.True(exitCode == 0, $"the child failed ({exitCode}): {child.Errors}");
+        Assert.Equal(Zone, child.Output.Trim());
     }
 
     private static DateTime Utc(int year, int month, int day, int hour, int minute) =>

@@ -1,6 +1,6 @@
 using Lexmoor.Model;
 using Lexmoor.Platform.Storage;
-using OracleRecord = Lexmoor.Tests.Model.Oracle.GameData;
+using OracleRecord = Lexmoor.Testing.Oracle.GameData;
 
 namespace Lexmoor.Tests.Model;
 

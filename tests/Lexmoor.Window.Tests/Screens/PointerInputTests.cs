@@ -78,7 +78,8 @@ public class PointerInputTests : IDisposable
                 Xdotool(xdotool, display.Name, "search", "--sync", "--name", "Lexmoor", "mousemove", "--window", "%1",
                     ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
                 lines.WaitFor("pointer_down=");
-                RunTool("kill", "-TERM", game.Id.ToString(CultureInfo.InvariantCulture));
+                var (killed, said) = ChildProcess.Run(Tools.Find("kill") ?? "kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]);
+                Assert.True(killed == 0, $"kill failed: {said}");
             }
 
             Assert.True(game.WaitForExit(60_000), "the game did not finish its frames");
@@ -92,16 +93,6 @@ public class PointerInputTests : IDisposable
         game.WaitForExit();
         Assert.True(game.ExitCode == 0, $"the game exited with {game.ExitCode}: {errors.Result}");
         return Screenshot.Load(path);
-    }
-
-    private static void RunTool(string tool, params string[] args)
-    {
-        var start = new ProcessStartInfo(Tools.Find(tool) ?? tool) { UseShellExecute = false };
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        Assert.True(process.WaitForExit(20_000), $"{tool} hung");
-        Assert.Equal(0, process.ExitCode);
     }
 
     private static void Xdotool(string xdotool, string display, params string[] args)

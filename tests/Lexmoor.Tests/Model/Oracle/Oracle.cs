@@ -3,6 +3,8 @@ using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
 using Game = Lexmoor.Model;
 
+using Lexmoor.Testing.Oracle;
+
 namespace Lexmoor.Tests.Model.Oracle;
 
 /// <summary>The old serializer, used only to check that its files and the game's are interchangeable.</summary>

@@ -1,5 +1,7 @@
 using System.Runtime.Serialization;
 
+using Lexmoor.Testing.Oracle;
+
 namespace Lexmoor.Tests.Model.Oracle;
 
 /// <summary>Maps the names in a settings file ("GameData", "LXSelectedLevel", their list, any library) to the

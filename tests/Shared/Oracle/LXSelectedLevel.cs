@@ -1,4 +1,4 @@
-namespace Lexmoor.Tests.Model.Oracle;
+namespace Lexmoor.Testing.Oracle;
 
 /// <summary>The level value as the old serializer knew it.</summary>
 [Serializable]

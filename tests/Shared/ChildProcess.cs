@@ -1,19 +1,29 @@
 using System.Diagnostics;
 using System.Text;
 
-namespace Lexmoor.Window.Tests.Audio;
+namespace Lexmoor.Testing;
 
-/// <summary>A program started by a test, with its output collected line by line.</summary>
+/// <summary>A program started by a test, with its output collected line by line (both streams in
+/// <see cref="Output"/>, standard error alone in <see cref="Errors"/>).</summary>
 internal sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
     private readonly StringBuilder _output = new();
+    private readonly StringBuilder _errors = new();
 
     private ChildProcess(Process process)
     {
         _process = process;
         _process.OutputDataReceived += (_, e) => Append(e.Data);
-        _process.ErrorDataReceived += (_, e) => Append(e.Data);
+        _process.ErrorDataReceived += (_, e) =>
+        {
+            Append(e.Data);
+            if (e.Data is not null)
+            {
+                lock (_output)
+                    _errors.AppendLine(e.Data);
+            }
+        };
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
@@ -29,6 +39,18 @@ internal sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>What the program wrote on standard error.</summary>
+    public string Errors
+    {
+        get
+        {
+            lock (_output)
+                return _errors.ToString();
+        }
+    }
+
+    public bool HasExited => _process.HasExited;
+
     public static ChildProcess Start(string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
         var info = new ProcessStartInfo(program)
@@ -37,9 +59,9 @@ internal sealed class ChildProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string argument in arguments)
+        foreach (var argument in arguments)
             info.ArgumentList.Add(argument);
-        foreach ((string key, string value) in environment ?? new Dictionary<string, string>())
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>())
             info.Environment[key] = value;
         return new ChildProcess(Process.Start(info) ?? throw new InvalidOperationException($"Could not start {program}."));
     }
@@ -48,8 +70,8 @@ internal sealed class ChildProcess : IDisposable
     public static (int ExitCode, string Output) Run(string program, IEnumerable<string> arguments,
         IReadOnlyDictionary<string, string>? environment = null, double timeoutSeconds = 60)
     {
-        using ChildProcess child = Start(program, arguments, environment);
-        int exitCode = child.WaitForExit(timeoutSeconds);
+        using var child = Start(program, arguments, environment);
+        var exitCode = child.WaitForExit(timeoutSeconds);
         return (exitCode, child.Output);
     }
 
@@ -85,7 +107,7 @@ internal sealed class ChildProcess : IDisposable
     {
         if (_process.HasExited)
             return;
-        Run("kill", ["-TERM", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        Run(Tools.Find("kill") ?? "kill", ["-TERM", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         if (!_process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
             _process.Kill(entireProcessTree: true);
     }
