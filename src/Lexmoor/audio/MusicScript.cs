@@ -62,6 +62,16 @@ public sealed class MusicScript : Component
     /// <summary>True while "musicli" says the music is on (an absent key reads as off).</summary>
     public bool IsMusicOn => Engine.Preferences.GetInt(LXPreferenceKeys.MusicLi, 0) == 1;
 
+    /// <summary>Whether the music is switched on, for a switch that shows it: the panel's key once a panel has started
+    /// (what is heard), the saved setting before that.</summary>
+    public static bool MusicSwitchState(Engine engine, LXGameSettings? settings)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        if (engine.Preferences.HasKey(LXPreferenceKeys.MusicLi))
+            return engine.Preferences.GetInt(LXPreferenceKeys.MusicLi, 0) == 1;
+        return settings?.music ?? true;
+    }
+
     /// <summary>True while "audioli" says the sound is on (an absent key reads as off).</summary>
     public bool IsSoundOn => Engine.Preferences.GetInt(LXPreferenceKeys.AudioLi, 0) == 1;
 

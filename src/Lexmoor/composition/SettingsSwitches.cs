@@ -1,3 +1,4 @@
+using Lexmoor.Audio;
 using Lexmoor.Model;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Screens;
@@ -15,6 +16,6 @@ public sealed class SettingsSwitches : Component
         if (popup is null || Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
         popup.sound?.SetIsOnWithoutNotify(settings.sound);
-        popup.music?.SetIsOnWithoutNotify(settings.music);
+        popup.music?.SetIsOnWithoutNotify(MusicScript.MusicSwitchState(Engine, settings));
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using Lexmoor.Audio;
+using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Scene;
 using Lexmoor.Platform.Scenes;
@@ -31,7 +32,7 @@ public sealed class LXPopupSettings : Component
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
         sound?.SetIsOnWithoutNotify(settings.sound);
-        music?.SetIsOnWithoutNotify(settings.music);
+        music?.SetIsOnWithoutNotify(MusicScript.MusicSwitchState(Engine, settings));
     }
 
     public void OnSound(bool v)
@@ -55,7 +56,10 @@ public sealed class LXPopupSettings : Component
         }
         else
         {
+            // The play screen builds its music panel only while the music is on: switched on, it comes alive now.
             Engine.Preferences.SetInt(LXPreferenceKeys.MusicLi, v ? 1 : 0);
+            if (v)
+                Singleton.Live(LXGamePlay.instance)?.musicpanel?.SetActive(true);
         }
     }
 
