@@ -13,9 +13,10 @@ namespace Lexmoor.Gameplay.Autoplay;
 /// <summary>
 /// Plays the game by itself, as a player would and only through the pointer: it queues presses, moves and releases
 /// at the screen points of what it means to touch, never calling a button's code. On the play screen it drags each
-/// word of the level across the wheel, now and then a wrong word first, shuffles once in a while, and presses the
-/// how-to-play panel's button, the video panel's close button, the level-completed screen's next button and the
-/// chapter-complete panel's button when they show, and closes an advertisement once it may be closed. It lives on an object that survives scene loads, so it plays level after level; its timing runs on the real
+/// word of the level across the wheel, now and then a wrong word first, shuffles once in a while, and
+/// presses the how-to-play panel's button, the video panel's close button, the level-completed screen's next button
+/// and the chapter-complete panel's button when they show, and closes an advertisement once it may be closed. It lives
+/// on an object that survives scene loads, so it plays level after level; its timing runs on the real
 /// clock, so it also reads panels that stop game time.
 /// </summary>
 public sealed class AutoplayPlayer : Component
@@ -117,9 +118,11 @@ public sealed class AutoplayPlayer : Component
         if (!ReferenceEquals(game, _playingIn))
         {
             // Every other level starts with a shuffle, as a player looking for a word might; the choice is fixed, so
-            // a run with a fixed step plays the same way every time.
+            // a run with a fixed step plays the same way every time. It buys no hints: what it earns and pays stays
+            // easy to count.
             _playingIn = game;
-            _shuffledThisLevel = _levelsStarted++ % 2 == 0;
+            _shuffledThisLevel = _levelsStarted % 2 == 0;
+            _levelsStarted++;
         }
         var screen = game.levelCompleted;
         if (screen?.Howtoplay is { ActiveInHierarchy: true } howToPlay && howToPlay.Find("Card/Play") is { } play)
