@@ -87,6 +87,8 @@ public sealed class PauseScript : Component
         chapterlvl = manager.selectedLevel.chapter;
         if (!SceneLoads.TryLoad(Engine, MenuScene))
             return;
+        UIManager.isChapterScreen = true;
+        ChapterbtnClick.gameplay = true;
         Engine.Time.TimeScale = 1f;
     }
 
