@@ -18,7 +18,7 @@ internal static class GamePlayPanels
     /// <param name="canvas">The scene's canvas; the panels go last on it.</param>
     /// <param name="board">What the pause menu hides.</param>
     public static Parts Attach(SceneObject canvas, SceneObject board, LXGamePlay gamePlay, GamePlayTopBar.Parts bar,
-        LXLevelCompleted screen, Button next, LXKeyboardPlay? keyboard)
+        LXLevelCompleted screen, Button next)
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(gamePlay);
@@ -42,8 +42,6 @@ internal static class GamePlayPanels
         gamePlay.Ttbox = card.Find(PopupBuilders.VideoCountName)?.GetComponent<TextLabel>();
 
         next.OnClick.Subscribe(screen.OnNext);
-        if (keyboard is not null)
-            keyboard.pauseScript = pause;
         return new Parts(store, settings, pause);
     }
 }

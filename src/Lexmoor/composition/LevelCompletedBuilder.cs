@@ -38,7 +38,7 @@ internal static class LevelCompletedBuilder
 
         var ring = Rect(screen, RingName, new Vector2(0f, 170f), new Vector2(RingSize, RingSize));
         var disc = Shape(ring, ImageShape.Circle, Color.White with { A = 0.95f });
-        disc.Shadow = new ImageShadow(new Vector2(0f, -16f), 30f, GamePlayTheme.Shadow(theme));
+        disc.Shadow = new ImageShadow(new Vector2(0f, -12f), 26f, GamePlayTheme.Shadow(theme) with { A = 0.16f });
         var track = Shape(Rect(ring, "Track", Vector2.Zero, new Vector2(RingSize - 40f, RingSize - 40f)), ImageShape.Ring,
             theme.accentColor with { A = 0.18f });
         track.Thickness = 30f;

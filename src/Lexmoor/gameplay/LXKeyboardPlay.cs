@@ -1,7 +1,6 @@
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
-using Lexmoor.Scene;
 using Lexmoor.Screens;
 using Lexmoor.Wheel;
 
@@ -20,9 +19,6 @@ public sealed class LXKeyboardPlay : Component
     public LXLevelCompleted? levelCompleted;
     public LXHowToPlayPanel? howToPlay;
     public VideoPanel? videoPanel;
-
-    /// <summary>The pause menu: Escape resumes the game from it.</summary>
-    public PauseScript? pauseScript;
 
     /// <summary>The shuffle button: Space acts only while it could be pressed.</summary>
     public Button? shuffleButton;
@@ -79,11 +75,6 @@ public sealed class LXKeyboardPlay : Component
     {
         if (PopupPanel.HideTop())
             return true;
-        if (pauseScript is { IsPaused: true })
-        {
-            pauseScript.ResumeGame();
-            return true;
-        }
         if (howToPlay is { IsOpen: true })
         {
             howToPlay.Close();

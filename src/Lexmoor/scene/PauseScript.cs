@@ -1,6 +1,8 @@
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Screens;
 
 namespace Lexmoor.Scene;
 
@@ -34,6 +36,16 @@ public sealed class PauseScript : Component
     /// <summary>True while the pause menu shows.</summary>
     public bool IsPaused => pausePanel is { ActiveSelf: true };
 
+    /// <summary>Escape on the pause menu closes the popup it opened, else runs the menu's own close action. The
+    /// script's object stays active while the board (and the keyboard play on it) is hidden, so it hears the key.</summary>
+    protected override void OnUpdate()
+    {
+        if (!IsPaused || !Engine.Pointer.Keyboard.WasPressed(Key.Escape))
+            return;
+        if (!PopupPanel.HideTop())
+            crossBtnPauseMenuPanel();
+    }
+
     public void PauseBtnClick()
     {
         pausePanel?.SetActive(true);
@@ -66,8 +78,8 @@ public sealed class PauseScript : Component
         SceneLoads.TryLoad(Engine, MenuScene);
     }
 
-    /// <summary>Leaves for the menu's chapter screen, remembering the playing chapter for it. Whatever is set after the
-    /// load is asked for is in place when the menu starts, because a load happens at the end of the frame.</summary>
+    /// <summary>Leaves for the menu's chapter screen with the playing chapter's level panel open. The flags are set
+    /// after the load is asked for, which works because a load happens at the end of the frame.</summary>
     public void GoToChapters()
     {
         if (Singleton.Live(LXGameManager.instance) is not { } manager)
@@ -75,6 +87,8 @@ public sealed class PauseScript : Component
         chapterlvl = manager.selectedLevel.chapter;
         if (!SceneLoads.TryLoad(Engine, MenuScene))
             return;
+        UIManager.isChapterScreen = true;
+        ChapterbtnClick.gameplay = true;
         Engine.Time.TimeScale = 1f;
     }
 
