@@ -29,7 +29,7 @@ internal sealed class GamePlayDriver
         PersistentServices.Create(_engine);
         _engine.Preferences.SetInt(LXPreferenceKeys.HowToPlay, 1);
         GameStart.SelectLevel(_engine, Chapter, Level);
-        _engine.LoadScene(GameScenes.FirstScene);
+        _engine.LoadScene(GameScenes.GamePlay);
         _engine.RunPendingSceneLoad();
     }
 

@@ -28,6 +28,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
     private long _lastUpdate = Stopwatch.GetTimestamp();
     private int _nextId = 1;
     private float _masterVolume = 1f;
+    private float _deviceGain = 1f;
     private bool _paused;
     private bool _silent;
 
@@ -62,9 +63,26 @@ public sealed class RaylibAudioBackend : IAudioBackend
         set
         {
             _masterVolume = Volume(value);
-            if (!_silent)
-                Raylib.SetMasterVolume(_masterVolume);
+            ApplyMasterVolume();
         }
+    }
+
+    /// <summary>The player's own ceiling on everything heard (the --volume option), 0..1, under the game's global
+    /// volume: the game's sound switch turns the volume between 0 and 1 without ever going past it.</summary>
+    public float DeviceGain
+    {
+        get => _deviceGain;
+        set
+        {
+            _deviceGain = Volume(value);
+            ApplyMasterVolume();
+        }
+    }
+
+    private void ApplyMasterVolume()
+    {
+        if (!_silent)
+            Raylib.SetMasterVolume(_masterVolume * _deviceGain);
     }
 
     public bool Paused

@@ -17,6 +17,9 @@ namespace Lexmoor.Desktop.Window;
 /// <summary>Opens the window, builds the engine and the first scene, and runs frames until told to stop.</summary>
 internal static class DesktopHost
 {
+    /// <summary>With --autoplay, the visit to level selection at which the player stays there (unset: never).</summary>
+    public const string StopAtMenuVisitVariable = "LEXMOOR_AUTOPLAY_STOP_AT_MENU_VISIT";
+
     /// <param name="options">What the command line asked for.</param>
     /// <param name="chapters">The levels, when the caller has loaded them already (to check a level asked for);
     /// null loads them while the window opens.</param>
@@ -51,15 +54,22 @@ internal static class DesktopHost
         ClipBank.BindWhenBuilt(engine.Clips, engine.Log);
         engine.Clips.WhenReady(StartupMemory.ReleaseGarbage);
         if (options.Volume is { } volume)
-            engine.Listener.Volume = volume;
+            audio.DeviceGain = volume;
         GameScenes.Register(engine);
         SpriteSheetScene.Register(engine);
         PersistentServices.Create(engine, chapters);
         if (options.Chapter is { } chapter && options.Level is { } level)
             GameStart.SelectLevel(engine, chapter, level);
         if (options.Autoplay)
-            AutoplayPlayer.Attach(engine);
-        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : GameScenes.FirstScene);
+        {
+            var player = AutoplayPlayer.Attach(engine);
+            // For recordings and tests: stay on level selection at this visit instead of playing on.
+            if (int.TryParse(Environment.GetEnvironmentVariable(StopAtMenuVisitVariable), out var visit))
+                player.StopAtMenuVisit = visit;
+        }
+        // A level asked for on the command line starts at once; otherwise the run opens on the menu.
+        var first = options.Chapter is not null ? GameScenes.GamePlay : GameScenes.FirstScene;
+        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : first);
         engine.RunPendingSceneLoad();
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Audio;
 using Lexmoor.Audio.Synthesis;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
@@ -135,6 +136,8 @@ public static class GamePlayScene
         source.Loop = true;
         source.Volume = MusicVolume;
         source.PlayOnCreation = true;
+        // The sound and music panel of the play screen: the settings popup's music switch mutes the music through it.
+        panel.AddComponent<MusicScript>();
         Icon(panel, "music", Vector2.Zero, 44f, Color.White with { A = 0.45f });
         // Built inactive: the controller's start decides whether it comes alive.
         panel.SetActive(false);

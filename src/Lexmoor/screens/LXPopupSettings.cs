@@ -1,4 +1,6 @@
 using System.Text;
+using Lexmoor.Audio;
+using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Scene;
 using Lexmoor.Platform.Scenes;
@@ -30,7 +32,7 @@ public sealed class LXPopupSettings : Component
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
         sound?.SetIsOnWithoutNotify(settings.sound);
-        music?.SetIsOnWithoutNotify(settings.music);
+        music?.SetIsOnWithoutNotify(MusicScript.MusicSwitchState(Engine, settings));
     }
 
     public void OnSound(bool v)
@@ -39,10 +41,26 @@ public sealed class LXPopupSettings : Component
             settings.sound = v;
     }
 
+    /// <summary>Saves the switch and makes it heard: the sound and music panel mutes or unmutes its music. Without a
+    /// live panel the panel's key is written, so the next one starts in step.</summary>
     public void OnMusic(bool v)
     {
         if (Singleton.Live(LXGameSettings.instance) is { } settings)
             settings.music = v;
+        if (Singleton.Live(MusicScript.Instance) is { } panel)
+        {
+            if (v)
+                panel.UnmuteMusic();
+            else
+                panel.MuteMusic();
+        }
+        else
+        {
+            // The play screen builds its music panel only while the music is on: switched on, it comes alive now.
+            Engine.Preferences.SetInt(LXPreferenceKeys.MusicLi, v ? 1 : 0);
+            if (v)
+                Singleton.Live(LXGamePlay.instance)?.musicpanel?.SetActive(true);
+        }
     }
 
     /// <summary>Opens the support mail to the settings store's address, with the game's subject and no body.</summary>

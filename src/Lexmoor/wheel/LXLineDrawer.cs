@@ -114,4 +114,12 @@ public sealed class LXLineDrawer : Component
     }
 
     protected override void OnCreate() => Singleton.Claim(ref instance, this, destroyLoser: false);
+
+    // A dead drawer counts as none anyway; letting go of it also lets go of the finished scene it belonged to, which
+    // the class-wide reference would otherwise keep alive through the menu until the next wheel is built.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
 }

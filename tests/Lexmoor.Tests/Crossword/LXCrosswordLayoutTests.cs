@@ -141,6 +141,32 @@ public sealed class LXCrosswordLayoutTests
         Assert.Equal(1, BoardFixture.Letters(board.Tile(0, 0)));
     }
 
+    /// <summary>Levels that give the crossword no tile at all: no grid, or a grid whose every slot is empty, with a
+    /// word whose cells have no tile or lie outside the grid.</summary>
+    public static TheoryData<int, int> Tileless => new() { { 0, 0 }, { 3, 2 } };
+
+    [Theory]
+    [MemberData(nameof(Tileless))]
+    public void A_level_without_a_single_tile_leaves_the_crossword_where_it_stood_and_plays_on(int columns, int rows)
+    {
+        var word = new LXWordData("AB", [new LXCell(0, 0), new LXCell(5, -1)]);
+        var level = new LXLevelData(new LXCell(columns, rows), Vector3.Zero, new LXLevelBoardData(columns, rows), [word]);
+        using var board = new BoardFixture(level, crosswordAt: new Vector3(10f, 20f, 0f));
+        var crossword = board.Crossword;
+
+        // With no tile there is no block to centre: the crossword must not be moved by an empty bounding box.
+        Assert.Equal(new Vector3(10f, 20f, 0f), crossword.SceneObject.Position);
+        var closed = 0;
+        crossword.WordFounded(word, 1, () => closed++);
+        crossword.WordFounded(word, 1, () => closed++);
+        board.Step(2f);
+        var hinted = false;
+        crossword.Hint(_ => hinted = true);
+
+        Assert.Equal(1, closed);
+        Assert.False(hinted);
+    }
+
     [Fact]
     public void A_board_smaller_than_its_grid_leaves_the_missing_cells_empty()
     {

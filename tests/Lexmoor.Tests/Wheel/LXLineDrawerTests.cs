@@ -124,6 +124,22 @@ public sealed class LXLineDrawerTests
     }
 
     [Fact]
+    public void A_drawer_that_ends_with_its_scene_lets_go_of_the_instance_and_the_next_wheels_drawer_takes_it()
+    {
+        using var wheel = new WheelFixture(Word);
+        Assert.Same(wheel.Drawer, LXLineDrawer.instance);
+
+        wheel.Canvas.Destroy();
+        wheel.Host.Step();
+        Assert.Null(LXLineDrawer.instance);
+
+        var canvas = wheel.Host.Engine.CreateObject("Next Canvas");
+        canvas.AddComponent<Canvas>();
+        var next = Composition.LetterWheelBuilder.Build(canvas, WheelFixture.Centre, null);
+        Assert.Same(next.Board.GetComponent<LXLineDrawer>(), LXLineDrawer.instance);
+    }
+
+    [Fact]
     public void Following_the_pointer_allocates_nothing_per_frame()
     {
         using var wheel = new WheelFixture(Word);

@@ -69,7 +69,7 @@ public class GamePlayScreenTests : IDisposable
     {
         using var display = PrivateDisplay.Start();
         var path = Path.Combine(_folder, $"shot-{frames}-{Guid.NewGuid():N}.png");
-        var args = new List<string> { "--fixed-step", "--frames", frames.ToString(), "--screenshot", path, "--data-dir", _folder };
+        var args = new List<string> { "--level", "1-1", "--fixed-step", "--frames", frames.ToString(), "--screenshot", path, "--data-dir", _folder };
         if (size is { } s)
             args.AddRange(["--size", $"{s.Width}x{s.Height}"]);
         var run = GameProcess.Run(display.Name, [.. args]);

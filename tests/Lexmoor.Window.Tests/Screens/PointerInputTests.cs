@@ -63,7 +63,7 @@ public class PointerInputTests : IDisposable
             RedirectStandardError = true,
         };
         var frames = press is null ? "120" : "100000";
-        foreach (var arg in new[] { "--fixed-step", "--frames", frames, "--size", "800x700", "--screenshot", path, "--data-dir", data })
+        foreach (var arg in new[] { "--level", "1-1", "--fixed-step", "--frames", frames, "--size", "800x700", "--screenshot", path, "--data-dir", data })
             start.ArgumentList.Add(arg);
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["LEXMOOR_FRAME_REPORT"] = "1";

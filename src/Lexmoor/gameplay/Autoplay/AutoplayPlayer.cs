@@ -46,12 +46,23 @@ public sealed class AutoplayPlayer : Component
     private LXGamePlay? _playingIn;
     private bool _shuffledThisLevel;
     private int _levelsStarted;
+    private readonly MenuJourney _journey = new();
 
     /// <summary>Levels whose completed screen the player has moved on from.</summary>
     public int LevelsFinished { get; private set; }
 
     /// <summary>Words dragged so far, wrong ones included.</summary>
     public int WordsDragged { get; private set; }
+
+    /// <summary>Times the player opened level selection on the menu.</summary>
+    public int MenuVisits => _journey.Visits;
+
+    /// <summary>The visit to level selection at which the player stays there instead of starting a level; 0 never.</summary>
+    public int StopAtMenuVisit
+    {
+        get => _journey.StopAtVisit;
+        set => _journey.StopAtVisit = value;
+    }
 
     /// <summary>False stops the player at the level-completed screen instead of pressing next.</summary>
     public bool PressNext { get; set; } = true;
@@ -101,7 +112,7 @@ public sealed class AutoplayPlayer : Component
         }
         if (Singleton.Live(LXGamePlay.instance) is not { } game)
         {
-            _idle = 0.25f;
+            OnMenu();
             return;
         }
         if (!ReferenceEquals(game, _playingIn))
@@ -131,6 +142,8 @@ public sealed class AutoplayPlayer : Component
             _idle = 2.5f;
             return;
         }
+        if (_journey.GoHome && GoHome(game))
+            return;
         if (screen is { enable: true })
         {
             // The screen's parts fly in over 1.2 s; then it is read for a moment.
@@ -138,6 +151,8 @@ public sealed class AutoplayPlayer : Component
             {
                 Tap(next, ReadSeconds);
                 LevelsFinished++;
+                // A journey that began on the menu goes back there from the next level.
+                _journey.GoHome = _journey.OnJourney;
                 _idle = 2.5f;
             }
             else
@@ -175,6 +190,46 @@ public sealed class AutoplayPlayer : Component
             Drag(ThinkSeconds);
         else
             _idle = 0.5f;
+    }
+
+    // The menu: the journey decides; a drag scrolls the level list, then the player looks again.
+    private void OnMenu()
+    {
+        var step = _journey.Decide(Engine);
+        if (step.Target is { } target)
+        {
+            Tap(target, ReadSeconds);
+            return;
+        }
+        if (step.IsDrag)
+        {
+            Queue(PointerEventKind.Move, step.DragFrom, ThinkSeconds * 0.5f);
+            Queue(PointerEventKind.Down, step.DragFrom, 0.05f);
+            for (var m = 1; m <= 8; m++)
+                Queue(PointerEventKind.Move, Vector2.Lerp(step.DragFrom, step.DragTo, m / 8f), 0.03f);
+            Queue(PointerEventKind.Up, step.DragTo, 0.05f);
+            _idle = 0.8f;
+            return;
+        }
+        _idle = 0.25f;
+    }
+
+    // Once the level is playable: the pause button, then the pause menu's home button.
+    private bool GoHome(LXGamePlay game)
+    {
+        if (Engine.FindObject(PauseScript.ObjectName)?.GetComponent<PauseScript>() is { pausePanel: { ActiveInHierarchy: true } panel })
+        {
+            if (panel.Find("Card/Home") is not { } home)
+                return false;
+            Tap(home, ReadSeconds);
+            _journey.GoHome = false;
+            _idle = 1f;
+            return true;
+        }
+        if (!game.enable || game.IsSolved || game.pauseButton is not { } pause || LXLetterCircle.IsPressInProgress)
+            return false;
+        Tap(pause.SceneObject, ThinkSeconds);
+        return true;
     }
 
     private static LXWordData? NextWord(LXLevelData level, LXCrossword crossword)

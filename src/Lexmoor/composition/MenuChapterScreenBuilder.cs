@@ -1,0 +1,177 @@
+using System.Globalization;
+using System.Numerics;
+using Lexmoor.Model;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
+using static Lexmoor.Composition.PopupWidgets;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// Builds the chapter screen: a card per chapter with its name and progress in its own colours, and per chapter a
+/// panel of its level buttons. Chapter and level buttons open by the preference keys "chap" + N and "level" + N (a
+/// shut one is faded with the lock); a level button remembers its linear index and starts its level. Every panel is
+/// built inactive and closed by the cross script: index 0 the chapter screen, 1 + N chapter N's level panel.
+/// </summary>
+public static class MenuChapterScreenBuilder
+{
+    public const string ChapterPanelName = "Chapter Screen";
+    public const string LevelPanelName = "Level Panel";
+    public const string ScriptsName = "Chapter Screen Scripts";
+    public const string ChapterButtonName = "Chapter";
+    public const string LevelButtonName = "Level";
+
+    private static readonly Vector2 _cardSize = new(980f, 1560f);
+
+    public sealed record Result(SceneObject ChapterPanel, SceneObject[] LevelPanels, CrossBtnScript Cross, UIManager Manager,
+        ChapterbtnClick ChapterClick, Levelunlock Unlock)
+    {
+        /// <summary>The number of panels the cross script closes so far.</summary>
+        public int PanelCount => 1 + LevelPanels.Length;
+    }
+
+    public static Result Build(SceneObject canvas, LXGameManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        ArgumentNullException.ThrowIfNull(manager);
+        var chapters = manager.chapters;
+        var settings = Singleton.Live(LXGameSettings.instance);
+        var scripts = canvas.AddChild(ScriptsName);
+        var cross = scripts.AddComponent<CrossBtnScript>();
+
+        // The scripts start in this order: the screen and its panel open before the locks are read.
+        var ui = scripts.AddComponent<UIManager>();
+        var chapterClick = scripts.AddComponent<ChapterbtnClick>();
+        var unlock = scripts.AddComponent<Levelunlock>();
+
+        var (chapterPanel, chapterCard) = Panel(canvas, ChapterPanelName, "Chapters");
+        CloseButton(chapterCard, cross, 0);
+        var chapterGrid = ScrollGrid(chapterCard, new Vector2(440f, 230f), 2, new Vector2(30f, 30f));
+        var chapterLocks = new Button?[chapters.Count];
+        var levelPanels = new SceneObject[chapters.Count];
+        var levelLocks = new Button?[manager.LevelCount()];
+        var linear = 0;
+        for (var c = 0; c < chapters.Count; c++)
+        {
+            var data = chapters[c];
+            var completed = 0;
+            for (var l = 0; l < data.levels.Count; l++)
+            {
+                if (settings?.IsLevelCompleted(new LXSelectedLevel(c, l)) == true)
+                    completed++;
+            }
+            var chapterButton = ChapterCard(chapterGrid, data, completed);
+            var index = c;
+            chapterButton.OnClick.Subscribe(() => chapterClick.ShowChapterbtn(index));
+            chapterLocks[c] = chapterButton;
+
+            var (levelPanel, levelCard) = Panel(canvas, LevelPanelName, data.chapterName);
+            levelPanels[c] = levelPanel;
+            CloseButton(levelCard, cross, 1 + c);
+            var grid = ScrollGrid(levelCard, new Vector2(150f), 5, new Vector2(30f, 30f));
+            for (var l = 0; l < data.levels.Count; l++, linear++)
+            {
+                var button = LevelButton(grid, data.chapterTheme, l);
+                var linearIndex = linear;
+                var text = c.ToString(CultureInfo.InvariantCulture) + " " + l.ToString(CultureInfo.InvariantCulture);
+                button.OnClick.Subscribe(() =>
+                {
+                    ui.locklevls(linearIndex);
+                    ui.MyLevelButton(text);
+                });
+                levelLocks[linearIndex] = button;
+            }
+        }
+        ui.chapterPanel = chapterPanel;
+        chapterClick.LevelSelectPanel = levelPanels;
+        unlock.ChaptersLocks = chapterLocks;
+        unlock.LevelsLocks = levelLocks;
+        var off = new SceneObject?[1 + levelPanels.Length];
+        off[0] = chapterPanel;
+        for (var c = 0; c < levelPanels.Length; c++)
+            off[1 + c] = levelPanels[c];
+        cross.menuOff = off;
+        return new Result(chapterPanel, levelPanels, cross, ui, chapterClick, unlock);
+    }
+
+    private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, string title)
+    {
+        var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        var card = CardPanel(panel, "Card", new Vector2(0f, -40f), _cardSize);
+        Label(card, "Title", title, FontFace.Display, 80f, Ink, new Vector2(-40f, _cardSize.Y / 2f - 100f), new Vector2(760f, 110f))
+            .RichText = false;
+        panel.SetActive(false);
+        return (panel, card);
+    }
+
+    private static void CloseButton(SceneObject card, CrossBtnScript cross, int index)
+    {
+        var close = MenuScene.Tap(Round(card, "Close", SpriteNames.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f),
+            96f, InkSoft, Ink));
+        close.OnClick.Subscribe(() => cross.CrossMenubtn(index));
+    }
+
+    // A scroll view filling the card below its title, with a grid of cells of the given size.
+    private static SceneObject ScrollGrid(SceneObject card, Vector2 cell, int columns, Vector2 spacing)
+    {
+        var height = _cardSize.Y - 240f;
+        var view = Rect(card, "Scroll", new Vector2(0f, -60f), new Vector2(_cardSize.X - 60f, height));
+        Shape(view, ImageShape.Rectangle, Color.White with { A = 0f }, hits: true);
+        var scroll = view.AddComponent<ScrollView>();
+        var content = view.AddChild("Content");
+        var rect = content.AddComponent<UIRect>();
+        rect.Size = new Vector2(_cardSize.X - 60f, height);
+        rect.Pivot = new Vector2(0.5f, 1f);
+        content.LocalPosition = new Vector3(0f, height / 2f, 0f);
+        var grid = content.AddComponent<GridLayout>();
+        grid.CellSize = cell;
+        grid.Spacing = spacing;
+        grid.Columns = columns;
+        grid.Padding = new Padding(0f, 0f, 20f, 40f);
+        content.AddComponent<SizeFitter>().FitWidth = false;
+        scroll.Content = content;
+        return content;
+    }
+
+    private static Button ChapterCard(SceneObject grid, LXChapterData data, int completed)
+    {
+        var theme = data.chapterTheme;
+        var o = Rect(grid, ChapterButtonName, Vector2.Zero, new Vector2(440f, 230f));
+        var face = Shape(o, ImageShape.RoundedRectangle, theme.backgroundColor, 36f, hits: true);
+        face.BottomColor = theme.backgroundColor2;
+        face.LowerEdge = new ImageEdge(8f, MenuScene.Darker(theme.backgroundColor2));
+        var button = MenuScene.Tap(o.AddComponent<Button>());
+        button.TargetGraphic = face;
+        var name = Label(o, "Name", data.chapterName, FontFace.UiBold, 44f, theme.labelColor, new Vector2(0f, 40f), new Vector2(400f, 70f));
+        name.RichText = false;
+        var progress = Label(o, "Progress", "", FontFace.UiBody, 40f, theme.inkColor, new Vector2(0f, -40f), new Vector2(400f, 60f));
+        progress.SetText(completed.ToString(CultureInfo.InvariantCulture) + " / " + data.levels.Count.ToString(CultureInfo.InvariantCulture));
+        var lockIcon = Icon(o, SpriteNames.Lock, new Vector2(0f, -40f), 56f, theme.inkColor);
+        var look = o.AddComponent<LockedLook>();
+        look.button = button;
+        look.lockIcon = lockIcon;
+        look.openLabel = progress;
+        return button;
+    }
+
+    private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level)
+    {
+        var o = Rect(grid, LevelButtonName, Vector2.Zero, new Vector2(150f));
+        var face = Shape(o, ImageShape.RoundedRectangle, theme.tileColor, 30f, hits: true);
+        face.LowerEdge = new ImageEdge(8f, theme.backgroundColor2);
+        var button = MenuScene.Tap(o.AddComponent<Button>());
+        button.TargetGraphic = face;
+        var number = Label(o, "Text", "", FontFace.Display, 66f, theme.inkColor, new Vector2(0f, 4f), new Vector2(150f, 150f));
+        number.RichText = false;
+        number.SetNumber(level + 1);
+        var lockIcon = Icon(o, SpriteNames.Lock, Vector2.Zero, 64f, InkSoft);
+        var look = o.AddComponent<LockedLook>();
+        look.button = button;
+        look.lockIcon = lockIcon;
+        look.openLabel = number;
+        return button;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Lexmoor.Audio;
+using Lexmoor.Content;
+using Lexmoor.Model;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
+using Lexmoor.Screens;
+using static Lexmoor.Composition.PopupWidgets;
+
+namespace Lexmoor.Composition;
+
+/// <summary>Builds the menu's settings panel and its one-time introduction, both inactive until opened.</summary>
+public static class MenuPanelsBuilder
+{
+    private static readonly Vector2 _settingsCard = new(800f, 1000f);
+    private static readonly Vector2 _introCard = new(860f, 1100f);
+
+    /// <summary>
+    /// The settings panel: the sound and music switches of the saved settings (the music one also mutes the music),
+    /// the support mail, the privacy policy and back. Its back and close buttons close it through
+    /// <paramref name="cross"/>, at the index after the panels the cross script already closes.
+    /// </summary>
+    public static SceneObject Settings(SceneObject canvas, GameConfig config, CrossBtnScript cross, int index)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        ArgumentNullException.ThrowIfNull(cross);
+        var (panel, card) = Panel(canvas, MenuScene.SettingsName, _settingsCard);
+        Label(card, "Title", "Settings", FontFace.Display, 80f, Ink, new Vector2(0f, _settingsCard.Y / 2f - 110f), new Vector2(520f, 110f));
+        var off = new SceneObject?[Math.Max(index + 1, cross.menuOff.Length)];
+        Array.Copy(cross.menuOff, off, cross.menuOff.Length);
+        off[index] = panel;
+        cross.menuOff = off;
+        MenuScene.Tap(Round(card, "Close", SpriteNames.Close, new Vector2(_settingsCard.X / 2f - 80f, _settingsCard.Y / 2f - 80f), 96f,
+            InkSoft, Ink)).OnClick.Subscribe(() => cross.CrossMenubtn(index));
+
+        var popup = panel.AddComponent<LXPopupSettings>();
+        popup.sound = SwitchRow(card, "Sound", SpriteNames.Sound, 220f, popup.OnSound);
+        popup.music = SwitchRow(card, "Music", SpriteNames.Music, 80f, popup.OnMusic);
+        panel.AddComponent<SettingsSwitches>().popup = popup;
+
+        var support = MenuScene.Tap(Pill(card, "Support", "Contact support", new Vector2(0f, -80f), new Vector2(580f, 116f), Muted, MutedEdge, Ink));
+        support.OnClick.Subscribe(popup.OnSupport);
+        Icon(support.SceneObject, SpriteNames.Mail, new Vector2(-230f, 0f), 56f, InkSoft);
+
+        var security = panel.AddComponent<SecurityScript>();
+        security.privacyPolicyUrl = config.PrivacyPolicyUrl;
+        var privacy = MenuScene.Tap(Pill(card, "Privacy", "Privacy policy", new Vector2(0f, -220f), new Vector2(580f, 116f), Muted, MutedEdge, Ink));
+        privacy.OnClick.Subscribe(security.PrivacyPolicy);
+        Icon(privacy.SceneObject, SpriteNames.Check, new Vector2(-230f, 0f), 56f, InkSoft);
+
+        var back = MenuScene.Tap(Pill(card, "Back", "Back", new Vector2(0f, -380f), new Vector2(580f, 130f), Accent, AccentEdge, Color.White));
+        back.OnClick.Subscribe(() => cross.CrossMenubtn(index));
+        Icon(back.SceneObject, SpriteNames.Back, new Vector2(-230f, 0f), 56f, Color.White);
+        return panel;
+    }
+
+    /// <summary>The introduction shown on the first start, while game time stands still.</summary>
+    public static LXIntroductionPanel Introduction(SceneObject canvas, LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var (panel, card) = Panel(canvas, MenuScene.IntroductionName, _introCard);
+        var intro = panel.AddComponent<LXIntroductionPanel>();
+        var badge = Rect(card, "Badge", new Vector2(0f, 370f), new Vector2(170f, 170f));
+        Shape(badge, ImageShape.Circle, theme.accentColor).LowerEdge = new ImageEdge(8f, MenuScene.Darker(theme.accentColor));
+        Icon(badge, SpriteNames.Star, Vector2.Zero, 100f, Color.White);
+        Label(card, "Title", "Welcome to Lexmoor", FontFace.Display, 76f, Ink, new Vector2(0f, 200f), new Vector2(780f, 110f));
+        var body = Label(card, "Body",
+            "Drag across the letters of the wheel to spell a word, then let go. Every word of the level fills in the crossword above. Find them all to open the next level. Stuck? A hint shows a letter for a few <sprite=0>.",
+            FontFace.UiBody, 42f, InkSoft, new Vector2(0f, -60f), new Vector2(720f, 380f));
+        body.WordWrap = true;
+        var play = MenuScene.Tap(Pill(card, "Play", "Let's play", new Vector2(0f, -400f), new Vector2(560f, 140f), theme.accentColor,
+            MenuScene.Darker(theme.accentColor), Color.White));
+        play.OnClick.Subscribe(intro.Close);
+        return intro;
+    }
+
+    private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, Vector2 size)
+    {
+        var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        var card = CardPanel(panel, "Card", new Vector2(0f, 20f), size);
+        panel.SetActive(false);
+        return (panel, card);
+    }
+
+    private static Toggle SwitchRow(SceneObject card, string name, string icon, float y, Action<bool> changed)
+    {
+        var row = Rect(card, name, new Vector2(0f, y), new Vector2(640f, 110f));
+        var badge = Rect(row, "Badge", new Vector2(-260f, 0f), new Vector2(96f, 96f));
+        Shape(badge, ImageShape.Circle, Accent);
+        Icon(badge, icon, Vector2.Zero, 56f, Color.White);
+        var label = Label(row, "Name", name, FontFace.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
+        label.Alignment = Alignment.MiddleLeft;
+        var track = Rect(row, "Switch", new Vector2(230f, 0f), new Vector2(160f, 88f));
+        var offFace = Shape(track, ImageShape.RoundedRectangle, MutedEdge, 44f, hits: true);
+        var toggle = track.AddComponent<Toggle>();
+        toggle.TargetGraphic = offFace;
+        toggle.OnGraphic = Shape(Rect(track, "On", Vector2.Zero, new Vector2(160f, 88f)), ImageShape.RoundedRectangle, Accent, 44f);
+        var knob = Rect(track, "Knob", new Vector2(-36f, 0f), new Vector2(72f, 72f));
+        Shape(knob, ImageShape.Circle, Color.White).Shadow = new ImageShadow(new Vector2(0f, -3f), 6f, new Color(0f, 0f, 0f, 0.25f));
+        var look = track.AddComponent<SwitchLook>();
+        look.toggle = toggle;
+        look.knob = knob;
+        look.travel = 36f;
+        toggle.OnValueChanged.Subscribe(changed);
+        track.AddComponent<LXToggleTap>();
+        return toggle;
+    }
+}

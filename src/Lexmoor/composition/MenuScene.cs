@@ -1,0 +1,193 @@
+using System.Numerics;
+using Lexmoor.Audio;
+using Lexmoor.Audio.Synthesis;
+using Lexmoor.Content;
+using Lexmoor.Model;
+using Lexmoor.Platform.Audio;
+using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
+using Lexmoor.Screens;
+using static Lexmoor.Composition.PopupWidgets;
+
+namespace Lexmoor.Composition;
+
+/// <summary>
+/// Builds the start screen in the colours of the player's chapter: behind the canvas, the background and the wave
+/// that follows the title; on the canvas, the main menu (title, play and free-coins buttons, and a row of chapters,
+/// settings, sound and music buttons that carries the music), the level-select panel, the chapter screen with a level
+/// panel per chapter, the settings panel, the store popup and the one-time introduction. Panels that the scripts open
+/// and close by activation are built inactive, each over a scrim that stops presses to what lies below.
+/// </summary>
+public static class MenuScene
+{
+    public const string Name = "Menu";
+    public const string CanvasName = "Canvas";
+    public const string WaveName = "Wave";
+    public const string TitlePositionName = "Title Position";
+    public const string MusicPanelName = "Sound Music Panel";
+    public const string IntroductionName = "Introduction Panel";
+    public const string SettingsName = "Settings Panel";
+    public const float MusicVolume = GamePlayScene.MusicVolume;
+
+    /// <summary>Where the title rests on the main menu, and where it waits while level selection shows.</summary>
+    public static readonly Vector2 TitleAt = new(0f, 470f);
+    public static readonly Vector2 TitleAsideAt = new(0f, 830f);
+    public static readonly Vector2 PlayAt = new(0f, -140f);
+    public static readonly Vector2 FreeCoinsAt = new(0f, -330f);
+    public const float BottomRowY = -700f;
+
+    public static void Register(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        engine.Scenes.Register(Name, Build);
+    }
+
+    private static void Build(Engine engine)
+    {
+        PersistentServices.Create(engine);
+        if (Singleton.Live(LXGameManager.instance) is not { } manager || manager.chapters.Count == 0)
+        {
+            engine.Log.Error("The menu has no levels to offer.");
+            return;
+        }
+        var config = GameConfigLoader.Embedded;
+        var chapter = Math.Clamp(manager.selectedLevel.chapter, 0, manager.chapters.Count - 1);
+        var theme = manager.chapters[chapter].chapterTheme;
+        engine.Camera.BackgroundColor = theme.backgroundColor;
+
+        // World objects draw before the canvas: the background first, then the wave over it and under the title.
+        Background(engine, theme);
+        var wave = Wave(engine);
+
+        var canvas = engine.CreateObject(CanvasName);
+        canvas.AddComponent<Canvas>();
+
+        var menu = Rect(canvas, LXMenuAction.ObjectName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
+        var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", FontFace.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
+        title.SceneObject.LocalScale = Vector3.Zero;
+        Label(title.SceneObject, "Tagline", "a word for every way", FontFace.UiBody, 44f, theme.inkColor with { A = 0.75f },
+            new Vector2(0f, -140f), new Vector2(800f, 60f));
+        var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
+        var play = Tap(Pill(menu, LXMenuAction.PlayName, "Play", PlayAt, new Vector2(600f, 160f), theme.accentColor,
+            Darker(theme.accentColor), Color.White));
+        Icon(play.SceneObject, SpriteNames.Play, new Vector2(-220f, 0f), 64f, Color.White);
+        play.SceneObject.LocalScale = Vector3.Zero;
+        var freeCoins = Tap(Pill(menu, LXMenuAction.FreeCoinsName, "Free coins", FreeCoinsAt, new Vector2(460f, 120f), Gold,
+            GoldEdge, Ink));
+        Icon(freeCoins.SceneObject, SpriteNames.Coin, new Vector2(-170f, 0f), 62f, Color.White);
+        freeCoins.SceneObject.LocalScale = Vector3.Zero;
+
+        var action = menu.AddComponent<LXMenuAction>();
+        var gameMenu = menu.AddComponent<LXGameMenu>();
+        action.wave = wave;
+        action.TitlePosition = titlePosition;
+        play.OnClick.Subscribe(action.LevelSelect);
+
+        var bottom = BottomRow(menu, engine, theme);
+
+        var levelSelect = MenuLevelSelectBuilder.Build(canvas, theme, manager);
+        action.levelSelect = levelSelect;
+        levelSelect.backButton!.GetComponent<Button>()!.OnClick.Subscribe(action.OnBackToMenu);
+
+        var chapters = MenuChapterScreenBuilder.Build(canvas, manager);
+        gameMenu.PlayMenuPanel = chapters.ChapterPanel;
+        bottom.Chapters.OnClick.Subscribe(gameMenu.OnPlay);
+
+        var settings = MenuPanelsBuilder.Settings(canvas, config, chapters.Cross, chapters.PanelCount);
+        var settingShow = menu.AddComponent<SettingShow>();
+        settingShow.SettingPanelMenu = settings;
+        bottom.Settings.OnClick.Subscribe(settingShow.ShowSettingPanelMenu);
+
+        var store = PopupBuilders.Store(canvas);
+        freeCoins.OnClick.Subscribe(store.Show);
+
+        var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
+        gameMenu.ExperincePanel = introduction.SceneObject;
+
+        var keyboard = menu.AddComponent<MenuKeyboard>();
+        keyboard.menu = action;
+        keyboard.levelSelect = levelSelect;
+        keyboard.introduction = introduction;
+        keyboard.store = store;
+        keyboard.settingsPanel = settings;
+        keyboard.chapterPanel = chapters.ChapterPanel;
+        keyboard.levelPanels = chapters.LevelPanels;
+    }
+
+    private static void Background(Engine engine, LXChapterTheme theme)
+    {
+        var root = engine.CreateObject("Menu Background");
+        root.LocalPosition = new Vector3(0f, 0f, Canvas.PlaneDepth);
+        root.LocalScale = new Vector3(1f / Canvas.UnitsPerWorldUnit);
+        var sky = Rect(root, "Sky", Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
+        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
+        Shape(Rect(root, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
+        Shape(Rect(root, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
+        var glow = Color.White with { A = 0.08f };
+        Shape(Rect(root, "Glow", new Vector2(-440f, 760f), new Vector2(640f, 640f)), ImageShape.Circle, glow);
+        Shape(Rect(root, "Glow", new Vector2(470f, -60f), new Vector2(480f, 480f)), ImageShape.Circle, glow);
+        Shape(Rect(root, "Glow", new Vector2(-380f, -720f), new Vector2(560f, 560f)), ImageShape.Circle, glow);
+    }
+
+    // At the scene's root, so its local position is the world point the menu gives it. The wave and its first child
+    // are scaled 1 to 0 by the menu; the art below them is drawn in canvas units.
+    private static SceneObject Wave(Engine engine)
+    {
+        var wave = engine.CreateObject(WaveName);
+        var crest = wave.AddChild("Crest");
+        var art = crest.AddChild("Art");
+        art.LocalScale = new Vector3(1f / Canvas.UnitsPerWorldUnit);
+        var white = Color.White;
+        Shape(Rect(art, "Swell", new Vector2(0f, 10f), new Vector2(980f, 300f)), ImageShape.RoundedRectangle, white with { A = 0.22f }, 150f);
+        Shape(Rect(art, "Ripple", new Vector2(-150f, -60f), new Vector2(720f, 170f)), ImageShape.RoundedRectangle, white with { A = 0.16f }, 85f);
+        Shape(Rect(art, "Ripple", new Vector2(210f, 95f), new Vector2(520f, 130f)), ImageShape.RoundedRectangle, white with { A = 0.14f }, 65f);
+        return wave;
+    }
+
+    private static (Button Chapters, Button Settings) BottomRow(SceneObject menu, Engine engine, LXChapterTheme theme)
+    {
+        var row = Rect(menu, MusicPanelName, new Vector2(0f, BottomRowY), new Vector2(900f, 200f));
+        var face = theme.buttonColor;
+        var edge = Darker(face);
+        var chapters = RoundWithCaption(row, "Chapters", SpriteNames.Chapters, "Chapters", -330f, face, edge);
+        var settings = RoundWithCaption(row, "Settings", SpriteNames.Settings, "Settings", -110f, face, edge);
+        var sound = RoundWithCaption(row, "Sound", SpriteNames.Sound, "Sound", 110f, face, edge);
+        var music = RoundWithCaption(row, "Music", SpriteNames.Music, "Music", 330f, face, edge);
+
+        // The music plays on the panel's own source: it loops and starts as the menu comes alive.
+        var source = row.AddComponent<AudioSource>();
+        source.Clip = engine.Clips.Get(ClipNames.Music);
+        source.Loop = true;
+        source.Volume = MusicVolume;
+        source.PlayOnCreation = true;
+        var panel = row.AddComponent<MusicScript>();
+        panel.SoundBtn = sound;
+        panel.MusicBtn = music;
+        panel.OffSound = engine.Sprites.Get(SpriteNames.Sound);
+        panel.OnSound = engine.Sprites.Get(SpriteNames.SoundOff);
+        panel.OffMusic = engine.Sprites.Get(SpriteNames.Music);
+        panel.OnMusic = engine.Sprites.Get(SpriteNames.MusicOff);
+        sound.OnClick.Subscribe(panel.Sound);
+        music.OnClick.Subscribe(panel.Music);
+        return (chapters, settings);
+    }
+
+    private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge)
+    {
+        var button = Tap(Round(row, name, icon, new Vector2(x, 20f), 128f, face, edge));
+        Label(button.SceneObject, "Caption", caption, FontFace.UiBold, 34f, Ink with { A = 0.8f }, new Vector2(0f, -104f),
+            new Vector2(210f, 48f));
+        return button;
+    }
+
+    internal static Button Tap(Button button)
+    {
+        button.SceneObject.AddComponent<LXButtonTap>();
+        return button;
+    }
+
+    internal static Color Darker(Color c) => new(c.R * 0.78f, c.G * 0.78f, c.B * 0.78f, c.A);
+}

@@ -1,0 +1,226 @@
+using System.Numerics;
+using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.Transforms;
+
+namespace Lexmoor.Screens;
+
+/// <summary>
+/// Every animation of the main menu. At the start the title springs up, drops into place with a bounce and spins
+/// once, while the play and free-coins buttons rise from half a screen below; the wave behind the title follows it.
+/// Level selection sends the buttons down and the title and wave to <see cref="TitlePosition"/>; back reverses it.
+/// Choosing a level shrinks the whole menu away and runs the caller's action 0.8 s later.
+/// </summary>
+public sealed class LXMenuAction : Component
+{
+    /// <summary>The name of the menu's root object; level buttons find the menu by it.</summary>
+    public const string ObjectName = "Menu";
+
+    public const string PlayName = "Play";
+    public const string FreeCoinsName = "FreeCoins";
+    public const string TitleName = "Title";
+
+    /// <summary>The buttons' flight in or out.</summary>
+    public const float ButtonSeconds = 1.2f;
+
+    /// <summary>The title's spring up, then its drop into place.</summary>
+    public const float TitleUpSeconds = 1.2f;
+    public const float TitleDropSeconds = 0.5f;
+
+    /// <summary>The title's one turn about the horizontal axis.</summary>
+    public const float SpinSeconds = 1f;
+
+    /// <summary>The title and wave gliding between the menu and level selection.</summary>
+    public const float GlideSeconds = 0.5f;
+
+    /// <summary>The menu shrinking away before a level starts.</summary>
+    public const float DisappearSeconds = 0.8f;
+
+    /// <summary>The depth of the canvas plane, where the wave lies.</summary>
+    public const float WaveDepth = 90f;
+
+    /// <summary>Decoration behind the title, at the scene's root (its local position is a world point); it has at
+    /// least one child.</summary>
+    public SceneObject? wave;
+
+    /// <summary>Where the title and the wave go while level selection shows.</summary>
+    public SceneObject? TitlePosition;
+
+    public LXLevelSelect? levelSelect;
+
+    private SceneObject? _play;
+    private SceneObject? _leaderboad;
+    private SceneObject? _title;
+    private Vector3 _startPlay;
+    private Vector3 _startLeaderboard;
+    private Vector3 _startTitle;
+    private Vector3 _startWorldTitle;
+    private Vector3 _endPlay;
+    private Vector3 _endLeaderboard;
+    private Vector3 _endTitle;
+    private bool _showButtons;
+
+    /// <summary>True once <see cref="Disappear"/> was asked to run an action: the menu is on its way out.</summary>
+    public bool IsLeaving { get; private set; }
+
+    /// <summary>The title's shown place, as laid out.</summary>
+    public Vector3 StartTitle => _startTitle;
+
+    /// <summary>The play button's shown place, as laid out.</summary>
+    public Vector3 StartPlay => _startPlay;
+
+    /// <summary>The play button's hidden place, half a screen below its shown one.</summary>
+    public Vector3 EndPlay => _endPlay;
+
+    public bool showButtons
+    {
+        get => _showButtons;
+        set
+        {
+            if (_showButtons == value)
+                return;
+            _showButtons = value;
+            if (value)
+            {
+                ButtonAction(_play, _endPlay, _startPlay, 0f, 1f);
+                ButtonAction(_leaderboad, _endLeaderboard, _startLeaderboard, 0f, 1f);
+            }
+            else
+            {
+                ButtonAction(_play, _startPlay, _endPlay, 1f, 0f);
+                ButtonAction(_leaderboad, _startLeaderboard, _endLeaderboard, 1f, 0f);
+            }
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _play = SceneObject.Find(PlayName);
+        _leaderboad = SceneObject.Find(FreeCoinsName);
+        _title = SceneObject.Find(TitleName);
+    }
+
+    protected override void OnStart()
+    {
+        if (_play is null || _leaderboad is null || _title is null)
+            return;
+        _startPlay = _play.LocalPosition;
+        _startLeaderboard = _leaderboad.LocalPosition;
+        _startTitle = _title.LocalPosition;
+        _startWorldTitle = _title.Position;
+        var half = 0.5f * Canvas.ReferenceHeight;
+        _endPlay = new Vector3(_startPlay.X, _startPlay.Y - half, 0f);
+        _endLeaderboard = new Vector3(_startLeaderboard.X, _startLeaderboard.Y - half, 0f);
+        _endTitle = Vector3.Zero;
+        if (wave is null)
+            return;
+        wave.LocalPosition = GetWorldPositionOnPlane(_startWorldTitle, WaveDepth);
+        Loaded();
+    }
+
+    public void Loaded()
+    {
+        if (_play is null || _leaderboad is null || _title is null)
+            return;
+        _play.LocalPosition = _endPlay;
+        _leaderboad.LocalPosition = _endLeaderboard;
+        _title.LocalPosition = _endTitle;
+        Appear();
+    }
+
+    public void Appear()
+    {
+        showButtons = true;
+        if (_title is not null)
+            TitleAction(_title, new Vector3(_startTitle.X, 1.5f * _startTitle.Y, 0f), _startTitle, 0f, 1f);
+    }
+
+    public void LevelSelect()
+    {
+        showButtons = false;
+        if (_title is null || TitlePosition is null)
+            return;
+        _title.TweenMoveLocal(TitlePosition.LocalPosition, GlideSeconds).SetEase(Ease.InOutSine);
+        if (wave is null)
+            return;
+        wave.TweenMoveLocal(GetWorldPositionOnPlane(TitlePosition.Position, WaveDepth), GlideSeconds).SetEase(Ease.InOutSine);
+        levelSelect?.Appear();
+    }
+
+    public void OnBackToMenu()
+    {
+        showButtons = true;
+        if (_title is null)
+            return;
+        _title.TweenMoveLocal(_startTitle, GlideSeconds).SetEase(Ease.InOutSine);
+        if (wave is null)
+            return;
+        wave.TweenMoveLocal(GetWorldPositionOnPlane(_startWorldTitle, WaveDepth), GlideSeconds).SetEase(Ease.InOutSine);
+        levelSelect?.Disappear(DisappearSeconds);
+    }
+
+    /// <summary>Shrinks the menu away; <paramref name="callback"/>, when given, runs 0.8 s later.</summary>
+    public void Disappear(Action? callback = null)
+    {
+        if (callback is not null)
+            IsLeaving = true;
+        showButtons = false;
+        if (_title is null || wave is null)
+            return;
+        Scale(_title, 1f, 0f, DisappearSeconds).SetEase(Ease.InOutSine);
+        Scale(wave, 1f, 0f, DisappearSeconds).SetEase(Ease.InOutSine);
+        if (wave.ChildCount == 0)
+            return;
+        Scale(wave.GetChild(0), 1f, 0f, DisappearSeconds).SetEase(Ease.InOutSine);
+        levelSelect?.Disappear(DisappearSeconds);
+        if (callback is not null)
+            this.DelayedCall(DisappearSeconds, callback);
+    }
+
+    public static void ButtonAction(SceneObject? obj, Vector3 moveFrom, Vector3 moveTo, float scaleFrom, float scaleTo)
+    {
+        if (obj is null)
+            return;
+        obj.CancelTweens();
+        Move(obj, moveFrom, moveTo, ButtonSeconds);
+        Scale(obj, scaleFrom, scaleTo, ButtonSeconds);
+    }
+
+    public static Tween Move(SceneObject obj, Vector3 f, Vector3 t, float d)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        obj.LocalPosition = f;
+        return obj.TweenMoveLocal(t, d).SetEase(Ease.InOutBack);
+    }
+
+    public static Tween Scale(SceneObject obj, float f, float t, float d)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        obj.LocalScale = new Vector3(f);
+        return obj.TweenScale(new Vector3(t), d).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>The title's entrance: up to <paramref name="moveFrom"/>, a bouncing drop to <paramref name="moveTo"/>,
+    /// growing and spinning once on the way.</summary>
+    public void TitleAction(SceneObject obj, Vector3 moveFrom, Vector3 moveTo, float scaleFrom, float scaleTo)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        obj.CancelTweens();
+        obj.TweenSequence()
+            .Append(obj.TweenMoveLocal(moveFrom, TitleUpSeconds).SetEase(Ease.InOutBack).SetOvershoot(1f))
+            .Append(obj.TweenMoveLocal(moveTo, TitleDropSeconds).SetEase(Ease.OutBounce));
+        Scale(obj, scaleFrom, scaleTo, TitleUpSeconds).SetEase(Ease.OutSine);
+        obj.TweenValue(0f, 360f, SpinSeconds, value => obj.LocalEulerAngles = new Vector3(value, 0f, 0f)).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>Where the camera's view ray through the screen image of <paramref name="position"/> meets the plane of
+    /// constant depth <paramref name="z"/>.</summary>
+    public Vector3 GetWorldPositionOnPlane(Vector3 position, float z)
+    {
+        var camera = Engine.Camera;
+        var screen = camera.WorldToScreenPoint(position);
+        var ray = camera.ScreenPointToRay(new Vector2(screen.X, screen.Y));
+        new DepthPlane(z).Raycast(ray, out var distance);
+        return ray.GetPoint(distance);
+    }
+}

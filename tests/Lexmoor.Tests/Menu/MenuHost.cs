@@ -1,0 +1,108 @@
+using System.Numerics;
+using Lexmoor.Audio;
+using Lexmoor.Audio.Synthesis;
+using Lexmoor.Composition;
+using Lexmoor.Model;
+using Lexmoor.Platform.Audio;
+using Lexmoor.Platform.Hosting;
+using Lexmoor.Platform.Scenes;
+using Lexmoor.Screens;
+using Lexmoor.Tests.Audio;
+using Lexmoor.Tests.Gameplay;
+
+namespace Lexmoor.Tests.Menu;
+
+/// <summary>
+/// The real "Menu" scene on the headless host, over the persistent services with the given chapters (by default two
+/// chapters of two small levels and an empty third), in a data folder of its own unless one is given. Presses go
+/// through queued pointer events at the screen points of the objects.
+/// </summary>
+public sealed class MenuHost : IDisposable
+{
+    private readonly TempFolder? _ownFolder;
+
+    /// <param name="introductionSeen">Stores "expPanel" = 1 first, so the introduction does not open.</param>
+    /// <param name="preferences">More preference keys to store before the scene starts.</param>
+    /// <param name="prepare">Runs on the live services before the scene starts (unlock levels, select one ...).</param>
+    public MenuHost(List<LXChapterData>? chapters = null, bool introductionSeen = true, (string Key, int Value)[]? preferences = null,
+        string? dataFolder = null, Action<MenuHost>? prepare = null)
+    {
+        if (dataFolder is null)
+        {
+            _ownFolder = new TempFolder();
+            dataFolder = _ownFolder.Path;
+        }
+        DataFolder = dataFolder;
+        Host = new HeadlessHost(GameScenes.Register, dataFolder);
+        var clips = new AudioClip[ClipNames.All.Count];
+        for (var i = 0; i < clips.Length; i++)
+            clips[i] = SoundHost.Clip(ClipNames.All[i]);
+        Host.Engine.Clips.Bind(clips);
+        PersistentServices.Create(Host.Engine, chapters ?? DefaultChapters(), GamePlayHost.Config);
+        if (introductionSeen)
+            Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
+        foreach (var (key, value) in preferences ?? [])
+            Engine.Preferences.SetInt(key, value);
+        prepare?.Invoke(this);
+        Host.StartScene(GameScenes.Menu);
+        Host.Step();
+    }
+
+    /// <summary>Two chapters of two levels each, and a third with none.</summary>
+    public static List<LXChapterData> DefaultChapters() =>
+    [
+        GamePlayHost.Chapter("First", GamePlayHost.SmallLevel(), GamePlayHost.SmallLevel()),
+        GamePlayHost.Chapter("Second", GamePlayHost.SmallLevel(), GamePlayHost.SmallLevel()),
+        GamePlayHost.Chapter("Empty"),
+    ];
+
+    public HeadlessHost Host { get; }
+
+    public Platform.Core.Engine Engine => Host.Engine;
+
+    public string DataFolder { get; }
+
+    public LXGameSettings Settings => LXGameSettings.instance!;
+
+    public LXGameManager Manager => LXGameManager.instance!;
+
+    public SceneObject Canvas => Engine.Roots.First(r => r.IsAlive && r.Name == MenuScene.CanvasName);
+
+    public SceneObject MenuObject => Canvas.Find(LXMenuAction.ObjectName)!;
+
+    public LXMenuAction Action => MenuObject.GetComponent<LXMenuAction>()!;
+
+    public LXLevelSelect LevelSelect => Canvas.Find(MenuLevelSelectBuilder.PanelName)!.GetComponent<LXLevelSelect>()!;
+
+    public MusicScript Music => MusicScript.Instance!;
+
+    public int Pref(string key) => Engine.Preferences.GetInt(key, 0);
+
+    /// <summary>An object by its path from the canvas, active or not.</summary>
+    public SceneObject Find(string path) => Canvas.Find(path) ?? throw new InvalidOperationException($"The menu has no '{path}'.");
+
+    public SceneObject Play => Find($"{LXMenuAction.ObjectName}/{LXMenuAction.PlayName}");
+
+    public SceneObject Title => Find($"{LXMenuAction.ObjectName}/{LXMenuAction.TitleName}");
+
+    /// <summary>The level buttons of the level-select row of chapter <paramref name="chapter"/>.</summary>
+    public LXLevelButton[] LevelButtons(int chapter) =>
+        [.. LevelSelect.Chapters[chapter].Levels!.Children.Select(c => c.GetComponent<LXLevelButton>()!)];
+
+    /// <summary>Waits for the entrance, then presses Play and waits until level selection has slid in.</summary>
+    public void OpenLevelSelect()
+    {
+        Host.Run(1.8f);
+        Host.Click(Play);
+        Host.Run(1.2f);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        _ownFolder?.Dispose();
+    }
+
+    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.5f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+}
