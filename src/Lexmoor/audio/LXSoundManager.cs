@@ -64,6 +64,8 @@ public sealed class LXSoundManager : Component
             return;
         if (Find(effect) is not { } found)
             return;
+        // A source refuses a pitch of zero or below (or NaN); such a request plays at the pitch the sound had last
+        // rather than ending the frame with an exception.
         if (found.source is { } source && pitch > 0f)
             source.Pitch = pitch;
         found.Play();

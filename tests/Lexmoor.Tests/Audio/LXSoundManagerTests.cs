@@ -71,6 +71,20 @@ public sealed class LXSoundManagerTests
         Assert.Equal([(ClipNames.Correct, 1f)], game.Played);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void A_pitch_the_source_cannot_take_plays_at_the_pitch_set_last(float pitch)
+    {
+        using var game = new SoundHost();
+
+        game.Manager.Play(ClipNames.Hint, 1.5f);
+        game.Manager.Play(ClipNames.Hint, pitch);
+
+        Assert.Equal([(ClipNames.Hint, 1.5f), (ClipNames.Hint, 1.5f)], game.Played);
+    }
+
     [Fact]
     public void An_unknown_name_plays_stops_and_hands_out_nothing()
     {
