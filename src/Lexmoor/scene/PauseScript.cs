@@ -78,8 +78,8 @@ public sealed class PauseScript : Component
         SceneLoads.TryLoad(Engine, MenuScene);
     }
 
-    /// <summary>Leaves for the menu's chapter screen, remembering the playing chapter for it. Whatever is set after the
-    /// load is asked for is in place when the menu starts, because a load happens at the end of the frame.</summary>
+    /// <summary>Leaves for the menu's chapter screen with the playing chapter's level panel open. The flags are set
+    /// after the load is asked for, which works because a load happens at the end of the frame.</summary>
     public void GoToChapters()
     {
         if (Singleton.Live(LXGameManager.instance) is not { } manager)
@@ -87,6 +87,8 @@ public sealed class PauseScript : Component
         chapterlvl = manager.selectedLevel.chapter;
         if (!SceneLoads.TryLoad(Engine, MenuScene))
             return;
+        UIManager.isChapterScreen = true;
+        ChapterbtnClick.gameplay = true;
         Engine.Time.TimeScale = 1f;
     }
 

@@ -1,4 +1,5 @@
 using Lexmoor.Composition;
+using Lexmoor.Model;
 using Lexmoor.Platform.Input;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
@@ -59,5 +60,25 @@ public sealed class GamePlayPanelsTests
 
         play.PressKey(Key.T);
         Assert.Empty(play.Board.SelectedLetters);
+    }
+
+    [Fact]
+    public void The_chapters_button_of_the_pause_menu_opens_the_menu_on_the_playing_chapter()
+    {
+        // The menu's one-time introduction (which stops time while it shows) was seen before.
+        using var play = new GamePlayHost(level: new LXSelectedLevel(1, 0), preferences: [(LXPreferenceKeys.ExpPanel, 1)], chapters:
+            [GamePlayHost.Chapter("One", GamePlayHost.SmallLevel()), GamePlayHost.Chapter("Two", GamePlayHost.SmallLevel())]);
+        play.WaitForInput();
+        play.Tap(play.Find("GamePlay/" + GamePlayScene.PauseName));
+
+        play.Tap(play.Engine.FindObject(PauseMenuBuilder.PausePanelName)!.Find("Card/Chapters")!);
+        play.Host.Step();
+
+        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(1f, play.Engine.Time.TimeScale);
+        var canvas = play.Engine.FindObject(MenuScene.CanvasName)!;
+        Assert.True(canvas.Find(MenuChapterScreenBuilder.ChapterPanelName)!.ActiveSelf);
+        var panels = canvas.Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<ChapterbtnClick>()!.LevelSelectPanel;
+        Assert.Equal([false, true], panels.Select(p => p!.ActiveSelf));
     }
 }
