@@ -47,6 +47,9 @@ internal sealed unsafe class FontBake
     /// <summary>The atlas (gray + alpha) with its mipmap levels, ready to upload.</summary>
     public byte[] MipChain { get; private set; } = [];
 
+    /// <summary>Lets go of the atlas pixels once the driver has its own copy; the glyph table stays.</summary>
+    public void ReleasePixels() => MipChain = [];
+
     public static FontBake Create(FontFace kind, string path)
     {
         if (!File.Exists(path))

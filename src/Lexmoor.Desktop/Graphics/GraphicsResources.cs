@@ -36,6 +36,19 @@ internal sealed class GraphicsResources : IDisposable
     /// <summary>Bakes running on the thread pool, waiting for the graphics context.</summary>
     internal sealed class Pending(Task<FontBake>[] fontBakes, Task<ShapeAtlas> shapes)
     {
+        /// <summary>Waits until every bake has finished its CPU work, without uploading anything.</summary>
+        public void WaitForBakes()
+        {
+            try
+            {
+                Task.WaitAll([.. fontBakes, shapes]);
+            }
+            catch (AggregateException)
+            {
+                // Complete reports the failure and frees what was made.
+            }
+        }
+
         public GraphicsResources Complete()
         {
             try

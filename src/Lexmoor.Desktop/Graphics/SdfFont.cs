@@ -34,6 +34,7 @@ internal sealed unsafe class SdfFont : IDisposable
             texture = Raylib.LoadTextureFromImage(image);
         }
 
+        bake.ReleasePixels();
         Raylib.UnloadImage(bake.Atlas);
         if (!Raylib.IsTextureValid(texture))
             throw new InvalidOperationException($"The {Kind} font atlas could not be uploaded.");

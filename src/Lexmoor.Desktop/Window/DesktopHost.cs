@@ -32,6 +32,10 @@ internal static class DesktopHost
         // The game's code compiles on a worker meanwhile, so the first scene and frame do not wait for the compiler.
         _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
+        // Collected before the upload, the bakes' leftovers do not add to the driver's copies of the art; collected
+        // after, the CPU copies of the art go as well.
+        loading.WaitForBakes();
+        StartupMemory.ReleaseGarbage();
         using var graphics = loading.Complete();
         StartupMemory.ReleaseGarbage();
         ClipBank.StartBuilding();

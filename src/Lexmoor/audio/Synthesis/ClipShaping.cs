@@ -19,7 +19,7 @@ internal static class ClipShaping
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void ApplyEdges(float[] samples, int fadeIn, int fadeOut)
+    public static void ApplyEdges(Span<float> samples, int fadeIn, int fadeOut)
     {
         fadeIn = Math.Clamp(fadeIn, 1, samples.Length / 2);
         fadeOut = Math.Clamp(fadeOut, 1, samples.Length / 2);

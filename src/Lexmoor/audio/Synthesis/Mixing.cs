@@ -56,4 +56,17 @@ internal static class Mixing
             target[2 * i + 1] += value * rightGain;
         }
     }
+
+    /// <summary>Adds mono 16-bit <paramref name="sound"/> to interleaved stereo <paramref name="target"/> with two gains.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void AddPanned(Span<float> target, ReadOnlySpan<short> sound, float leftGain, float rightGain)
+    {
+        target = target[..(sound.Length * 2)];
+        for (var i = 0; i < sound.Length; i++)
+        {
+            float value = sound[i];
+            target[2 * i] += value * leftGain;
+            target[2 * i + 1] += value * rightGain;
+        }
+    }
 }

@@ -31,11 +31,25 @@ internal static class ModalStrike
     public static float[] Render(float noteHz, ReadOnlySpan<Partial> partials, float attackSeconds, int sampleRate,
         int maxSamples)
     {
+        var note = new float[Length(partials, sampleRate, maxSamples)];
+        RenderInto(note, noteHz, partials, attackSeconds, sampleRate);
+        return note;
+    }
+
+    /// <summary>How long <see cref="Render"/> makes the note.</summary>
+    public static int Length(ReadOnlySpan<Partial> partials, int sampleRate, int maxSamples)
+    {
         var longest = 0f;
         foreach (var partial in partials)
             longest = MathF.Max(longest, partial.Decay);
-        var length = (int)Math.Min(maxSamples, longest * sampleRate * -MathF.Log(Silence));
-        var note = new float[length];
+        return (int)Math.Min(maxSamples, longest * sampleRate * -MathF.Log(Silence));
+    }
+
+    /// <summary>Renders the note into <paramref name="note"/> (cleared first), which sets its length.</summary>
+    public static void RenderInto(Span<float> note, float noteHz, ReadOnlySpan<Partial> partials, float attackSeconds, int sampleRate)
+    {
+        note.Clear();
+        var length = note.Length;
         foreach (var partial in partials)
         {
             var omega = 2f * MathF.PI * noteHz * partial.Ratio / sampleRate;
@@ -45,14 +59,13 @@ internal static class ModalStrike
         var attack = Math.Clamp((int)(attackSeconds * sampleRate), 1, length);
         for (var i = 0; i < attack; i++)
             note[i] *= RaisedCosine(i, attack);
-        return note;
     }
 
     /// <summary>A 0→1 ramp shaped as half a cosine: no corner at either end, so no click.</summary>
     public static float RaisedCosine(int index, int length) => 0.5f - 0.5f * MathF.Cos(MathF.PI * index / length);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AddMode(float[] note, float omega, float decay, float amplitude)
+    private static void AddMode(Span<float> note, float omega, float decay, float amplitude)
     {
         var lanes = Vector<float>.Count;
         Span<float> re = stackalloc float[lanes];
@@ -68,7 +81,7 @@ internal static class ModalStrike
         var stride = Math.Pow(decay, lanes);
         var stepRe = new Vector<float>((float)(stride * Math.Cos(omega * lanes)));
         var stepIm = new Vector<float>((float)(stride * Math.Sin(omega * lanes)));
-        var blocks = MemoryMarshal.Cast<float, Vector<float>>(note.AsSpan());
+        var blocks = MemoryMarshal.Cast<float, Vector<float>>(note);
         for (var b = 0; b < blocks.Length; b++)
         {
             blocks[b] += imaginary;

@@ -48,7 +48,10 @@ internal static class PluckLayer
         return notes;
     }
 
-    private static Dictionary<int, float[]> RenderNotes(IReadOnlyList<(float Beat, int Note, float Velocity)> score,
+    // Notes render a few at a time, each worker into one float scratch of its own, so the floats never pile up.
+    private const int NoteWorkers = 4;
+
+    private static Dictionary<int, PluckNote> RenderNotes(IReadOnlyList<(float Beat, int Note, float Velocity)> score,
         Partial[] timbre, int sampleRate)
     {
         var pitches = new List<int>();
@@ -57,21 +60,27 @@ internal static class PluckLayer
             if (!pitches.Contains(note))
                 pitches.Add(note);
         }
-        var sounds = new float[pitches.Count][];
-        Parallel.For(0, pitches.Count, i =>
-        {
-            // Long enough for the fundamental to fall by 48 dB, under the reverb's tail, then faded to silence.
-            sounds[i] = ModalStrike.Render(ToneEffects.Note(pitches[i]), timbre, AttackSeconds, sampleRate,
-                (int)(timbre[0].Decay * 5.5f * sampleRate));
-            ClipShaping.ApplyEdges(sounds[i], 1, sounds[i].Length / 6);
-        });
-        var byPitch = new Dictionary<int, float[]>();
+        // Long enough for the fundamental to fall by 48 dB, under the reverb's tail, then faded to silence.
+        var maxLength = (int)(timbre[0].Decay * 5.5f * sampleRate);
+        var length = ModalStrike.Length(timbre, sampleRate, maxLength);
+        var sounds = new PluckNote[pitches.Count];
+        Parallel.For(0, pitches.Count, new ParallelOptions { MaxDegreeOfParallelism = NoteWorkers },
+            () => new float[length],
+            (i, _, scratch) =>
+            {
+                ModalStrike.RenderInto(scratch, ToneEffects.Note(pitches[i]), timbre, AttackSeconds, sampleRate);
+                ClipShaping.ApplyEdges(scratch, 1, scratch.Length / 6);
+                sounds[i] = new PluckNote(scratch);
+                return scratch;
+            },
+            _ => { });
+        var byPitch = new Dictionary<int, PluckNote>();
         for (var i = 0; i < pitches.Count; i++)
             byPitch.Add(pitches[i], sounds[i]);
         return byPitch;
     }
 
-    private static void Lay(PluckNotes notes, float[] sound, float beat, float gain, float pan, float nudgeSeconds, int sampleRate)
+    private static void Lay(PluckNotes notes, PluckNote sound, float beat, float gain, float pan, float nudgeSeconds, int sampleRate)
     {
         var panAngle = (pan + 1f) * MathF.PI / 4f;
         var frames = notes.LapFrames;

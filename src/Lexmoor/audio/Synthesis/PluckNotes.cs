@@ -7,12 +7,12 @@ namespace Lexmoor.Audio.Synthesis;
 /// </summary>
 internal sealed class PluckNotes(int lapFrames)
 {
-    private readonly List<(float[] Sound, int Start, float Left, float Right)> _notes = [];
+    private readonly List<(PluckNote Sound, int Start, float Left, float Right)> _notes = [];
 
     public int LapFrames { get; } = lapFrames;
 
     /// <param name="start">The first frame within the lap, 0 to <see cref="LapFrames"/>.</param>
-    public void Add(float[] sound, int start, float leftGain, float rightGain) => _notes.Add((sound, start, leftGain, rightGain));
+    public void Add(PluckNote sound, int start, float leftGain, float rightGain) => _notes.Add((sound, start, leftGain, rightGain));
 
     /// <summary>Adds what sounds in frames [<paramref name="from"/>, from + frames of <paramref name="block"/>) of the
     /// endless loop (frame 0 being the start of a lap; earlier frames are the lap before) to the interleaved stereo
@@ -29,7 +29,9 @@ internal sealed class PluckNotes(int lapFrames)
                 if (first >= last)
                     continue;
                 var offset = (int)(first - (start + (long)lap * LapFrames));
-                Mixing.AddPanned(block[(int)(2 * (first - from))..], sound.AsSpan(offset, (int)(last - first)), left, right);
+                var gain = sound.Scale / short.MaxValue;
+                Mixing.AddPanned(block[(int)(2 * (first - from))..], sound.Samples.AsSpan(offset, (int)(last - first)),
+                    left * gain, right * gain);
             }
         }
     }
