@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lexmoor.Audio;
-using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
@@ -66,13 +65,12 @@ public static class PopupBuilders
         var balance = Label(balanceRow, "Balance", "", FontFace.Display, 110f, Ink, new Vector2(90f, 0f), new Vector2(280f, 140f));
         balance.RichText = false;
         balance.Alignment = Alignment.MiddleLeft;
+        balanceRow.AddComponent<SavedCoinsLabel>().label = balance;
         var coinLabel = Label(card, "Coin Label", StoreCoinPrefix, FontFace.UiBody, 40f, InkSoft, new Vector2(0f, 60f),
             new Vector2(680f, 60f));
         store.coinLabel = coinLabel;
         panel.Opening.Subscribe(() =>
         {
-            if (Singleton.Live(LXGameSettings.instance) is { } settings)
-                balance.SetNumber(settings.coins);
             // The reward line means something only once a level reward has extended it.
             coinLabel.Enabled = coinLabel.Text.Length > StoreCoinPrefix.Length;
         });

@@ -62,6 +62,7 @@ public sealed class PopupStoreTests
         stage.Host.Run(6.5f);
         stage.Tap(ad.Find("Close")!);
         Assert.Equal(60, stage.Saved.coins);
+        Assert.Equal("60", card.Find("Balance Row/Balance")!.GetComponent<TextLabel>()!.Text); // no controller here: the label follows the record
         Assert.False(ad.ActiveSelf);
     }
 }

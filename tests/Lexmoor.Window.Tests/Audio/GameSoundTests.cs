@@ -9,7 +9,7 @@ namespace Lexmoor.Window.Tests.Audio;
 /// </summary>
 public class GameSoundTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-game-sound-").FullName;
+    private readonly TempFolder _folder = new();
 
     [SkippableTheory]
     [InlineData("1", true)]
@@ -19,12 +19,12 @@ public class GameSoundTests : IDisposable
         SoundTools.RequireOrSkip();
         using var display = PrivateDisplay.Start();
         using var server = new PrivatePulseServer();
-        var recording = Path.Combine(_folder, "game.wav");
+        var recording = _folder.File("game.wav");
         using var recorder = server.Record(recording);
 
         // 480 frames at 60 per second: eight seconds of the how-to-play panel, the entrance and spelled words.
         var outcome = GameProcess.Run(display.Name, server.Environment,
-            "--frames", "480", "--autoplay", "--volume", volume, "--data-dir", Path.Combine(_folder, "data"));
+            "--frames", "480", "--autoplay", "--volume", volume, "--data-dir", _folder.File("data"));
         recorder.Terminate();
 
         Assert.True(outcome.ExitCode == 0, outcome.Errors);
@@ -37,5 +37,5 @@ public class GameSoundTests : IDisposable
             Assert.True(stat.MaximumAmplitude < 1e-4, $"peak {stat.MaximumAmplitude} with the global volume at 0");
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 }

@@ -7,7 +7,7 @@ namespace Lexmoor.Window.Tests.Audio;
 /// </summary>
 public class SoundDeviceTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-sound-").FullName;
+    private readonly TempFolder _folder = new();
 
     private static string DesktopDll => Path.Combine(AppContext.BaseDirectory, "Lexmoor.Desktop.dll");
 
@@ -18,7 +18,7 @@ public class SoundDeviceTests : IDisposable
     {
         SoundTools.RequireOrSkip();
         using var server = new PrivatePulseServer();
-        string recording = Path.Combine(_folder, "out.wav");
+        string recording = _folder.File("out.wav");
         using ChildProcess recorder = server.Record(recording);
 
         (int exitCode, string output) = ChildProcess.Run("dotnet",
@@ -55,5 +55,5 @@ public class SoundDeviceTests : IDisposable
         Assert.Contains("device ready=False", output, StringComparison.Ordinal);
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 }

@@ -1,3 +1,4 @@
+using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 
 namespace Lexmoor.Window.Tests.CommandLine;
@@ -85,7 +86,8 @@ public class CommandLineParserTests
     [Fact]
     public void Usage_names_every_option()
     {
-        foreach (var option in new[] { "--data-dir", "--level", "--frames", "--screenshot", "--fixed-step", "--autoplay", "--size", "--help" })
+        foreach (var option in new[] { "--data-dir", "--level", "--frames", "--screenshot", "--fixed-step", "--autoplay", "--size", "--help",
+                     SoundCheck.Option, "--write-wav", "--seconds", "--master-volume" })
             Assert.Contains(option, CommandLineParser.Usage);
     }
 }

@@ -17,7 +17,7 @@ public class PointerInputTests : IDisposable
     private static readonly Vector2 _panelButton = new(0f, 40f - 460f);
     private const float PanelButtonHeight = 140f;
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-pointer-").FullName;
+    private readonly TempFolder _folder = new();
 
     [SkippableFact]
     public void Holding_the_mouse_on_a_button_presses_it_through_the_letterbox()
@@ -53,9 +53,9 @@ public class PointerInputTests : IDisposable
     private Screenshot Run(string xdotool, Vector2? press)
     {
         using var display = PrivateDisplay.Start();
-        var path = Path.Combine(_folder, $"{Guid.NewGuid():N}.png");
+        var path = _folder.File($"{Guid.NewGuid():N}.png");
         // A data folder of its own: every run is a first start, with the panel up.
-        var data = Directory.CreateDirectory(Path.Combine(_folder, Guid.NewGuid().ToString("N"))).FullName;
+        var data = Directory.CreateDirectory(_folder.File(Guid.NewGuid().ToString("N"))).FullName;
         var start = new ProcessStartInfo(GameProcess.ExecutablePath())
         {
             UseShellExecute = false,
@@ -106,14 +106,5 @@ public class PointerInputTests : IDisposable
         Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {process.StandardError.ReadToEnd()}");
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 }

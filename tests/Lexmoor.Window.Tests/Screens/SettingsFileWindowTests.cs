@@ -5,15 +5,15 @@ namespace Lexmoor.Window.Tests.Screens;
 /// <summary>The executable's first scene keeps the player's record in settings.dat in the data folder.</summary>
 public class SettingsFileWindowTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-settings-").FullName;
+    private readonly TempFolder _folder = new();
 
-    private string SettingsPath => Path.Combine(_folder, "settings.dat");
+    private string SettingsPath => _folder.File("settings.dat");
 
     [SkippableFact]
     public void A_first_start_writes_a_fresh_record_into_the_data_folder()
     {
         using var display = PrivateDisplay.Start();
-        var run = GameProcess.Run(display.Name, "--frames", "5", "--fixed-step", "--data-dir", _folder);
+        var run = GameProcess.Run(display.Name, "--frames", "5", "--fixed-step", "--data-dir", _folder.Path);
 
         Assert.True(run.ExitCode == 0, run.Errors);
         var record = Read(SettingsPath);
@@ -29,10 +29,10 @@ public class SettingsFileWindowTests : IDisposable
         File.WriteAllBytes(SettingsPath, damaged);
         using var display = PrivateDisplay.Start();
 
-        var run = GameProcess.Run(display.Name, "--frames", "5", "--fixed-step", "--data-dir", _folder);
+        var run = GameProcess.Run(display.Name, "--frames", "5", "--fixed-step", "--data-dir", _folder.Path);
 
         Assert.True(run.ExitCode == 0, run.Errors);
-        var kept = Assert.Single(Directory.GetFiles(_folder, "settings.dat.damaged-*"));
+        var kept = Assert.Single(Directory.GetFiles(_folder.Path, "settings.dat.damaged-*"));
         Assert.Equal(damaged, File.ReadAllBytes(kept));
         Assert.Contains("settings.dat", run.Errors, StringComparison.Ordinal);
         Assert.Equal([new LXSelectedLevel(0, 0)], Read(SettingsPath).unlockedLevels);
@@ -44,5 +44,5 @@ public class SettingsFileWindowTests : IDisposable
         return SettingsFileReader.TryRead(stream, out var fault) ?? throw new InvalidDataException(fault);
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 }
