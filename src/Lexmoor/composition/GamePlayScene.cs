@@ -110,7 +110,7 @@ public static class GamePlayScene
         keyboard.videoPanel = video;
         keyboard.shuffleButton = shuffle;
         keyboard.hintButton = hint;
-        GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next);
+        keyboard.pauseScript = GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next).Pause;
     }
 
     private static void Background(SceneObject canvas, LXChapterTheme theme)
