@@ -1,6 +1,8 @@
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.Transforms;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using Lexmoor.Wheel;
 
@@ -10,8 +12,8 @@ namespace Lexmoor.Gameplay;
 /// Plays the level from the keyboard through the same operations as the pointer: a typed letter selects the next
 /// unselected circle with that letter (the line draws as for a drag), Backspace takes the last letter back (with one
 /// letter it ends the word without judging it), Enter ends the word, Space shuffles, Ctrl+H asks for a hint, Escape
-/// closes the panel on top. Keys act only where the pointer could: input on, nothing on top, game time running,
-/// the control usable, and not in the moments between the level's last word and its completed screen.
+/// closes the panel on top or else pauses. Keys act only where the pointer could: input on, nothing on top, game time
+/// running, the control usable, and not in the moments between the level's last word and its completed screen.
 /// </summary>
 public sealed class LXKeyboardPlay : Component
 {
@@ -20,11 +22,16 @@ public sealed class LXKeyboardPlay : Component
     public LXHowToPlayPanel? howToPlay;
     public VideoPanel? videoPanel;
 
+    /// <summary>The pause menu, which Escape opens when nothing else is open; once up, it hears Escape itself.</summary>
+    public PauseScript? pauseScript;
+
     /// <summary>The shuffle button: Space acts only while it could be pressed.</summary>
     public Button? shuffleButton;
 
     /// <summary>The hint button: Ctrl+H acts only while it could be pressed.</summary>
     public Button? hintButton;
+
+    private Action? _pause;
 
     protected override void OnUpdate()
     {
@@ -38,7 +45,10 @@ public sealed class LXKeyboardPlay : Component
     {
         if (key == Key.Escape)
         {
-            CloseTopPanel();
+            // Nothing to close: Escape pauses, where the pause button could be pressed. The pause menu reads Escape
+            // itself once it is up, so it opens after this frame's updates, or the same press would close it again.
+            if (!CloseTopPanel() && CanPlay && pauseScript is not null && Usable(gamePlay?.pauseButton))
+                this.DelayedCall(0f, _pause ??= Pause);
             return;
         }
         if (!CanPlay || gamePlay?.letterBoard is not { } board)
@@ -68,6 +78,12 @@ public sealed class LXKeyboardPlay : Component
                 Type(board, (char)('A' + (key - Key.A)));
                 break;
         }
+    }
+
+    private void Pause()
+    {
+        if (pauseScript is { IsAlive: true, IsPaused: false })
+            pauseScript.PauseBtnClick();
     }
 
     /// <summary>Closes the top panel with its own close action; false when none was open.</summary>

@@ -69,4 +69,29 @@ public class KeyboardPlayTests
         Assert.Equal(1f, play.Engine.Time.TimeScale);
         Assert.True(play.Board.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void Escape_pauses_the_game_and_Escape_again_resumes_it()
+    {
+        using var play = new GamePlayHost();
+        play.WaitForInput();
+        var pause = play.Engine.FindObject(Lexmoor.Scene.PauseScript.ObjectName)!.GetComponent<Lexmoor.Scene.PauseScript>()!;
+
+        play.PressKey(Key.Escape);
+        play.Host.Step();
+        Assert.True(pause.IsPaused);
+        Assert.Equal(0f, play.Engine.Time.TimeScale);
+
+        play.PressKey(Key.Escape);
+        play.Host.Step();
+        Assert.False(pause.IsPaused);
+        Assert.Equal(1f, play.Engine.Time.TimeScale);
+
+        // Between the last word and the completed screen, Escape does not pause.
+        play.Spell("TEA");
+        play.Spell("TEN");
+        play.PressKey(Key.Escape);
+        play.Host.Step();
+        Assert.False(pause.IsPaused);
+    }
 }

@@ -110,6 +110,22 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void A_drag_that_leaves_the_screen_ends_where_the_finger_lets_go()
+    {
+        using var play = new GamePlayHost();
+        play.WaitForInput();
+        play.Spell("TEA", release: false);
+
+        play.Host.DragTo(new Vector2(-300f, -500f));
+        play.Host.DragTo(new Vector2(2000f, 4000f));
+        play.Host.Release();
+
+        Assert.Equal("TEA", Assert.Single(play.Game.crossword!.FoundedWords).word);
+        Assert.Empty(play.Board.SelectedLetters);
+        Assert.Equal("", play.Game.word!.Text);
+    }
+
+    [Fact]
     public void Closing_the_game_between_the_last_word_and_the_completed_screen_keeps_the_level()
     {
         using var play = new GamePlayHost();
