@@ -26,6 +26,9 @@ internal static class DesktopHost
     public static int Run(LaunchOptions options, List<LXChapterData>? chapters = null)
     {
         // The sounds, the art and the fonts are made on other threads while the window and its graphics context open.
+        // The sounds go first: the little memory they need while they are made is handed back with the bakes'
+        // leftovers (or once the clips are bound), not added on top of the first frames.
+        ClipBank.StartBuilding();
         if (chapters is null)
             EmbeddedContent.StartPreloading();
         var loading = GraphicsResources.Begin();
@@ -38,7 +41,6 @@ internal static class DesktopHost
         StartupMemory.ReleaseGarbage();
         using var graphics = loading.Complete();
         StartupMemory.ReleaseGarbage();
-        ClipBank.StartBuilding();
         GameLog? log = null;
         // Until the engine's log exists, a device line goes straight to the console.
         using var audio = new RaylibAudioBackend(line =>

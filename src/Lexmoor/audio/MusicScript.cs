@@ -11,7 +11,8 @@ namespace Lexmoor.Audio;
 /// music this panel plays on its own audio source. Both states live in the preference keys "audioli" and "musicli"
 /// (1 on, 0 off), written at every change, so they survive restarts; each panel that starts re-applies them. The
 /// saved music switch of the settings popup is kept equal to the music state, so the game has one answer to
-/// "is the music on".
+/// "is the music on". The game keeps one panel on an object that survives scene loads, so the music never starts
+/// again; each scene hands it the buttons it shows (<see cref="ShowOn"/>).
 /// </summary>
 public sealed class MusicScript : Component
 {
@@ -44,6 +45,21 @@ public sealed class MusicScript : Component
     protected override void OnStart()
     {
         audioSource = GetComponent<AudioSource>();
+        Apply();
+    }
+
+    /// <summary>Takes a scene's buttons (the panel outlives the scenes that show them) and shows the states on them.</summary>
+    public void ShowOn(Button? sound, Button? music)
+    {
+        SoundBtn = sound;
+        MusicBtn = music;
+        if (audioSource is not null)
+            Apply();
+    }
+
+    // Creates the missing keys with 1 and puts the stored states into effect: volume, mute and sprites.
+    private void Apply()
+    {
         var prefs = Engine.Preferences;
         if (!prefs.HasKey(LXPreferenceKeys.AudioLi))
             prefs.SetInt(LXPreferenceKeys.AudioLi, 1);

@@ -1,9 +1,6 @@
 using System.Numerics;
-using Lexmoor.Audio;
-using Lexmoor.Audio.Synthesis;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
-using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
@@ -31,7 +28,7 @@ public static class GamePlayScene
     public const string HintName = "Hint";
     public const string WordName = "Word";
     public const string MusicPanelName = "Music Panel";
-    public const float MusicVolume = 0.55f;
+    public const float MusicVolume = MusicPlayer.Volume;
 
     public static void Register(Engine engine)
     {
@@ -70,7 +67,7 @@ public static class GamePlayScene
         var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);
         var shuffle = GamePlayBoard.BuildShuffle(root, theme);
         var (hint, price) = GamePlayBoard.BuildHint(root, theme);
-        var music = MusicPanel(root, engine);
+        var music = MusicPanel(root);
 
         var completed = LevelCompletedBuilder.Build(canvas, theme);
         var video = VideoPanelBuilder.Build(canvas, theme);
@@ -111,6 +108,10 @@ public static class GamePlayScene
         keyboard.shuffleButton = shuffle;
         keyboard.hintButton = hint;
         keyboard.pauseScript = GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next).Pause;
+
+        // The music plays on the game's one sound and music panel, which outlives the scenes, so it goes on from
+        // level to level. Made last, so the controller starts first and reads "musicli" as the panel left it.
+        MusicPlayer.Ensure(engine);
     }
 
     private static void Background(SceneObject canvas, LXChapterTheme theme)
@@ -126,18 +127,10 @@ public static class GamePlayScene
         Shape(Rect(canvas, "Glow", new Vector2(-400f, -600f), new Vector2(520f, 520f)), ImageShape.Circle, glow);
     }
 
-    // Carries the music: its source loops and plays as the object comes alive, so the music plays exactly while the
-    // object is active.
-    private static SceneObject MusicPanel(SceneObject root, Engine engine)
+    // Shows that the music is on.
+    private static SceneObject MusicPanel(SceneObject root)
     {
         var panel = Rect(root, MusicPanelName, GamePlayLayout.MusicPanel, new Vector2(64f, 64f));
-        var source = panel.AddComponent<AudioSource>();
-        source.Clip = engine.Clips.Get(ClipNames.Music);
-        source.Loop = true;
-        source.Volume = MusicVolume;
-        source.PlayOnCreation = true;
-        // The sound and music panel of the play screen: the settings popup's music switch mutes the music through it.
-        panel.AddComponent<MusicScript>();
         Icon(panel, "music", Vector2.Zero, 44f, Color.White with { A = 0.45f });
         // Built inactive: the controller's start decides whether it comes alive.
         panel.SetActive(false);

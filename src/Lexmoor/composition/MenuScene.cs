@@ -1,9 +1,7 @@
 using System.Numerics;
 using Lexmoor.Audio;
-using Lexmoor.Audio.Synthesis;
 using Lexmoor.Content;
 using Lexmoor.Model;
-using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
@@ -30,7 +28,6 @@ public static class MenuScene
     public const string MusicPanelName = "Sound Music Panel";
     public const string IntroductionName = "Introduction Panel";
     public const string SettingsName = "Settings Panel";
-    public const float MusicVolume = GamePlayScene.MusicVolume;
 
     /// <summary>Where the title rests on the main menu, and where it waits while level selection shows.</summary>
     public static readonly Vector2 TitleAt = new(0f, 470f);
@@ -157,21 +154,8 @@ public static class MenuScene
         var sound = RoundWithCaption(row, "Sound", SpriteNames.Sound, "Sound", 110f, face, edge);
         var music = RoundWithCaption(row, "Music", SpriteNames.Music, "Music", 330f, face, edge);
 
-        // The music plays on the panel's own source: it loops and starts as the menu comes alive.
-        var source = row.AddComponent<AudioSource>();
-        source.Clip = engine.Clips.Get(ClipNames.Music);
-        source.Loop = true;
-        source.Volume = MusicVolume;
-        source.PlayOnCreation = true;
-        var panel = row.AddComponent<MusicScript>();
-        panel.SoundBtn = sound;
-        panel.MusicBtn = music;
-        panel.OffSound = engine.Sprites.Get(SpriteNames.Sound);
-        panel.OnSound = engine.Sprites.Get(SpriteNames.SoundOff);
-        panel.OffMusic = engine.Sprites.Get(SpriteNames.Music);
-        panel.OnMusic = engine.Sprites.Get(SpriteNames.MusicOff);
-        sound.OnClick.Subscribe(panel.Sound);
-        music.OnClick.Subscribe(panel.Music);
+        // The music plays on the game's one sound and music panel, which outlives the scene; these are its buttons.
+        MusicPlayer.BindButtons(row, sound, music);
         return (chapters, settings);
     }
 

@@ -41,8 +41,8 @@ public sealed class LXPopupSettings : Component
             settings.sound = v;
     }
 
-    /// <summary>Saves the switch and makes it heard: the sound and music panel mutes or unmutes its music. Without a
-    /// live panel the panel's key is written, so the next one starts in step.</summary>
+    /// <summary>Saves the switch and makes it heard: the sound and music panel mutes or unmutes its music (without a
+    /// live panel its key is written, so the next one starts in step), and the play screen's music sign follows.</summary>
     public void OnMusic(bool v)
     {
         if (Singleton.Live(LXGameSettings.instance) is { } settings)
@@ -56,11 +56,10 @@ public sealed class LXPopupSettings : Component
         }
         else
         {
-            // The play screen builds its music panel only while the music is on: switched on, it comes alive now.
             Engine.Preferences.SetInt(LXPreferenceKeys.MusicLi, v ? 1 : 0);
-            if (v)
-                Singleton.Live(LXGamePlay.instance)?.musicpanel?.SetActive(true);
         }
+        // The play screen shows its music sign while the music is on.
+        Singleton.Live(LXGamePlay.instance)?.musicpanel?.SetActive(v);
     }
 
     /// <summary>Opens the support mail to the settings store's address, with the game's subject and no body.</summary>

@@ -79,6 +79,27 @@ public sealed class ChapterScreenTests
     }
 
     [Fact]
+    public void The_pause_menus_chapters_button_lands_on_the_chapter_screen_with_the_playing_chapters_panel_open()
+    {
+        var chapters = MenuHost.DefaultChapters();
+        chapters[2] = GamePlayHostChapter("Third");
+        using var play = new Gameplay.GamePlayHost(chapters, level: new LXSelectedLevel(2, 0), preferences: [(LXPreferenceKeys.ExpPanel, 1)]);
+        play.WaitForInput();
+        play.Host.Click(play.Game.pauseButton!);
+        Assert.Equal(0f, play.Engine.Time.TimeScale);
+        play.Tap($"{PauseMenuBuilder.PausePanelName}/Card/Chapters");
+        play.Host.Step();
+        play.Host.Step();
+
+        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(1f, play.Engine.Time.TimeScale);
+        var canvas = play.Engine.Roots.First(r => r.IsAlive && r.Name == MenuScene.CanvasName);
+        Assert.True(canvas.Find(MenuChapterScreenBuilder.ChapterPanelName)!.ActiveSelf);
+        var panels = canvas.Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<ChapterbtnClick>()!.LevelSelectPanel;
+        Assert.Equal([false, false, true], panels.Select(p => p!.ActiveSelf));
+    }
+
+    [Fact]
     public void A_chapter_index_beyond_the_panels_is_logged_and_ignored()
     {
         using var menu = new MenuHost(prepare: _ =>

@@ -1,7 +1,7 @@
 using Lexmoor.Audio;
 using Lexmoor.Composition;
 using Lexmoor.Model;
-using Lexmoor.Platform.Audio;
+using Lexmoor.Platform.UI;
 using Lexmoor.Screens;
 using Lexmoor.Tests.Gameplay;
 
@@ -10,6 +10,28 @@ namespace Lexmoor.Tests.Menu;
 [Collection("Engine")]
 public sealed class PlayScreenMusicTests
 {
+    [Fact]
+    public void The_music_plays_on_from_the_menu_into_a_level_and_back_without_starting_again()
+    {
+        using var menu = new MenuHost();
+        var source = menu.Music.audioSource!;
+        menu.OpenLevelSelect();
+        menu.Host.Click(menu.LevelButtons(0)[0]);
+        menu.Host.Run(1.2f);
+        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Same(source, MusicScript.Instance!.audioSource);
+        Assert.True(source.IsPlaying);
+
+        menu.Engine.LoadScene(GameScenes.Menu);
+        menu.Host.Run(0.5f);
+        Assert.Same(source, menu.Music.audioSource);
+        Assert.Single(menu.Host.Recorder!.Plays, p => p.ClipName == Lexmoor.Audio.Synthesis.ClipNames.Music);
+        // The new menu's buttons show the panel's states.
+        menu.Host.Click(menu.Music.MusicBtn!);
+        Assert.True(source.Mute);
+        Assert.Equal(SpriteNames.MusicOff, menu.Music.MusicBtn!.SceneObject.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
+    }
+
     [Fact]
     public void The_pause_settings_music_switch_is_heard_on_the_play_screen_in_both_directions()
     {
@@ -26,14 +48,14 @@ public sealed class PlayScreenMusicTests
         play.Host.Step();
         Assert.True(play.Settings.music);
         Assert.True(panel.ActiveSelf);
-        var source = panel.GetComponent<AudioSource>()!;
+        Assert.Equal(SpriteNames.Music, panel.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
+        var source = MusicScript.Instance!.audioSource!;
         Assert.True(source.IsPlaying);
         Assert.False(source.Mute);
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.MusicLi, 0));
 
         play.Host.Click(popup.music);
         Assert.True(source.Mute);
-        Assert.Same(MusicScript.Instance, panel.GetComponent<MusicScript>());
         Assert.Equal(0, play.Engine.Preferences.GetInt(LXPreferenceKeys.MusicLi, 0));
         Assert.False(play.Settings.music);
     }

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+using Lexmoor.Bench.Frame;
+using Lexmoor.Composition;
+using Lexmoor.Desktop.Graphics;
+using Lexmoor.Desktop.Window;
+using Lexmoor.Model;
+using Lexmoor.Platform.Core;
+using Lexmoor.Screens;
+
+namespace Lexmoor.Bench.UI;
+
+/// <summary>
+/// The real menu with level selection open over every shipped level, in the real window with vsync off: 600 idle
+/// frames after the panel has settled. Prints the frame's update time (the engine's frame less its drawing) and draw
+/// time (median and p99, in ms), the quads drawn and the bytes allocated per frame; with a path it saves the frame.
+/// </summary>
+internal static class LevelSelectDraw
+{
+    private const int MeasuredFrames = 600;
+    private const float Step = 1f / 60f;
+
+    public static int Run(string[] args)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return ChildProcess.RerunUnderXvfb(["menu-draw", .. args]);
+
+        using var gameWindow = GameWindow.Open(unthrottled: true);
+        using var graphics = GraphicsResources.Load();
+        var engine = new Lexmoor.Platform.Core.Engine(new EngineOptions
+        {
+            RandomSeed = 7,
+            DataFolder = Directory.CreateTempSubdirectory("lexmoor-bench-").FullName,
+        });
+        GameScenes.Register(engine);
+        PersistentServices.Create(engine);
+        engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
+        engine.LoadScene(GameScenes.Menu);
+        engine.RunPendingSceneLoad();
+        var window = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
+        var renderer = new TimedRenderer(window);
+        for (var i = 0; i < 120; i++)
+            engine.Frame(Step, renderer);
+        engine.FindObject(LXMenuAction.ObjectName)!.GetComponent<LXMenuAction>()!.LevelSelect();
+        for (var i = 0; i < 240; i++)
+            engine.Frame(Step, renderer);
+
+        GC.Collect();
+        var update = new double[MeasuredFrames];
+        var draw = new double[MeasuredFrames];
+        long quads = 0;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            engine.Frame(Step, renderer);
+            draw[i] = renderer.LastDrawMs;
+            update[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds - renderer.LastDrawMs;
+            quads += graphics.Painter.QuadCount;
+        }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (args.Length > 0)
+        {
+            window.ScreenshotPath = args[0];
+            engine.Frame(Step, renderer);
+        }
+
+        Array.Sort(update);
+        Array.Sort(draw);
+        var output = Console.Out;
+        Write(output, "menu_update_ms_p50", update[MeasuredFrames / 2]);
+        Write(output, "menu_update_ms_p99", update[(int)Math.Ceiling(0.99 * MeasuredFrames) - 1]);
+        Write(output, "menu_draw_ms_p50", draw[MeasuredFrames / 2]);
+        Write(output, "menu_draw_ms_p99", draw[(int)Math.Ceiling(0.99 * MeasuredFrames) - 1]);
+        Write(output, "menu_quads_per_frame", (double)quads / MeasuredFrames);
+        Write(output, "menu_alloc_bytes_per_frame", (double)allocated / MeasuredFrames);
+        return 0;
+    }
+
+    private static void Write(TextWriter output, string key, double value) =>
+        output.WriteLine($"{key}={value.ToString("F4", CultureInfo.InvariantCulture)}");
+}
