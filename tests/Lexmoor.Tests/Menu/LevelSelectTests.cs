@@ -80,6 +80,20 @@ public sealed class LevelSelectTests
     }
 
     [Fact]
+    public void The_list_opens_at_the_chapter_of_the_players_level()
+    {
+        var chapters = Lexmoor.Content.EmbeddedContent.LoadChapters();
+        using var menu = new MenuHost(chapters, prepare: m => m.Manager.selectedLevel = new LXSelectedLevel(3, 0));
+        menu.OpenLevelSelect();
+        var scroll = menu.LevelSelect.scrollView!;
+        var view = menu.Host.ScreenPointOf(scroll.SceneObject);
+        var title = menu.Host.ScreenPointOf(menu.LevelSelect.Chapters[3].SceneObject.Find(LXChapter.TitleName)!);
+        // The fourth chapter's title sits in the upper part of the view, the first chapter's far above it.
+        Assert.InRange(title.Y, view.Y, view.Y + 760f);
+        Assert.True(menu.Host.ScreenPointOf(menu.LevelSelect.Chapters[0].SceneObject).Y > 1920f);
+    }
+
+    [Fact]
     public void Every_shipped_level_is_listed_and_the_list_scrolls_by_wheel_and_drag()
     {
         var chapters = Lexmoor.Content.EmbeddedContent.LoadChapters();
