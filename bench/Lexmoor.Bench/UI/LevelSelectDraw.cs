@@ -37,7 +37,8 @@ internal static class LevelSelectDraw
         engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
         engine.LoadScene(GameScenes.Menu);
         engine.RunPendingSceneLoad();
-        var window = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
+        var scene = new SceneRenderer(graphics.Painter);
+        var window = new WindowRenderer(graphics, scene);
         var renderer = new TimedRenderer(window);
         for (var i = 0; i < 120; i++)
             engine.Frame(Step, renderer);
@@ -48,7 +49,7 @@ internal static class LevelSelectDraw
         GC.Collect();
         var update = new double[MeasuredFrames];
         var draw = new double[MeasuredFrames];
-        long quads = 0;
+        long quads = 0, culled = 0;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredFrames; i++)
         {
@@ -57,6 +58,7 @@ internal static class LevelSelectDraw
             draw[i] = renderer.LastDrawMs;
             update[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds - renderer.LastDrawMs;
             quads += graphics.Painter.QuadCount;
+            culled += scene.CulledLastFrame;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (args.Length > 0)
@@ -73,6 +75,7 @@ internal static class LevelSelectDraw
         Write(output, "menu_draw_ms_p50", draw[MeasuredFrames / 2]);
         Write(output, "menu_draw_ms_p99", draw[(int)Math.Ceiling(0.99 * MeasuredFrames) - 1]);
         Write(output, "menu_quads_per_frame", (double)quads / MeasuredFrames);
+        Write(output, "menu_culled_per_frame", (double)culled / MeasuredFrames);
         Write(output, "menu_alloc_bytes_per_frame", (double)allocated / MeasuredFrames);
         return 0;
     }

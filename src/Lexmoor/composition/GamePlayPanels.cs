@@ -35,6 +35,8 @@ internal static class GamePlayPanels
         counter.RaycastTarget = true;
         var open = counter.SceneObject.AddComponent<Button>();
         open.TargetGraphic = counter;
+        // The count stays readable while the screen's input is off (the entrance, the level-completed screen).
+        open.DisabledTint = Platform.Graphics.Color.White;
         open.OnClick.Subscribe(store.Show);
 
         var card = store.SceneObject.Find("Card")!;

@@ -106,7 +106,6 @@ public static class MenuLevelSelectBuilder
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = 30f;
         image.RaycastTarget = true;
-        image.LowerEdge = new ImageEdge(8f, new Color(0f, 0f, 0f, 0.16f));
         var button = o.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Interactable = false;
@@ -131,6 +130,7 @@ public static class MenuLevelSelectBuilder
 
         var levelButton = o.AddComponent<LXLevelButton>();
         levelButton.lockedImage = lockIcon;
+        levelButton.openEdge = new ImageEdge(8f, new Color(0f, 0f, 0f, 0.16f));
         levelButton.completedMark = done;
         levelButton.nextMark = next;
         return o;

@@ -25,6 +25,9 @@ public sealed class LXLevelButton : Component
     /// <summary>Rings the level to play next (unlocked, not completed); optional.</summary>
     public SceneObject? nextMark;
 
+    /// <summary>The pressable lower edge an open button gets; locked buttons lie flat (and cost less to draw).</summary>
+    public ImageEdge? openEdge;
+
     private Button? _button;
     private TextLabel? _text;
     private LXSelectedLevel _level;
@@ -46,6 +49,8 @@ public sealed class LXLevelButton : Component
                 _button.Interactable = value;
             if (_text is not null)
                 _text.Enabled = value;
+            if (openEdge is { } edge && GetComponent<Image>() is { } face)
+                face.LowerEdge = value ? edge : null;
         }
     }
 
