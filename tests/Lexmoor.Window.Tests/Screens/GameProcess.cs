@@ -7,10 +7,20 @@ internal static class GameProcess
 {
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
-    public static Outcome Run(string? display, params string[] args) => Run(display, null, args);
+    /// <summary>How long a run may take before the test gives up on it.</summary>
+    public static readonly TimeSpan DefaultLimit = TimeSpan.FromMinutes(2);
+
+    public static Outcome Run(string? display, params string[] args) => Run(display, null, DefaultLimit, args);
+
+    /// <summary>Runs the game with a time limit of its own, for the long journeys.</summary>
+    public static Outcome Run(string? display, TimeSpan limit, params string[] args) => Run(display, null, limit, args);
 
     /// <summary>Runs the game with extra environment variables (a sound server, say).</summary>
-    public static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, params string[] args)
+    public static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
+        Run(display, environment, DefaultLimit, args);
+
+    private static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, TimeSpan limit,
+        string[] args)
     {
         var start = new ProcessStartInfo(ExecutablePath())
         {
@@ -29,10 +39,10 @@ internal static class GameProcess
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(120_000))
+        if (!process.WaitForExit(limit))
         {
             process.Kill();
-            Assert.Fail("The game did not exit within two minutes.");
+            Assert.Fail($"The game did not exit within {limit.TotalSeconds:0} seconds.");
         }
 
         process.WaitForExit();
