@@ -35,6 +35,8 @@ internal static class Program
             List<LXChapterData>? chapters = null;
             if (options.Chapter is { } chapter && options.Level is { } level)
             {
+                // The art, the sounds and the compiler get to work while the levels load.
+                DesktopHost.BeginLoading();
                 chapters = EmbeddedContent.LoadChapters();
                 if (GameStart.CheckLevel(chapters, chapter, level) is { } problem)
                 {

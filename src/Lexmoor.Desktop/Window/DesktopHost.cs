@@ -20,20 +20,32 @@ internal static class DesktopHost
     /// <summary>With --autoplay, the visit to level selection at which the player stays there (unset: never).</summary>
     public const string StopAtMenuVisitVariable = "LEXMOOR_AUTOPLAY_STOP_AT_MENU_VISIT";
 
+    private static GraphicsResources.Pending? _loading;
+
+    /// <summary>
+    /// Starts what can be made before the window exists, once: the sounds, the art and the fonts on other threads, and
+    /// the compilation of the game's code on a worker, so the first scene and frame do not wait for the compiler. The
+    /// sounds go first: the little memory they need while they are made is handed back with the bakes' leftovers (or
+    /// once the clips are bound), not added on top of the first frames.
+    /// </summary>
+    public static GraphicsResources.Pending BeginLoading()
+    {
+        if (_loading is { } started)
+            return started;
+        ClipBank.StartBuilding();
+        _loading = GraphicsResources.Begin();
+        _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
+        return _loading;
+    }
+
     /// <param name="options">What the command line asked for.</param>
     /// <param name="chapters">The levels, when the caller has loaded them already (to check a level asked for);
     /// null loads them while the window opens.</param>
     public static int Run(LaunchOptions options, List<LXChapterData>? chapters = null)
     {
-        // The sounds, the art and the fonts are made on other threads while the window and its graphics context open.
-        // The sounds go first: the little memory they need while they are made is handed back with the bakes'
-        // leftovers (or once the clips are bound), not added on top of the first frames.
-        ClipBank.StartBuilding();
+        var loading = BeginLoading();
         if (chapters is null)
             EmbeddedContent.StartPreloading();
-        var loading = GraphicsResources.Begin();
-        // The game's code compiles on a worker meanwhile, so the first scene and frame do not wait for the compiler.
-        _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
         using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
         // Collected before the upload, the bakes' leftovers do not add to the driver's copies of the art; collected
         // after, the CPU copies of the art go as well.

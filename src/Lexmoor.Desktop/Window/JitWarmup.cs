@@ -10,7 +10,10 @@ namespace Lexmoor.Desktop.Window;
 /// </summary>
 internal static class JitWarmup
 {
-    public static Task Start(params Assembly[] assemblies) => Task.Run(() =>
+    private static Task? _running;
+
+    /// <summary>Starts compiling the assemblies' code on a worker; a second call returns the first one's task.</summary>
+    public static Task Start(params Assembly[] assemblies) => _running ??= Task.Run(() =>
     {
         foreach (var assembly in assemblies)
         {

@@ -20,7 +20,7 @@ internal static class VideoPanelBuilder
     public static VideoPanel Build(SceneObject canvas, LXChapterTheme theme)
     {
         var panel = Rect(canvas, PanelName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, GamePlayTheme.Scrim(theme), hits: true);
         var card = CardPanel(panel, "Card", new Vector2(0f, 60f), new Vector2(820f, 640f));
         Label(card, "Title", "Need more coins?", FontFace.Display, 80f, theme.inkColor, new Vector2(0f, 200f), new Vector2(720f, 120f))
             .RichText = false;
@@ -30,8 +30,8 @@ internal static class VideoPanelBuilder
         var watch = Pill(card, WatchName, "Watch video", new Vector2(0f, -170f), new Vector2(540f, 140f), theme.accentColor,
             GamePlayTheme.Edge(theme.accentColor), Color.White);
         watch.SceneObject.AddComponent<LXButtonTap>();
-        var close = Round(card, CloseName, "close", new Vector2(350f, 260f), 96f, Muted, MutedEdge);
-        close.SceneObject.GetChild(0).GetComponent<Image>()!.Color = InkSoft;
+        var close = Round(card, CloseName, "close", new Vector2(350f, 260f), 96f, theme.buttonColor,
+            GamePlayTheme.Edge(theme.buttonColor));
         close.SceneObject.AddComponent<LXButtonTap>();
 
         var video = panel.AddComponent<VideoPanel>();
