@@ -114,6 +114,7 @@ internal static class DesktopHost
 
             if (frame == 1)
                 StartupReport.FirstFramePresented();
+            StartupReport.WatchPlayInput(frame);
             if (last)
                 break;
         }

@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using Lexmoor.Gameplay;
+using Lexmoor.Platform.Scenes;
 
 namespace Lexmoor.Desktop.Window;
 
 /// <summary>
 /// With LEXMOOR_FRAME_REPORT=1 the game prints, as key=value lines, how long it took from process start to
-/// its first presented frame, where each press of the pointer arrived and, on exit, its peak resident memory and
+/// its first presented frame, when the play screen first took input, where each press of the pointer arrived and, on exit, its peak resident memory and
 /// managed heap. The frame benchmark and the window tests read them.
 /// </summary>
 internal static class StartupReport
@@ -30,6 +32,18 @@ internal static class StartupReport
             return;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_down={position.X:F0},{position.Y:F0}"));
     }
+
+    /// <summary>Prints, once, the frame in which the play screen first took the player's input, so a test can
+    /// wait for the wheel instead of guessing how long the entrance takes on a slow machine.</summary>
+    public static void WatchPlayInput(int frame)
+    {
+        if (!Enabled || _playInputReported || Singleton.Live(LXGamePlay.instance) is not { enable: true })
+            return;
+        _playInputReported = true;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"play_input_on={frame}"));
+    }
+
+    private static bool _playInputReported;
 
     public static void Exiting(string prefix = "")
     {

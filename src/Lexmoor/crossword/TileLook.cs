@@ -12,8 +12,12 @@ namespace Lexmoor.Crossword;
 /// </summary>
 public sealed class TileLook : Component
 {
-    /// <summary>Share of the tile's height the letter takes.</summary>
+    /// <summary>Share of the tile's height a capital letter stands.</summary>
     public const float LetterHeight = 0.62f;
+
+    /// <summary>Height of the display face's capitals in em: the font size that makes a capital
+    /// <see cref="LetterHeight"/> of the tile tall is that share divided by this.</summary>
+    public const float DisplayCapHeight = 0.70f;
 
     /// <summary>Corner radius as a share of the tile's shorter side.</summary>
     public const float CornerShare = 0.18f;
@@ -61,7 +65,7 @@ public sealed class TileLook : Component
             face.Shadow = null;
         }
         if (letter is not null)
-            letter.FontSize = size.Y * LetterHeight;
+            letter.FontSize = size.Y * LetterHeight / DisplayCapHeight;
         if (coin is not null)
         {
             var side = _side * CoinShare;

@@ -178,7 +178,7 @@ public sealed class LXCubeTests
         var label = tile.cubeText!;
         var face = tile.SceneObject.Find("Face")!.GetComponent<Image>()!;
         Assert.True(face.Color.A < 0.5f);
-        Assert.Equal(400f * TileLook.LetterHeight, label.FontSize, 0.01f);
+        Assert.Equal(400f * TileLook.LetterHeight / TileLook.DisplayCapHeight, label.FontSize, 0.01f);
 
         tile.showHint = true;
         Assert.Equal(Vector3.Zero, label.SceneObject.LocalScale);

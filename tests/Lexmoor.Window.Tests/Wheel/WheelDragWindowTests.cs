@@ -22,10 +22,6 @@ public class WheelDragWindowTests : IDisposable
     private const int Width = 540;
     private const int Height = 960;
 
-    // The wheel takes input once the level has animated in (a second of game time, 60 frames); the drag waits
-    // well past that.
-    private static readonly TimeSpan _entrance = TimeSpan.FromSeconds(3);
-
     private static readonly LXChapterTheme _theme = EmbeddedContent.LoadChapters()[0].chapterTheme;
     private static readonly Color _white = new(255, 255, 255, 255);
 
@@ -101,13 +97,14 @@ public class WheelDragWindowTests : IDisposable
         try
         {
             lines.WaitFor("first_frame_ms=");
-            Thread.Sleep(_entrance);
+            // The wheel takes input once the level has animated in; the game says when.
+            lines.WaitFor("play_input_on=");
             var args = new List<string> { "search", "--sync", "--name", "Lexmoor" };
             args.AddRange(Move(path[0]));
             args.AddRange(["mousedown", "1"]);
             foreach (var point in path.Skip(1))
             {
-                args.AddRange(["sleep", "0.03"]);
+                args.AddRange(["sleep", "0.05"]);
                 args.AddRange(Move(point));
             }
             // A few frames on the last point, so the frame that quits has read it.
