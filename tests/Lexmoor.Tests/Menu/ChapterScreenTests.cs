@@ -71,6 +71,8 @@ public sealed class ChapterScreenTests
         var panels = Chapters(menu).LevelSelectPanel;
         Assert.Equal([false, false, true, false], panels.Select(p => p!.ActiveSelf));
         Assert.False(UIManager.isChapterScreen || ChapterbtnClick.gameplay);
+        // Both open at once, and still only the chapter screen shades the menu.
+        Assert.Equal(0f, panels[2]!.Find(MenuChapterScreenBuilder.ScrimName)!.GetComponent<Image>()!.Color.A);
 
         menu.Engine.LoadScene(MenuScene.Name);
         menu.Host.Step();
