@@ -37,10 +37,10 @@ internal static class ChildRuns
     /// <summary>Runs this benchmark again on a private Xvfb display and passes its output through.</summary>
     public static int RerunUnderXvfb(string[] args)
     {
-        ChildProcess server;
+        XvfbServer display;
         try
         {
-            server = ChildProcess.Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp"]);
+            display = XvfbServer.Start();
         }
         catch (System.ComponentModel.Win32Exception)
         {
@@ -48,24 +48,7 @@ internal static class ChildRuns
             return 1;
         }
 
-        using (server)
-        {
-            // Xvfb writes the display number it picked as its first line.
-            var number = server.WaitForLine("", 20);
-            if (string.IsNullOrWhiteSpace(number))
-            {
-                Console.Error.WriteLine($"Xvfb started but named no display: {server.Output}");
-                return 1;
-            }
-
-            try
-            {
-                return ChildProcess.RunAttached(SelfExecutable(), args, new Dictionary<string, string> { ["DISPLAY"] = ":" + number.Trim() });
-            }
-            finally
-            {
-                server.Terminate(5);
-            }
-        }
+        using (display)
+            return ChildProcess.RunAttached(SelfExecutable(), args, new Dictionary<string, string> { ["DISPLAY"] = display.Name });
     }
 }

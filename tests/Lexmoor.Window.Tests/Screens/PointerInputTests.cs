@@ -21,13 +21,7 @@ public class PointerInputTests : IDisposable
     [SkippableFact]
     public void Holding_the_mouse_on_a_button_presses_it_through_the_letterbox()
     {
-        var xdotool = Tools.Find("xdotool");
-        if (xdotool is null)
-        {
-            if (Tools.UnderCi)
-                Assert.Fail("xdotool is not installed, and CI must run the pointer test: install the xdotool package (.ci/run does).");
-            Skip.If(true, "xdotool is not installed; the pointer test needs it (apt-get install xdotool).");
-        }
+        var xdotool = Tools.Require("xdotool", "the pointer test needs it (apt-get install xdotool).");
 
         // An 800 x 700 window puts bars left and right, so the press must go through the letterbox to land.
         var transform = new LetterboxTransform(800, 700);
@@ -35,8 +29,8 @@ public class PointerInputTests : IDisposable
         // Just above the bottom of the face: the lower edge while released, the face itself while pressed.
         var probe = transform.CanvasToWindow(_panelButton - new Vector2(0f, PanelButtonHeight / 2f + 3f));
 
-        var released = Run(xdotool!, press: null);
-        var pressed = Run(xdotool!, press: button);
+        var released = Run(xdotool, press: null);
+        var pressed = Run(xdotool, press: button);
 
         var a = released.At((int)probe.X, (int)probe.Y);
         var b = pressed.At((int)probe.X, (int)probe.Y);

@@ -32,13 +32,7 @@ public class WheelDragWindowTests : IDisposable
     [SkippableFact]
     public void Mid_drag_the_two_circles_are_highlighted_and_the_line_runs_through_them_to_the_pointer()
     {
-        var xdotool = Tools.Find("xdotool");
-        if (xdotool is null)
-        {
-            if (Tools.UnderCi)
-                Assert.Fail("xdotool is not installed, and CI must run the pointer tests: install the xdotool package (.ci/run does).");
-            Skip.If(true, "xdotool is not installed; the drag test needs it (apt-get install xdotool).");
-        }
+        var xdotool = Tools.Require("xdotool", "the drag test needs it (apt-get install xdotool).");
 
         var t = new LetterboxTransform(Width, Height);
         var finger = Vector2.Lerp(CircleAt(1), CircleAt(2), 0.5f);
@@ -48,7 +42,7 @@ public class WheelDragWindowTests : IDisposable
         for (var i = 1; i <= 8; i++)
             path.Add(Vector2.Lerp(CircleAt(1), finger, i / 8f));
 
-        var shot = Drag(xdotool!, [.. path.Select(t.CanvasToWindow)]);
+        var shot = Drag(xdotool, [.. path.Select(t.CanvasToWindow)]);
 
         var accent = Rgb(_theme.accentColor);
         for (var i = 0; i < 4; i++)
