@@ -22,6 +22,7 @@ public static class MenuChapterScreenBuilder
     public const string ScriptsName = "Chapter Screen Scripts";
     public const string ChapterButtonName = "Chapter";
     public const string LevelButtonName = "Level";
+    public const string ScrimName = "Scrim";
 
     private static readonly Vector2 _cardSize = new(980f, 1560f);
 
@@ -69,6 +70,10 @@ public static class MenuChapterScreenBuilder
 
             var (levelPanel, levelCard) = Panel(canvas, LevelPanelName, data.chapterName);
             levelPanels[c] = levelPanel;
+            var stacked = levelPanel.AddComponent<StackedScrim>();
+            stacked.scrim = levelPanel.Find(ScrimName)!.GetComponent<Image>();
+            stacked.over = chapterPanel;
+            stacked.shade = Scrim;
             CloseButton(levelCard, cross, 1 + c);
             var grid = ScrollGrid(levelCard, new Vector2(150f), 5, new Vector2(30f, 30f));
             for (var l = 0; l < data.levels.Count; l++, linear++)
@@ -99,7 +104,7 @@ public static class MenuChapterScreenBuilder
     private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, string title)
     {
         var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        Shape(Rect(panel, ScrimName, Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
         var card = CardPanel(panel, "Card", new Vector2(0f, -40f), _cardSize);
         Label(card, "Title", title, FontFace.Display, 80f, Ink, new Vector2(-40f, _cardSize.Y / 2f - 100f), new Vector2(760f, 110f))
             .RichText = false;

@@ -67,7 +67,7 @@ public static class MenuPanelsBuilder
         Icon(badge, SpriteNames.Star, Vector2.Zero, 100f, Color.White);
         Label(card, "Title", "Welcome to Lexmoor", FontFace.Display, 76f, Ink, new Vector2(0f, 200f), new Vector2(780f, 110f));
         var body = Label(card, "Body",
-            "Drag across the letters of the wheel to spell a word, then let go. Every word of the level fills in the crossword above. Find them all to open the next level. Stuck? A hint shows a letter for a few <sprite=0>.",
+            "Drag across the letters of the wheel to spell a word, then let go. Every word of the level fills in the crossword above. Find them all to open the next level. Stuck? Spend a few <sprite=0> on a hint to show a letter.",
             FontFace.UiBody, 42f, InkSoft, new Vector2(0f, -60f), new Vector2(720f, 380f));
         body.WordWrap = true;
         var play = MenuScene.Tap(Pill(card, "Play", "Let's play", new Vector2(0f, -400f), new Vector2(560f, 140f), theme.accentColor,

@@ -25,6 +25,7 @@ public static class MenuScene
     public const string CanvasName = "Canvas";
     public const string WaveName = "Wave";
     public const string TitlePositionName = "Title Position";
+    public const string TaglineName = "Tagline";
     public const string MusicPanelName = "Sound Music Panel";
     public const string IntroductionName = "Introduction Panel";
     public const string SettingsName = "Settings Panel";
@@ -65,7 +66,7 @@ public static class MenuScene
         var menu = Rect(canvas, LXMenuAction.ObjectName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", FontFace.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
         title.SceneObject.LocalScale = Vector3.Zero;
-        Label(title.SceneObject, "Tagline", "a word for every way", FontFace.UiBody, 44f, theme.inkColor with { A = 0.75f },
+        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", FontFace.UiBody, 44f, theme.inkColor with { A = 0.75f },
             new Vector2(0f, -140f), new Vector2(800f, 60f));
         var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
         var play = Tap(Pill(menu, LXMenuAction.PlayName, "Play", PlayAt, new Vector2(600f, 160f), theme.accentColor,
@@ -81,6 +82,7 @@ public static class MenuScene
         var gameMenu = menu.AddComponent<LXGameMenu>();
         action.wave = wave;
         action.TitlePosition = titlePosition;
+        action.tagline = tagline;
         play.OnClick.Subscribe(action.LevelSelect);
 
         var bottom = BottomRow(menu, engine, theme);

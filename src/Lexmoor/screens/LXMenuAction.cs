@@ -2,6 +2,7 @@ using System.Numerics;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Transforms;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Screens;
 
@@ -48,6 +49,10 @@ public sealed class LXMenuAction : Component
 
     public LXLevelSelect? levelSelect;
 
+    /// <summary>The line under the title; optional. It fades out while level selection shows, where the list reaches
+    /// up to just below the title, and back in on the main menu.</summary>
+    public Graphic? tagline;
+
     private SceneObject? _play;
     private SceneObject? _leaderboad;
     private SceneObject? _title;
@@ -59,9 +64,17 @@ public sealed class LXMenuAction : Component
     private Vector3 _endLeaderboard;
     private Vector3 _endTitle;
     private bool _showButtons;
+    private bool _entering;
+    private Action? _endEntrance;
+    private float _taglineAlpha;
 
     /// <summary>True once <see cref="Disappear"/> was asked to run an action: the menu is on its way out.</summary>
     public bool IsLeaving { get; private set; }
+
+    /// <summary>True from the start of the entrance until the title has landed (1.7 s of game time, so it waits while the
+    /// introduction holds time still). Level selection is not opened meanwhile: the title's drop would carry on
+    /// under the glide and leave the title at its menu place, over the list.</summary>
+    public bool IsEntering => _entering;
 
     /// <summary>The title's shown place, as laid out.</summary>
     public Vector3 StartTitle => _startTitle;
@@ -108,6 +121,7 @@ public sealed class LXMenuAction : Component
         _startLeaderboard = _leaderboad.LocalPosition;
         _startTitle = _title.LocalPosition;
         _startWorldTitle = _title.Position;
+        _taglineAlpha = tagline?.Alpha ?? 0f;
         var half = 0.5f * Canvas.ReferenceHeight;
         _endPlay = new Vector3(_startPlay.X, _startPlay.Y - half, 0f);
         _endLeaderboard = new Vector3(_startLeaderboard.X, _startLeaderboard.Y - half, 0f);
@@ -131,13 +145,21 @@ public sealed class LXMenuAction : Component
     public void Appear()
     {
         showButtons = true;
-        if (_title is not null)
-            TitleAction(_title, new Vector3(_startTitle.X, 1.5f * _startTitle.Y, 0f), _startTitle, 0f, 1f);
+        if (_title is null)
+            return;
+        TitleAction(_title, new Vector3(_startTitle.X, 1.5f * _startTitle.Y, 0f), _startTitle, 0f, 1f);
+        _entering = true;
+        this.DelayedCall(TitleUpSeconds + TitleDropSeconds, _endEntrance ??= EndEntrance);
     }
+
+    private void EndEntrance() => _entering = false;
 
     public void LevelSelect()
     {
+        if (_entering || IsLeaving)
+            return;
         showButtons = false;
+        FadeTagline(0f);
         if (_title is null || TitlePosition is null)
             return;
         _title.TweenMoveLocal(TitlePosition.LocalPosition, GlideSeconds).SetEase(Ease.InOutSine);
@@ -149,7 +171,10 @@ public sealed class LXMenuAction : Component
 
     public void OnBackToMenu()
     {
+        if (IsLeaving)
+            return;
         showButtons = true;
+        FadeTagline(_taglineAlpha);
         if (_title is null)
             return;
         _title.TweenMoveLocal(_startTitle, GlideSeconds).SetEase(Ease.InOutSine);
@@ -175,6 +200,14 @@ public sealed class LXMenuAction : Component
         levelSelect?.Disappear(DisappearSeconds);
         if (callback is not null)
             this.DelayedCall(DisappearSeconds, callback);
+    }
+
+    private void FadeTagline(float alpha)
+    {
+        if (tagline is null)
+            return;
+        tagline.SceneObject.CancelTweens();
+        tagline.TweenAlpha(alpha, GlideSeconds).SetEase(Ease.InOutSine);
     }
 
     public static void ButtonAction(SceneObject? obj, Vector3 moveFrom, Vector3 moveTo, float scaleFrom, float scaleTo)

@@ -1,5 +1,6 @@
 using Lexmoor.Composition;
 using Lexmoor.Model;
+using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Scene;
 
@@ -70,6 +71,8 @@ public sealed class ChapterScreenTests
         var panels = Chapters(menu).LevelSelectPanel;
         Assert.Equal([false, false, true, false], panels.Select(p => p!.ActiveSelf));
         Assert.False(UIManager.isChapterScreen || ChapterbtnClick.gameplay);
+        // Both open at once, and still only the chapter screen shades the menu.
+        Assert.Equal(0f, panels[2]!.Find(MenuChapterScreenBuilder.ScrimName)!.GetComponent<Image>()!.Color.A);
 
         menu.Engine.LoadScene(MenuScene.Name);
         menu.Host.Step();
@@ -97,6 +100,33 @@ public sealed class ChapterScreenTests
         Assert.True(canvas.Find(MenuChapterScreenBuilder.ChapterPanelName)!.ActiveSelf);
         var panels = canvas.Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<ChapterbtnClick>()!.LevelSelectPanel;
         Assert.Equal([false, false, true], panels.Select(p => p!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_chapters_level_panel_over_the_chapter_screen_adds_no_second_shade_but_still_stops_presses()
+    {
+        using var menu = new MenuHost();
+        var chapterScreen = menu.Find(MenuChapterScreenBuilder.ChapterPanelName);
+        var levels = Chapters(menu).LevelSelectPanel[0]!;
+        Image Scrim(SceneObject panel) => panel.Find(MenuChapterScreenBuilder.ScrimName)!.GetComponent<Image>()!;
+
+        // Opened on its own, the level panel shades the menu itself.
+        levels.SetActive(true);
+        Assert.Equal(PopupWidgets.Scrim.A, Scrim(levels).Color.A, 3);
+        levels.SetActive(false);
+
+        // Over the chapter screen, by the chapter card as a player opens it, its scrim is clear.
+        chapterScreen.SetActive(true);
+        menu.Host.Step();
+        menu.Host.Click(chapterScreen.Find("Card/Scroll/Content")!.GetChild(0));
+        Assert.True(levels.ActiveSelf);
+        Assert.Equal(0f, Scrim(levels).Color.A);
+        Assert.Equal(PopupWidgets.Scrim.A, Scrim(chapterScreen).Color.A, 3);
+        Assert.True(Scrim(levels).RaycastTarget);
+
+        // A press on the clear scrim reaches no chapter card below it.
+        menu.Host.Click(chapterScreen.Find("Card/Scroll/Content")!.GetChild(1));
+        Assert.False(Chapters(menu).LevelSelectPanel[1]!.ActiveSelf);
     }
 
     [Fact]

@@ -84,6 +84,35 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Play_pressed_before_the_title_has_landed_waits_and_level_select_then_takes_the_title_aside_without_its_tagline()
+    {
+        using var menu = new MenuHost();
+        var action = menu.Action;
+        var tagline = menu.Find($"{LXMenuAction.ObjectName}/{LXMenuAction.TitleName}/{MenuScene.TaglineName}").GetComponent<TextLabel>()!;
+        var taglineAlpha = tagline.Alpha;
+        var aside = menu.Find($"{LXMenuAction.ObjectName}/{MenuScene.TitlePositionName}").LocalPosition;
+
+        // Pressed while the title still springs and drops: the drop would end at the menu place, over the list.
+        menu.Host.Run(1.0f);
+        Assert.True(action.IsEntering);
+        menu.Host.Click(menu.Play);
+        Assert.True(action.showButtons);
+        Assert.False(menu.LevelSelect.backButtonEnable);
+
+        menu.Host.Run(0.75f);
+        Assert.False(action.IsEntering);
+        menu.Host.Click(menu.Play);
+        menu.Host.Run(2f);
+        MenuHost.Near(aside, menu.Title.LocalPosition);
+        Assert.Equal(0f, tagline.Alpha, 3);
+
+        action.OnBackToMenu();
+        menu.Host.Run(1.3f);
+        MenuHost.Near(action.StartTitle, menu.Title.LocalPosition);
+        Assert.Equal(taglineAlpha, tagline.Alpha, 3);
+    }
+
+    [Fact]
     public void A_chosen_level_shrinks_the_menu_and_loads_the_play_screen_0_8_s_later_once_whatever_is_pressed_meanwhile()
     {
         using var menu = new MenuHost(prepare: m =>

@@ -34,7 +34,7 @@ internal sealed class MenuJourney
         OnJourney = true;
         if (engine.FindObject(Composition.MenuScene.IntroductionName) is { } introduction && introduction.Find("Card/Play") is { } close)
             return JourneyStep.Press(close);
-        if (menu.IsLeaving || menu.levelSelect is not { } select)
+        if (menu.IsLeaving || menu.IsEntering || menu.levelSelect is not { } select)
             return JourneyStep.Wait;
         if (!select.backButtonEnable)
         {
