@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lexmoor.Crossword;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
