@@ -24,6 +24,15 @@ internal static class Tools
         return null;
     }
 
+    /// <summary>The full path of <paramref name="name"/>; skips the test (fails it under CI) where it is not on the
+    /// PATH, saying <paramref name="why"/> the test needs it.</summary>
+    public static string Require(string name, string why)
+    {
+        var path = Find(name);
+        SkipOrFailIf(path is null, $"{name} is not installed; {why}");
+        return path!;
+    }
+
     /// <summary>The programs of <paramref name="names"/> that are not on the PATH.</summary>
     public static string[] Missing(params string[] names) => Array.FindAll(names, name => Find(name) is null);
 

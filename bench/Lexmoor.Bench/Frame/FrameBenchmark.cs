@@ -21,11 +21,11 @@ internal static class FrameBenchmark
     public static int Run(string[] args)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return ChildProcess.RerunUnderXvfb(["frame", .. args]);
+            return ChildRuns.RerunUnderXvfb(["frame", .. args]);
 
         var game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Lexmoor.Desktop.exe" : "Lexmoor.Desktop");
-        var gameStart = ChildProcess.RunForReport(game, ["--fixed-step", "--frames", "300", "--data-dir", TempDataDir()], null);
-        var rawStart = ChildProcess.RunForReport(ChildProcess.SelfExecutable(), ["frame-raw-child"], null);
+        var gameStart = ChildRuns.RunForReport(game, ["--fixed-step", "--frames", "300", "--data-dir", TempDataDir()], null);
+        var rawStart = ChildRuns.RunForReport(ChildRuns.SelfExecutable(), ["frame-raw-child"], null);
 
         FrameSamples raw, engine;
         using (var window = GameWindow.Open(unthrottled: true))

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lexmoor.Bench.Frame;
 
 /// <summary>Per-frame measurements of one loop, kept in preallocated arrays and summarised afterwards.</summary>
@@ -36,27 +34,19 @@ internal sealed class FrameSamples(int capacity)
 
     public double UpdateP50 => Percentile(_updateMs, 0.50);
 
+    // On a copy: the samples stay in frame order.
+    private double Percentile(double[] values, double p) => ReportLine.Percentile(values[.._count], _count, p);
+
     public void Print(string prefix, TextWriter output)
     {
-        Write(output, prefix, "frame_wall_ms_p50", WallP50);
-        Write(output, prefix, "frame_wall_ms_p99", WallP99);
-        Write(output, prefix, "frame_main_cpu_ms_p50", ThreadCpuP50);
-        Write(output, prefix, "frame_process_cpu_ms", ProcessCpuMs / _count);
-        Write(output, prefix, "update_ms_p50", UpdateP50);
-        Write(output, prefix, "alloc_bytes_per_frame", (double)AllocatedBytes / _count);
-        output.WriteLine($"{prefix}gc_count={Collections.ToString(CultureInfo.InvariantCulture)}");
-        output.WriteLine($"{prefix}draw_calls={DrawCalls.ToString(CultureInfo.InvariantCulture)}");
-        output.WriteLine($"{prefix}quads={Quads.ToString(CultureInfo.InvariantCulture)}");
+        ReportLine.Write(output, prefix + "frame_wall_ms_p50", WallP50);
+        ReportLine.Write(output, prefix + "frame_wall_ms_p99", WallP99);
+        ReportLine.Write(output, prefix + "frame_main_cpu_ms_p50", ThreadCpuP50);
+        ReportLine.Write(output, prefix + "frame_process_cpu_ms", ProcessCpuMs / _count);
+        ReportLine.Write(output, prefix + "update_ms_p50", UpdateP50);
+        ReportLine.Write(output, prefix + "alloc_bytes_per_frame", (double)AllocatedBytes / _count);
+        ReportLine.Write(output, prefix + "gc_count", Collections);
+        ReportLine.Write(output, prefix + "draw_calls", DrawCalls);
+        ReportLine.Write(output, prefix + "quads", Quads);
     }
-
-    private double Percentile(double[] values, double p)
-    {
-        var sorted = values[.._count];
-        Array.Sort(sorted);
-        var index = (int)Math.Ceiling(p * _count) - 1;
-        return sorted[Math.Clamp(index, 0, _count - 1)];
-    }
-
-    private static void Write(TextWriter output, string prefix, string key, double value) =>
-        output.WriteLine($"{prefix}{key}={value.ToString("F4", CultureInfo.InvariantCulture)}");
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lexmoor.Bench.Frame;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
@@ -20,7 +19,7 @@ internal static class LevelListDraw
     public static int Run(string[] args)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return ChildProcess.RerunUnderXvfb(["list-draw", .. args]);
+            return ChildRuns.RerunUnderXvfb(["list-draw", .. args]);
 
         using var window = GameWindow.Open(unthrottled: true);
         using var graphics = GraphicsResources.Load();
@@ -57,16 +56,12 @@ internal static class LevelListDraw
             engine.Frame(step, timed);
         }
 
-        Array.Sort(drawMs);
         var output = Console.Out;
-        Write(output, "list_draw_ms_p50", drawMs[MeasuredFrames / 2]);
-        Write(output, "list_draw_ms_p99", drawMs[(int)Math.Ceiling(0.99 * MeasuredFrames) - 1]);
-        Write(output, "list_quads_per_frame", (double)quads / MeasuredFrames);
-        Write(output, "list_culled_per_frame", (double)culled / MeasuredFrames);
-        Write(output, "list_alloc_bytes_per_frame", (double)allocated / MeasuredFrames);
+        ReportLine.Write(output, "list_draw_ms_p50", ReportLine.Percentile(drawMs, MeasuredFrames, 0.50));
+        ReportLine.Write(output, "list_draw_ms_p99", ReportLine.Percentile(drawMs, MeasuredFrames, 0.99));
+        ReportLine.Write(output, "list_quads_per_frame", (double)quads / MeasuredFrames);
+        ReportLine.Write(output, "list_culled_per_frame", (double)culled / MeasuredFrames);
+        ReportLine.Write(output, "list_alloc_bytes_per_frame", (double)allocated / MeasuredFrames);
         return 0;
     }
-
-    private static void Write(TextWriter output, string key, double value) =>
-        output.WriteLine($"{key}={value.ToString("F4", CultureInfo.InvariantCulture)}");
 }

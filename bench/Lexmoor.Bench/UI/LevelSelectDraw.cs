@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Lexmoor.Bench.Frame;
 using Lexmoor.Composition;
 using Lexmoor.Desktop.Graphics;
@@ -23,7 +22,7 @@ internal static class LevelSelectDraw
     public static int Run(string[] args)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return ChildProcess.RerunUnderXvfb(["menu-draw", .. args]);
+            return ChildRuns.RerunUnderXvfb(["menu-draw", .. args]);
 
         using var gameWindow = GameWindow.Open(unthrottled: true);
         using var graphics = GraphicsResources.Load();
@@ -67,19 +66,14 @@ internal static class LevelSelectDraw
             engine.Frame(Step, renderer);
         }
 
-        Array.Sort(update);
-        Array.Sort(draw);
         var output = Console.Out;
-        Write(output, "menu_update_ms_p50", update[MeasuredFrames / 2]);
-        Write(output, "menu_update_ms_p99", update[(int)Math.Ceiling(0.99 * MeasuredFrames) - 1]);
-        Write(output, "menu_draw_ms_p50", draw[MeasuredFrames / 2]);
-        Write(output, "menu_draw_ms_p99", draw[(int)Math.Ceiling(0.99 * MeasuredFrames) - 1]);
-        Write(output, "menu_quads_per_frame", (double)quads / MeasuredFrames);
-        Write(output, "menu_culled_per_frame", (double)culled / MeasuredFrames);
-        Write(output, "menu_alloc_bytes_per_frame", (double)allocated / MeasuredFrames);
+        ReportLine.Write(output, "menu_update_ms_p50", ReportLine.Percentile(update, MeasuredFrames, 0.50));
+        ReportLine.Write(output, "menu_update_ms_p99", ReportLine.Percentile(update, MeasuredFrames, 0.99));
+        ReportLine.Write(output, "menu_draw_ms_p50", ReportLine.Percentile(draw, MeasuredFrames, 0.50));
+        ReportLine.Write(output, "menu_draw_ms_p99", ReportLine.Percentile(draw, MeasuredFrames, 0.99));
+        ReportLine.Write(output, "menu_quads_per_frame", (double)quads / MeasuredFrames);
+        ReportLine.Write(output, "menu_culled_per_frame", (double)culled / MeasuredFrames);
+        ReportLine.Write(output, "menu_alloc_bytes_per_frame", (double)allocated / MeasuredFrames);
         return 0;
     }
-
-    private static void Write(TextWriter output, string key, double value) =>
-        output.WriteLine($"{key}={value.ToString("F4", CultureInfo.InvariantCulture)}");
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lexmoor.Crossword;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
@@ -42,10 +41,7 @@ public static class CrosswordPreviewScene
         sky.BottomColor = theme.backgroundColor2;
         sky.RaycastTarget = false;
 
-        var board = canvas.AddChild("Crossword");
-        board.LocalPosition = CrosswordBand.Centre;
-        board.AddComponent<UIRect>().Size = CrosswordBand.SizeFor(level.gridSize);
-        var crossword = board.AddComponent<LXCrossword>();
+        var crossword = GamePlayBoard.BuildCrossword(canvas, theme, level);
 
         // After the board, so that coins fly over the tiles into it.
         var coins = canvas.AddChild(LXCoinLabel.ObjectName);
@@ -55,7 +51,6 @@ public static class CrosswordPreviewScene
         text.FontSize = 52f;
         text.Color = theme.labelColor;
         coins.AddComponent<LXCoinLabel>();
-        crossword.compliment = ComplimentLabel.Create(canvas, theme, CrosswordBand.Centre);
 
         crossword.LoadLevel(level, theme);
         canvas.AddComponent<CrosswordPreviewPlay>().crossword = crossword;

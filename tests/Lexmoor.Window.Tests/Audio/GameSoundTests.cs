@@ -29,12 +29,7 @@ public class GameSoundTests : IDisposable
 
         Assert.True(outcome.ExitCode == 0, outcome.Errors);
         Assert.DoesNotContain("no sound device", outcome.Errors, StringComparison.Ordinal);
-        var stat = SoxStat.Of(recording);
-        Assert.True(stat.Seconds > 1, $"the recording is only {stat.Seconds} s long");
-        if (audible)
-            Assert.True(stat.Rms > 0.005, $"RMS {stat.Rms}: no sound came out");
-        else
-            Assert.True(stat.MaximumAmplitude < 1e-4, $"peak {stat.MaximumAmplitude} with the global volume at 0");
+        SoxStat.Of(recording).AssertHeard(audible);
     }
 
     public void Dispose() => _folder.Dispose();

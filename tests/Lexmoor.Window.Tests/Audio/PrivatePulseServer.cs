@@ -9,25 +9,24 @@ namespace Lexmoor.Window.Tests.Audio;
 /// </summary>
 internal sealed class PrivatePulseServer : IDisposable
 {
-    private readonly string _folder;
+    private readonly TempFolder _folder = new();
     private readonly ChildProcess _server;
 
     public PrivatePulseServer()
     {
-        _folder = Directory.CreateTempSubdirectory("lexmoor-pulse-").FullName;
         var home = new Dictionary<string, string>
         {
-            ["HOME"] = _folder,
-            ["XDG_RUNTIME_DIR"] = _folder,
-            ["XDG_CONFIG_HOME"] = _folder,
+            ["HOME"] = _folder.Path,
+            ["XDG_RUNTIME_DIR"] = _folder.Path,
+            ["XDG_CONFIG_HOME"] = _folder.Path,
         };
         _server = ChildProcess.Start("pulseaudio",
         [
             "-n", "--daemonize=no", "--exit-idle-time=-1", "--disallow-exit", "--use-pid-file=no", "--disable-shm=yes",
             "-L", "module-null-sink sink_name=rec rate=48000",
-            "-L", $"module-native-protocol-unix socket={_folder}/native auth-anonymous=1",
+            "-L", $"module-native-protocol-unix socket={_folder.File("native")} auth-anonymous=1",
         ], home);
-        Environment = new Dictionary<string, string>(home) { ["PULSE_SERVER"] = $"unix:{_folder}/native" };
+        Environment = new Dictionary<string, string>(home) { ["PULSE_SERVER"] = $"unix:{_folder.File("native")}" };
         WaitUntilReady();
     }
 
@@ -45,14 +44,8 @@ internal sealed class PrivatePulseServer : IDisposable
     {
         _server.Terminate();
         _server.Dispose();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A socket the server left behind; the temporary folder is cleaned by the system.
-        }
+        // A socket the server left behind is fine: the folder goes as far as it can.
+        _folder.Dispose();
     }
 
     private void WaitUntilReady()

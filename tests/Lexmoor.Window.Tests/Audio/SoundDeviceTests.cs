@@ -30,12 +30,7 @@ public class SoundDeviceTests : IDisposable
         // The backend opened the device and the music stream ran: silence below is the volume's doing.
         Assert.Contains("device ready=True", output, StringComparison.Ordinal);
         Assert.Contains("music playing=True", output, StringComparison.Ordinal);
-        SoxStat stat = SoxStat.Of(recording);
-        Assert.True(stat.Seconds > 1, $"the recording is only {stat.Seconds} s long");
-        if (audible)
-            Assert.True(stat.Rms > 0.005, $"RMS {stat.Rms}: no sound came out");
-        else
-            Assert.True(stat.MaximumAmplitude < 1e-4, $"peak {stat.MaximumAmplitude} with the global volume at 0");
+        SoxStat.Of(recording).AssertHeard(audible);
     }
 
     [SkippableFact]

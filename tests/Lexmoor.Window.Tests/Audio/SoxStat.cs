@@ -14,6 +14,17 @@ internal readonly record struct SoxStat(double Seconds, double Rms, double Maxim
         return new SoxStat(Value(output, "Length (seconds):"), Value(output, "RMS     amplitude:"), maximum);
     }
 
+    /// <summary>Fails unless the recording runs over a second and is heard (<paramref name="audible"/>) or is silence
+    /// to the last sample.</summary>
+    public void AssertHeard(bool audible)
+    {
+        Assert.True(Seconds > 1, $"the recording is only {Seconds} s long");
+        if (audible)
+            Assert.True(Rms > 0.005, $"RMS {Rms}: no sound came out");
+        else
+            Assert.True(MaximumAmplitude < 1e-4, $"peak {MaximumAmplitude} with the global volume at 0");
+    }
+
     private static double Value(string output, string label)
     {
         foreach (string line in output.Split('\n'))

@@ -25,17 +25,11 @@ public class FontBakeTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
     [Fact]
     public void A_file_that_is_not_a_font_is_refused_by_name()
     {
-        var path = Path.Combine(Path.GetTempPath(), $"not-a-font-{Guid.NewGuid():N}.ttf");
+        using var folder = new TempFolder();
+        var path = folder.File("not-a-font.ttf");
         File.WriteAllBytes(path, new byte[4096]);
-        try
-        {
-            var error = Assert.Throws<InvalidDataException>(() => FontBake.Create(FontFace.UiBody, path));
-            Assert.Contains(Path.GetFileName(path), error.Message);
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        var error = Assert.Throws<InvalidDataException>(() => FontBake.Create(FontFace.UiBody, path));
+        Assert.Contains(Path.GetFileName(path), error.Message);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class GamePlayScreenTests : IDisposable
     private static readonly Color _white = new(255, 255, 255, 255);
     private static readonly Color _gold = new(245, 184, 46, 255);
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-window-").FullName;
+    private readonly TempFolder _folder = new();
 
     [SkippableFact]
     public void The_first_start_shows_how_to_play_once_and_then_the_level()
@@ -68,8 +68,8 @@ public class GamePlayScreenTests : IDisposable
     private Screenshot Capture(int frames, (int Width, int Height)? size = null)
     {
         using var display = PrivateDisplay.Start();
-        var path = Path.Combine(_folder, $"shot-{frames}-{Guid.NewGuid():N}.png");
-        var args = new List<string> { "--level", "1-1", "--fixed-step", "--frames", frames.ToString(), "--screenshot", path, "--data-dir", _folder };
+        var path = _folder.File($"shot-{frames}-{Guid.NewGuid():N}.png");
+        var args = new List<string> { "--level", "1-1", "--fixed-step", "--frames", frames.ToString(), "--screenshot", path, "--data-dir", _folder.Path };
         if (size is { } s)
             args.AddRange(["--size", $"{s.Width}x{s.Height}"]);
         var run = GameProcess.Run(display.Name, [.. args]);
@@ -94,14 +94,5 @@ public class GamePlayScreenTests : IDisposable
     private static void AssertNear(Color expected, Color actual) =>
         Assert.True(Screenshot.Near(expected, actual, 4), $"expected about {expected}, got {actual}");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 }

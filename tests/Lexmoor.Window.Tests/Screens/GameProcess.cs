@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lexmoor.Window.Tests.Screens;
 
 /// <summary>Runs the built game executable as a player would start it, and collects what it said.</summary>
@@ -15,38 +13,48 @@ internal static class GameProcess
     /// <summary>Runs the game with a time limit of its own, for the long journeys.</summary>
     public static Outcome Run(string? display, TimeSpan limit, params string[] args) => Run(display, null, limit, args);
 
-    /// <summary>Runs the game with extra environment variables (a sound server, say).</summary>
+    /// <summary>Runs the game to its end with extra environment variables (a sound server, say).</summary>
     public static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
         Run(display, environment, DefaultLimit, args);
 
     private static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, TimeSpan limit,
         string[] args)
     {
-        var start = new ProcessStartInfo(ExecutablePath())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        if (display is not null)
-            start.Environment["DISPLAY"] = display;
-        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
-            start.Environment[name] = value;
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(limit))
-        {
-            process.Kill();
-            Assert.Fail($"The game did not exit within {limit.TotalSeconds:0} seconds.");
-        }
+        using var game = Start(display, environment, args);
+        var exitCode = game.WaitForExit(limit.TotalSeconds);
+        return new Outcome(exitCode, game.StandardOutput, game.Errors);
+    }
 
-        process.WaitForExit();
-        return new Outcome(process.ExitCode, output.Result, errors.Result);
+    /// <summary>Starts the game on <paramref name="display"/> (none at all when null: the test's own DISPLAY is not
+    /// passed on) and leaves it running.</summary>
+    public static ChildProcess Start(string? display, IReadOnlyDictionary<string, string>? environment, params string[] args)
+    {
+        var variables = new Dictionary<string, string>();
+        if (display is not null)
+            variables["DISPLAY"] = display;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            variables[name] = value;
+        return ChildProcess.Start(ExecutablePath(), args, variables, ["DISPLAY", "WAYLAND_DISPLAY"]);
+    }
+
+    /// <summary>Starts the game with its frame report on (<c>LEXMOOR_FRAME_REPORT=1</c>), so a test can wait for the
+    /// window's own signals with <see cref="WaitFor"/>.</summary>
+    public static ChildProcess StartReporting(string display, params string[] args) =>
+        Start(display, new Dictionary<string, string> { ["LEXMOOR_FRAME_REPORT"] = "1" }, args);
+
+    /// <summary>Waits for the report line starting with <paramref name="prefix"/> and returns it; fails if the game
+    /// ends or stays silent for a minute first.</summary>
+    public static string WaitFor(ChildProcess game, string prefix) =>
+        game.WaitForLine(prefix, 60)
+        ?? throw new Xunit.Sdk.XunitException($"the game never printed '{prefix}'; it printed:\n{game.Output}");
+
+    /// <summary>Asks a running game to quit at the end of its frame, waits for it and fails unless it exits cleanly.</summary>
+    public static void Quit(ChildProcess game)
+    {
+        var (killed, said) = ChildProcess.Run("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        Assert.True(killed == 0, $"kill failed: {said}");
+        var exitCode = game.WaitForExit(60);
+        Assert.True(exitCode == 0, $"the game exited with {exitCode}: {game.Errors}");
     }
 
     /// <summary>

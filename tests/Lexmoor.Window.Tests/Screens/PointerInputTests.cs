@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Lexmoor.Desktop.Graphics;
@@ -22,13 +21,7 @@ public class PointerInputTests : IDisposable
     [SkippableFact]
     public void Holding_the_mouse_on_a_button_presses_it_through_the_letterbox()
     {
-        var xdotool = Tools.Find("xdotool");
-        if (xdotool is null)
-        {
-            if (Tools.UnderCi)
-                Assert.Fail("xdotool is not installed, and CI must run the pointer test: install the xdotool package (.ci/run does).");
-            Skip.If(true, "xdotool is not installed; the pointer test needs it (apt-get install xdotool).");
-        }
+        var xdotool = Tools.Require("xdotool", "the pointer test needs it (apt-get install xdotool).");
 
         // An 800 x 700 window puts bars left and right, so the press must go through the letterbox to land.
         var transform = new LetterboxTransform(800, 700);
@@ -36,8 +29,8 @@ public class PointerInputTests : IDisposable
         // Just above the bottom of the face: the lower edge while released, the face itself while pressed.
         var probe = transform.CanvasToWindow(_panelButton - new Vector2(0f, PanelButtonHeight / 2f + 3f));
 
-        var released = Run(xdotool!, press: null);
-        var pressed = Run(xdotool!, press: button);
+        var released = Run(xdotool, press: null);
+        var pressed = Run(xdotool, press: button);
 
         var a = released.At((int)probe.X, (int)probe.Y);
         var b = pressed.At((int)probe.X, (int)probe.Y);
@@ -56,54 +49,26 @@ public class PointerInputTests : IDisposable
         var path = _folder.File($"{Guid.NewGuid():N}.png");
         // A data folder of its own: every run is a first start, with the panel up.
         var data = Directory.CreateDirectory(_folder.File(Guid.NewGuid().ToString("N"))).FullName;
-        var start = new ProcessStartInfo(GameProcess.ExecutablePath())
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
         var frames = press is null ? "120" : "100000";
-        foreach (var arg in new[] { "--level", "1-1", "--fixed-step", "--frames", frames, "--size", "800x700", "--screenshot", path, "--data-dir", data })
-            start.ArgumentList.Add(arg);
-        start.Environment["DISPLAY"] = display.Name;
-        start.Environment["LEXMOOR_FRAME_REPORT"] = "1";
-        using var game = Process.Start(start)!;
-        var lines = new ReportLines(game);
-        var errors = game.StandardError.ReadToEndAsync();
-        try
+        string[] args = ["--level", "1-1", "--fixed-step", "--frames", frames, "--size", "800x700", "--screenshot", path, "--data-dir", data];
+        using var game = GameProcess.StartReporting(display.Name, args);
+        if (press is { } at)
         {
-            if (press is { } at)
-            {
-                lines.WaitFor("first_frame_ms=");
-                Xdotool(xdotool, display.Name, "search", "--sync", "--name", "Lexmoor", "mousemove", "--window", "%1",
-                    ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1");
-                lines.WaitFor("pointer_down=");
-                var (killed, said) = ChildProcess.Run(Tools.Find("kill") ?? "kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]);
-                Assert.True(killed == 0, $"kill failed: {said}");
-            }
-
-            Assert.True(game.WaitForExit(60_000), "the game did not finish its frames");
+            GameProcess.WaitFor(game, "first_frame_ms=");
+            string[] move = ["search", "--sync", "--name", "Lexmoor", "mousemove", "--window", "%1",
+                ((int)at.X).ToString(CultureInfo.InvariantCulture), ((int)at.Y).ToString(CultureInfo.InvariantCulture), "mousedown", "1"];
+            var (moved, said) = ChildProcess.Run(xdotool, move, new Dictionary<string, string> { ["DISPLAY"] = display.Name }, 20);
+            Assert.True(moved == 0, $"xdotool {string.Join(' ', move)} failed: {said}");
+            GameProcess.WaitFor(game, "pointer_down=");
+            GameProcess.Quit(game);
         }
-        finally
+        else
         {
-            if (!game.HasExited)
-                game.Kill();
+            var exitCode = game.WaitForExit(60);
+            Assert.True(exitCode == 0, $"the game exited with {exitCode}: {game.Errors}");
         }
 
-        game.WaitForExit();
-        Assert.True(game.ExitCode == 0, $"the game exited with {game.ExitCode}: {errors.Result}");
         return Screenshot.Load(path);
-    }
-
-    private static void Xdotool(string xdotool, string display, params string[] args)
-    {
-        var start = new ProcessStartInfo(xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        start.Environment["DISPLAY"] = display;
-        using var process = Process.Start(start)!;
-        Assert.True(process.WaitForExit(20_000), "xdotool hung");
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {process.StandardError.ReadToEnd()}");
     }
 
     public void Dispose() => _folder.Dispose();

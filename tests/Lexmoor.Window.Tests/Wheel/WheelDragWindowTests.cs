@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Lexmoor.Composition;
@@ -25,7 +24,7 @@ public class WheelDragWindowTests : IDisposable
     private static readonly LXChapterTheme _theme = EmbeddedContent.LoadChapters()[0].chapterTheme;
     private static readonly Color _white = new(255, 255, 255, 255);
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-wheel-drag-").FullName;
+    private readonly TempFolder _folder = new();
 
     private static Vector2 CircleAt(int index) =>
         GamePlayLayout.Wheel + LetterWheelBuilder.Radius * new Vector2(MathF.Sin(index * MathF.PI / 2f), MathF.Cos(index * MathF.PI / 2f));
@@ -33,13 +32,7 @@ public class WheelDragWindowTests : IDisposable
     [SkippableFact]
     public void Mid_drag_the_two_circles_are_highlighted_and_the_line_runs_through_them_to_the_pointer()
     {
-        var xdotool = Tools.Find("xdotool");
-        if (xdotool is null)
-        {
-            if (Tools.UnderCi)
-                Assert.Fail("xdotool is not installed, and CI must run the pointer tests: install the xdotool package (.ci/run does).");
-            Skip.If(true, "xdotool is not installed; the drag test needs it (apt-get install xdotool).");
-        }
+        var xdotool = Tools.Require("xdotool", "the drag test needs it (apt-get install xdotool).");
 
         var t = new LetterboxTransform(Width, Height);
         var finger = Vector2.Lerp(CircleAt(1), CircleAt(2), 0.5f);
@@ -49,7 +42,7 @@ public class WheelDragWindowTests : IDisposable
         for (var i = 1; i <= 8; i++)
             path.Add(Vector2.Lerp(CircleAt(1), finger, i / 8f));
 
-        var shot = Drag(xdotool!, [.. path.Select(t.CanvasToWindow)]);
+        var shot = Drag(xdotool, [.. path.Select(t.CanvasToWindow)]);
 
         var accent = Rgb(_theme.accentColor);
         for (var i = 0; i < 4; i++)
@@ -76,52 +69,28 @@ public class WheelDragWindowTests : IDisposable
     private Screenshot Drag(string xdotool, Vector2[] path)
     {
         using var display = PrivateDisplay.Start();
-        var shot = Path.Combine(_folder, "drag.png");
-        var data = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        var shot = _folder.File("drag.png");
         // Not a first start: the how-to-play panel stays away and the wheel is live after the entrance.
-        File.WriteAllText(Path.Combine(data, "preferences.json"), """{ "howtoplay": 1 }""");
-        var start = new ProcessStartInfo(GameProcess.ExecutablePath())
+        var data = Path.GetDirectoryName(_folder.File(Path.Combine("data", "preferences.json"), """{ "howtoplay": 1 }"""))!;
+        using var game = GameProcess.StartReporting(display.Name, "--fixed-step", "--frames", "100000", "--level", Level,
+            "--size", $"{Width}x{Height}", "--screenshot", shot, "--data-dir", data);
+        GameProcess.WaitFor(game, "first_frame_ms=");
+        // The wheel takes input once the level has animated in; the game says when.
+        GameProcess.WaitFor(game, "play_input_on=");
+        var args = new List<string> { "search", "--sync", "--name", "Lexmoor" };
+        args.AddRange(Move(path[0]));
+        args.AddRange(["mousedown", "1"]);
+        foreach (var point in path.Skip(1))
         {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var arg in new[] { "--fixed-step", "--frames", "100000", "--level", Level, "--size", $"{Width}x{Height}",
-                     "--screenshot", shot, "--data-dir", data })
-            start.ArgumentList.Add(arg);
-        start.Environment["DISPLAY"] = display.Name;
-        start.Environment["LEXMOOR_FRAME_REPORT"] = "1";
-        using var game = Process.Start(start)!;
-        var lines = new ReportLines(game);
-        var errors = game.StandardError.ReadToEndAsync();
-        try
-        {
-            lines.WaitFor("first_frame_ms=");
-            // The wheel takes input once the level has animated in; the game says when.
-            lines.WaitFor("play_input_on=");
-            var args = new List<string> { "search", "--sync", "--name", "Lexmoor" };
-            args.AddRange(Move(path[0]));
-            args.AddRange(["mousedown", "1"]);
-            foreach (var point in path.Skip(1))
-            {
-                args.AddRange(["sleep", "0.05"]);
-                args.AddRange(Move(point));
-            }
-            // A few frames on the last point, so the frame that quits has read it.
-            args.AddRange(["sleep", "0.2"]);
-            Run(xdotool, display.Name, [.. args]);
-            lines.WaitFor("pointer_down=");
-            Run("kill", null, "-TERM", game.Id.ToString(CultureInfo.InvariantCulture));
-            Assert.True(game.WaitForExit(60_000), "the game did not quit");
+            args.AddRange(["sleep", "0.05"]);
+            args.AddRange(Move(point));
         }
-        finally
-        {
-            if (!game.HasExited)
-                game.Kill();
-        }
-
-        game.WaitForExit();
-        Assert.True(game.ExitCode == 0, $"the game exited with {game.ExitCode}: {errors.Result}");
+        // A few frames on the last point, so the frame that quits has read it.
+        args.AddRange(["sleep", "0.2"]);
+        var (moved, said) = ChildProcess.Run(xdotool, args, new Dictionary<string, string> { ["DISPLAY"] = display.Name }, 30);
+        Assert.True(moved == 0, $"xdotool {string.Join(' ', args)} failed: {said}");
+        GameProcess.WaitFor(game, "pointer_down=");
+        GameProcess.Quit(game);
         return Screenshot.Load(shot);
     }
 
@@ -158,31 +127,5 @@ public class WheelDragWindowTests : IDisposable
     private static Color Rgb(Lexmoor.Platform.Graphics.Color c) =>
         new((byte)MathF.Round(c.R * 255f), (byte)MathF.Round(c.G * 255f), (byte)MathF.Round(c.B * 255f), (byte)255);
 
-    private static void Run(string tool, string? display, params string[] args)
-    {
-        var start = new ProcessStartInfo(Tools.Find(tool) ?? tool)
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        if (display is not null)
-            start.Environment["DISPLAY"] = display;
-        using var process = Process.Start(start)!;
-        Assert.True(process.WaitForExit(30_000), $"{tool} hung");
-        Assert.True(process.ExitCode == 0, $"{tool} {string.Join(' ', args)} failed: {process.StandardError.ReadToEnd()}");
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 }
