@@ -3,6 +3,7 @@ using System.Runtime.Serialization.Formatters.Binary;
 using BenchmarkDotNet.Attributes;
 using Lexmoor.Model;
 using Lexmoor.Platform.Storage;
+using Lexmoor.Testing;
 using LegacyRecord = Lexmoor.Testing.Oracle.GameData;
 using LegacyLevel = Lexmoor.Testing.Oracle.LXSelectedLevel;
 
@@ -18,7 +19,7 @@ public class SettingsFileBenchmark
     private const int Levels = 1000;
     private readonly ArrayBufferWriter<byte> _buffer = new(64 * 1024);
     private readonly MemoryStream _legacyBuffer = new(128 * 1024);
-    private string _folder = null!;
+    private TempFolder _folder = null!;
     private string _ourPath = null!;
     private string _legacyPath = null!;
     private GameData _record = null!;
@@ -29,10 +30,9 @@ public class SettingsFileBenchmark
     {
         // BenchmarkDotNet runs a project of its own, which does not inherit the bench project's runtime switch.
         AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
-        _folder = Path.Combine(Path.GetTempPath(), "lexmoor-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        _ourPath = Path.Combine(_folder, "settings.dat");
-        _legacyPath = Path.Combine(_folder, "legacy.dat");
+        _folder = new TempFolder();
+        _ourPath = _folder.File("settings.dat");
+        _legacyPath = _folder.File("legacy.dat");
         _record = new GameData(100, DateTime.Now);
         _legacy = new LegacyRecord { coins = 100, lastPlayedDate = _record.lastPlayedDate };
         _legacy.unlockedLevels.Add(default);
@@ -52,7 +52,7 @@ public class SettingsFileBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup() => _folder.Dispose();
 
     [Benchmark(Baseline = true)]
     public void OursSaveWithFlush() => SaveOurs(flush: true);
