@@ -93,6 +93,10 @@ public static class GamePlayScene
         screen.title = completed.Title;
         screen.completed = completed.Label;
         screen.next = completed.Next.SceneObject;
+        screen.home = completed.Home.SceneObject;
+        screen.watchAd = completed.WatchAd.SceneObject;
+        completed.Home.OnClick.Subscribe(screen.OnHome);
+        completed.WatchAd.OnClick.Subscribe(screen.OnWatchAd);
         screen.Howtoplay = howToPlay.Panel.SceneObject;
         screen.letterboard = wheel.Board.SceneObject;
         gamePlay.levelCompleted = screen;

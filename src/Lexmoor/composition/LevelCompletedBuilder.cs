@@ -11,18 +11,24 @@ namespace Lexmoor.Composition;
 
 /// <summary>
 /// The level-completed screen: a title, the progress ring with the share of the game solved, the "Level c-l
-/// Completed" label and the next button. It lies over the play screen but outside its root, so the play screen's
+/// Completed" label, the next button and, smaller under it, a home button and a button that shows an advertisement
+/// to support the game. It lies over the play screen but outside its root, so the play screen's
 /// exit does not fade it; it starts hidden and lets every press through until it shows.
 /// </summary>
 internal static class LevelCompletedBuilder
 {
     public const string ScreenName = "Level Completed";
     public const string NextName = "Next";
+    public const string HomeName = "Home";
+    public const string WatchAdName = "Watch Ad";
+    public const string WatchAdCaption = "Watch an ad to support us";
+    public const float SmallButtonSize = 112f;
     public const string RingName = "Progress";
     public const string TitleText = "Splendid!";
     public const float RingSize = 440f;
 
-    public sealed record Parts(SceneObject Screen, SceneObject Title, SceneObject Ring, SceneObject Label, Button Next);
+    public sealed record Parts(SceneObject Screen, SceneObject Title, SceneObject Ring, SceneObject Label, Button Next, Button Home,
+        Button WatchAd);
 
     public static Parts Build(SceneObject canvas, LXChapterTheme theme)
     {
@@ -67,6 +73,24 @@ internal static class LevelCompletedBuilder
         var next = Pill(screen, NextName, "Next", new Vector2(0f, -560f), new Vector2(540f, 150f), theme.accentColor,
             GamePlayTheme.Edge(theme.accentColor), Color.White);
         next.SceneObject.AddComponent<LXButtonTap>();
-        return new Parts(screen, title.SceneObject, ring, labelObject, next);
+
+        // Quiet white circles, so the next pill stays the one big accent button.
+        var home = SmallButton(screen, HomeName, "home", "Home", new Vector2(-230f, -750f), theme);
+        var watchAd = SmallButton(screen, WatchAdName, "video", WatchAdCaption, new Vector2(230f, -750f), theme);
+        return new Parts(screen, title.SceneObject, ring, labelObject, next, home, watchAd);
+    }
+
+    private static Button SmallButton(SceneObject screen, string name, string icon, string caption, Vector2 at, LXChapterTheme theme)
+    {
+        var o = Rect(screen, name, at, new Vector2(SmallButtonSize, SmallButtonSize));
+        var face = Shape(o, ImageShape.Circle, Color.White, hits: true);
+        face.LowerEdge = new ImageEdge(8f, MutedEdge);
+        var button = o.AddComponent<Button>();
+        button.TargetGraphic = face;
+        Icon(o, icon, Vector2.Zero, SmallButtonSize * 0.56f, theme.inkColor);
+        var text = Label(o, "Caption", caption, FontFace.UiBold, 34f, theme.labelColor, new Vector2(0f, -98f), new Vector2(440f, 50f));
+        text.RichText = false;
+        o.AddComponent<LXButtonTap>();
+        return button;
     }
 }

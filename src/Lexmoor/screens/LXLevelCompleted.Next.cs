@@ -4,7 +4,7 @@ using Lexmoor.Scene;
 
 namespace Lexmoor.Screens;
 
-/// <summary>The next button of the level-completed screen and its two advertisement buttons.</summary>
+/// <summary>The next button of the level-completed screen and the two small buttons under it: home and support.</summary>
 public sealed partial class LXLevelCompleted
 {
     /// <summary>Next presses between two advertisements.</summary>
@@ -13,7 +13,15 @@ public sealed partial class LXLevelCompleted
     /// <summary>The scene a next press within a chapter reloads.</summary>
     public const string GamePlaySceneName = "GamePlay";
 
-    private bool _nextPressed;
+    /// <summary>The scene the home button goes back to.</summary>
+    public const string MenuSceneName = "Menu";
+
+    // Set by the first next or home press: the screen moves on once.
+    private bool _movedOn;
+
+    // The frame of the last advertisement asked for by the support button; the advertisement covers the screen from
+    // the next frame on, so only presses within the same frame need stopping here.
+    private long _watchAdFrame = -1;
 
     /// <summary>
     /// Moves on from a completed level: the chapter screen's level counter and its one-time 5-coin reward, an
@@ -23,9 +31,9 @@ public sealed partial class LXLevelCompleted
     /// </summary>
     public void OnNext()
     {
-        if (_nextPressed)
+        if (_movedOn)
             return;
-        _nextPressed = true;
+        _movedOn = true;
         var prefs = Engine.Preferences;
 
         var n = prefs.GetInt(LXPreferenceKeys.CurrentLvl, 0) + 1;
@@ -70,11 +78,42 @@ public sealed partial class LXLevelCompleted
             panel.SetActive(true);
     }
 
+    /// <summary>
+    /// The home button: the advertisement between levels, then back to the menu with game time running, as the pause
+    /// menu's home does. The advertisement lives on the persistent layer and outlasts the load. Only while the screen
+    /// shows and has not moved on.
+    /// </summary>
+    public void OnHome()
+    {
+        if (!CanPress() || _movedOn)
+            return;
+        _movedOn = true;
+        HomeAds();
+        Engine.Time.TimeScale = 1f;
+        SceneLoads.TryLoad(Engine, MenuSceneName);
+    }
+
+    /// <summary>The support button: shows the advertisement and nothing else.</summary>
+    public void OnWatchAd()
+    {
+        if (!CanPress() || _movedOn)
+            return;
+        var frame = Engine.Time.FrameCount;
+        if (frame == _watchAdFrame)
+            return;
+        _watchAdFrame = frame;
+        AdsFuntion();
+    }
+
     /// <summary>Shows the advertisement between levels.</summary>
     public void AdsFuntion() => Singleton.Live(AdsManager.Instance)?.ShowVideoElseInterstitial();
 
     /// <summary>Shows the advertisement between levels.</summary>
     public void HomeAds() => Singleton.Live(AdsManager.Instance)?.ShowVideoElseInterstitial();
+
+    // The small buttons work only while the screen shows and its parts are in (or flying in), never while it is hidden
+    // or flying out.
+    private bool CanPress() => enable && showButtons;
 
     // The reward goes through the store popup, which shows it; a scene without the popup still pays it, since the key
     // that says it was paid is already written.

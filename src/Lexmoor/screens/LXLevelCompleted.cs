@@ -31,6 +31,12 @@ public sealed partial class LXLevelCompleted : Component
     /// <summary>The next button.</summary>
     public SceneObject? next;
 
+    /// <summary>The small home button under the next button.</summary>
+    public SceneObject? home;
+
+    /// <summary>The small button that shows an advertisement to support the game.</summary>
+    public SceneObject? watchAd;
+
     /// <summary>The how-to-play panel.</summary>
     public SceneObject? Howtoplay;
 
@@ -40,9 +46,13 @@ public sealed partial class LXLevelCompleted : Component
     private Vector3 _startCompleted;
     private Vector3 _startNext;
     private Vector3 _startTitle;
+    private Vector3 _startHome;
+    private Vector3 _startWatchAd;
     private Vector3 _endCompleted;
     private Vector3 _endNext;
     private Vector3 _endTitle;
+    private Vector3 _endHome;
+    private Vector3 _endWatchAd;
     private GroupFader? _canvasGroup;
     private bool _enable;
     private bool _showButtons;
@@ -67,7 +77,8 @@ public sealed partial class LXLevelCompleted : Component
         }
     }
 
-    /// <summary>Flies the label, the next button and the title in (true) or out (false).</summary>
+    /// <summary>Flies the label, the next button, the two small buttons under it and the title in (true) or out
+    /// (false).</summary>
     public bool showButtons
     {
         get => _showButtons;
@@ -78,6 +89,8 @@ public sealed partial class LXLevelCompleted : Component
             _showButtons = value;
             Fly(completed, _endCompleted, _startCompleted, value);
             Fly(next, _endNext, _startNext, value);
+            Fly(home, _endHome, _startHome, value);
+            Fly(watchAd, _endWatchAd, _startWatchAd, value);
             Fly(title, _endTitle, _startTitle, value);
         }
     }
@@ -88,11 +101,16 @@ public sealed partial class LXLevelCompleted : Component
         _startCompleted = completed?.LocalPosition ?? Vector3.Zero;
         _startNext = next?.LocalPosition ?? Vector3.Zero;
         _startTitle = title?.LocalPosition ?? Vector3.Zero;
+        _startHome = home?.LocalPosition ?? Vector3.Zero;
+        _startWatchAd = watchAd?.LocalPosition ?? Vector3.Zero;
         // "Half a screen" is half the canvas, so the flight looks the same at every window size.
         var half = Canvas.ReferenceHeight / 2f;
         _endCompleted = new Vector3(_startCompleted.X, _startCompleted.Y - half, 0f);
         _endNext = new Vector3(_startNext.X, _startNext.Y - half, 0f);
         _endTitle = new Vector3(_startTitle.X, _startTitle.Y + half, 0f);
+        // The small buttons travel with the next button.
+        _endHome = new Vector3(_startHome.X, _startHome.Y - half, 0f);
+        _endWatchAd = new Vector3(_startWatchAd.X, _startWatchAd.Y - half, 0f);
         Loaded();
     }
 
@@ -182,7 +200,7 @@ public sealed partial class LXLevelCompleted : Component
         label.Text = string.Create(CultureInfo.InvariantCulture, $"Level {level.chapter + 1}-{level.level + 1}\nCompleted");
     }
 
-    /// <summary>Puts the label, the next button and the title at their hidden places at once.</summary>
+    /// <summary>Puts the label, the next button, the small buttons and the title at their hidden places at once.</summary>
     public void Loaded()
     {
         if (completed is not null)
@@ -191,6 +209,10 @@ public sealed partial class LXLevelCompleted : Component
             next.LocalPosition = _endNext;
         if (title is not null)
             title.LocalPosition = _endTitle;
+        if (home is not null)
+            home.LocalPosition = _endHome;
+        if (watchAd is not null)
+            watchAd.LocalPosition = _endWatchAd;
     }
 
     private void Fly(SceneObject? obj, Vector3 hidden, Vector3 shown, bool show)
