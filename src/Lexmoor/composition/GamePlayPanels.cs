@@ -42,6 +42,9 @@ internal static class GamePlayPanels
         var card = store.SceneObject.Find("Card")!;
         gamePlay.TExtbox = card.Find("Balance Row/" + PopupBuilders.BalanceName)?.GetComponent<TextLabel>();
         gamePlay.Ttbox = card.Find(PopupBuilders.VideoCountName)?.GetComponent<TextLabel>();
+        // On the play screen the store's video button asks through the controller, as its other video button does.
+        if (card.GetComponent<RewardedVideoOffer>() is { } offer)
+            offer.request = gamePlay.Adsforcoin;
 
         next.OnClick.Subscribe(screen.OnNext);
         return new Parts(store, settings, pause);

@@ -5,45 +5,49 @@ using Lexmoor.Model;
 namespace Lexmoor.Window.Tests.Screens;
 
 /// <summary>
-/// The executable plays by itself over the end of chapter 1: the next press that ends the chapter is also the third
-/// since the last advertisement, so an advertisement covers the chapter-complete panel; autoplay closes it, presses the
+/// The executable plays a new player's whole first chapter by itself, from level 1-1 with a fresh data folder, and on
+/// into chapter 2: advertisements come on the fourth press of next and every third after it (the press that ends the
+/// chapter is one of them, so an advertisement covers the chapter-complete panel); autoplay closes each, presses the
 /// panel's button and plays chapter 2's first level. The record and the preferences then add up.
 /// </summary>
 public class AdvertisementJourneyWindowTests : IDisposable
 {
+    // The journey takes about two and a half minutes on a quiet machine and three and a half under heavy load; the
+    // limit leaves room for a slower one.
+    private static readonly TimeSpan _limit = TimeSpan.FromMinutes(8);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-journey-").FullName;
 
     [SkippableFact]
-    public void Autoplay_closes_the_advertisement_and_plays_on_into_chapter_2_with_every_coin_counted()
+    public void Autoplay_plays_chapter_1_from_its_first_level_into_chapter_2_closing_every_advertisement_and_counting_every_coin()
     {
         using var display = PrivateDisplay.Start();
-        // Two presses since the last advertisement; the how-to-play panel seen.
-        File.WriteAllText(Path.Combine(_folder, "preferences.json"), """{ "levelads": 2, "howtoplay": 1 }""");
 
-        // About a minute of play: levels 1-24 and 1-25, the advertisement, the chapter-complete panel, level 2-1.
-        var run = GameProcess.Run(display.Name, "--level", "1-24", "--autoplay", "--fixed-step", "--frames", "3900",
+        var run = GameProcess.Run(display.Name, _limit, "--level", "1-1", "--autoplay", "--fixed-step", "--frames", "28000",
             "--data-dir", _folder);
         Assert.True(run.ExitCode == 0, run.Errors);
 
         using var stream = File.OpenRead(Path.Combine(_folder, LXGameSettings.FileName));
         var record = SettingsFileReader.TryRead(stream, out var fault) ?? throw new InvalidDataException(fault);
         var prefs = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(Path.Combine(_folder, "preferences.json")))!;
-        LXSelectedLevel[] expected = [new(0, 23), new(0, 24), new(1, 0)];
-        foreach (var level in expected)
-            Assert.Contains(level, record.completedLevels);
+        var chapters = EmbeddedContent.LoadChapters();
+        var chapterLength = chapters[0].levels.Count;
+        for (var level = 0; level < chapterLength; level++)
+            Assert.Contains(new LXSelectedLevel(0, level), record.completedLevels);
+        Assert.Contains(new LXSelectedLevel(1, 0), record.completedLevels);
 
-        // "--level 1-24" stores 23 under "currentLvl"; each next press raises it and pays 5 coins once.
-        var presses = prefs["currentLvl"] - 23;
-        Assert.InRange(presses, 3, 4);
-        for (var n = 24; n < 24 + presses; n++)
+        // "--level 1-1" stores 0 under "currentLvl"; each next press raises it and pays 5 coins once.
+        var presses = prefs["currentLvl"];
+        Assert.InRange(presses, chapterLength + 1, chapterLength + 4);
+        for (var n = 1; n <= presses; n++)
             Assert.Equal(1, prefs[LXPreferenceKeys.Level(n)]);
-        // The fourth press since an advertisement showed one and started the count again.
-        Assert.Equal(presses == 3 ? 2 : 3, prefs["levelads"]);
+        // From an absent key the count runs 1, 2, 3, then an advertisement starts it again at 1.
+        Assert.Equal((presses - 1) % 3 + 1, prefs["levelads"]);
+        Assert.Equal(1, prefs["chap1"]);
 
         // The coin tiles of the completed levels paid one each (a level still in play may have paid some of its own).
-        var chapters = EmbeddedContent.LoadChapters();
         var completedCoins = record.completedLevels.Sum(l => CoinTiles(chapters[l.chapter].levels[l.level]));
-        var inPlay = CoinTiles(chapters[1].levels[presses == 3 ? 1 : 2]);
+        var inPlay = CoinTiles(chapters[1].levels[presses - chapterLength]);
         var fromTiles = record.coins - 100 - 5 * presses;
         Assert.InRange(fromTiles, completedCoins, completedCoins + inPlay);
     }

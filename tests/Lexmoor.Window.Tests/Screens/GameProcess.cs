@@ -5,13 +5,23 @@ internal static class GameProcess
 {
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
-    public static Outcome Run(string? display, params string[] args) => Run(display, null, args);
+    /// <summary>How long a run may take before the test gives up on it.</summary>
+    public static readonly TimeSpan DefaultLimit = TimeSpan.FromMinutes(2);
+
+    public static Outcome Run(string? display, params string[] args) => Run(display, null, DefaultLimit, args);
+
+    /// <summary>Runs the game with a time limit of its own, for the long journeys.</summary>
+    public static Outcome Run(string? display, TimeSpan limit, params string[] args) => Run(display, null, limit, args);
 
     /// <summary>Runs the game to its end with extra environment variables (a sound server, say).</summary>
-    public static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, params string[] args)
+    public static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
+        Run(display, environment, DefaultLimit, args);
+
+    private static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, TimeSpan limit,
+        string[] args)
     {
         using var game = Start(display, environment, args);
-        var exitCode = game.WaitForExit(120);
+        var exitCode = game.WaitForExit(limit.TotalSeconds);
         return new Outcome(exitCode, game.StandardOutput, game.Errors);
     }
 
