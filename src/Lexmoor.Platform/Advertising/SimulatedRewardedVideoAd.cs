@@ -8,12 +8,11 @@ internal sealed class SimulatedRewardedVideoAd(SimulatedAds host, SimulatedAdUni
 {
     private static readonly AdReward _reward = new("coins", 1d);
 
-    private AdLoadState _state;
-    private string _adUnitId = string.Empty;
+    private readonly SimulatedAdLoad _load = new(host, service, "no video to fill the request");
 
-    public Event Loaded { get; } = new();
+    public Event Loaded => _load.Loaded;
 
-    public Event<string> FailedToLoad { get; } = new();
+    public Event<string> FailedToLoad => _load.FailedToLoad;
 
     public Event Opening { get; } = new();
 
@@ -25,55 +24,26 @@ internal sealed class SimulatedRewardedVideoAd(SimulatedAds host, SimulatedAdUni
 
     public Event LeavingApplication { get; } = new();
 
-    public bool IsLoaded => _state == AdLoadState.Loaded;
+    public bool IsLoaded => _load.IsLoaded;
 
-    public void Load(AdRequest request, string adUnitId)
-    {
-        ArgumentNullException.ThrowIfNull(request);
-        if (_state is AdLoadState.Loading or AdLoadState.Loaded or AdLoadState.Showing)
-            return;
-        _adUnitId = adUnitId ?? string.Empty;
-        if (!service.Initialized)
-        {
-            _state = AdLoadState.Failed;
-            FailedToLoad.Raise("the service was not started");
-            return;
-        }
-        _state = AdLoadState.Loading;
-        host.After(host.Settings.LoadSeconds, Finish);
-    }
+    public void Load(AdRequest request, string adUnitId) => _load.Load(request, adUnitId);
 
     public void Show()
     {
-        if (_state != AdLoadState.Loaded || host.FreeOverlay() is not { } overlay)
+        if (_load.BeginShow() is not { } overlay)
             return;
-        _state = AdLoadState.Showing;
         var settings = host.Settings;
-        overlay.ShowVideo(settings.VideoSeconds, settings.SkipAfterSeconds, host.FailPoint(_adUnitId), rewarded: true,
+        overlay.ShowVideo(settings.VideoSeconds, settings.SkipAfterSeconds, host.FailPoint(_load.AdUnitId), rewarded: true,
             OnFinished, OnEnded);
         Opening.Raise();
         Started.Raise();
-    }
-
-    private void Finish()
-    {
-        if (_state != AdLoadState.Loading)
-            return;
-        if (host.LoadFails(_adUnitId))
-        {
-            _state = AdLoadState.Failed;
-            FailedToLoad.Raise("no video to fill the request");
-            return;
-        }
-        _state = AdLoadState.Loaded;
-        Loaded.Raise();
     }
 
     private void OnFinished() => Rewarded.Raise(_reward);
 
     private void OnEnded(ShowResult result)
     {
-        _state = AdLoadState.Used;
+        _load.EndShow();
         Closed.Raise();
     }
 }

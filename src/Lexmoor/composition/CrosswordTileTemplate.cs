@@ -33,15 +33,7 @@ public static class CrosswordTileTemplate
     }
 
     /// <summary>Gives every chapter's theme its tile template unless it has one.</summary>
-    public static void Apply(IEnumerable<LXChapterData> chapters)
-    {
-        ArgumentNullException.ThrowIfNull(chapters);
-        foreach (var chapter in chapters)
-        {
-            if (chapter.chapterTheme is { } theme)
-                Apply(theme);
-        }
-    }
+    public static void Apply(IEnumerable<LXChapterData> chapters) => ChapterThemes.ForEach(chapters, Apply);
 
     /// <summary>A tile template in the colours of <paramref name="theme"/>.</summary>
     public static Template Create(LXChapterTheme theme)

@@ -107,31 +107,4 @@ public static class PopupBuilders
         close.SceneObject.AddComponent<LXButtonTap>();
         return (layer, fader, card, panel);
     }
-
-    /// <summary>A row of an icon, a name and a switch bound to <paramref name="changed"/>.</summary>
-    private static Toggle SwitchRow(SceneObject card, string name, string icon, float y, Action<bool> changed)
-    {
-        var row = Rect(card, name, new Vector2(0f, y), new Vector2(640f, 110f));
-        var badge = Rect(row, "Badge", new Vector2(-260f, 0f), new Vector2(96f, 96f));
-        Shape(badge, ImageShape.Circle, Accent);
-        Icon(badge, icon, Vector2.Zero, 56f, Color.White);
-        var label = Label(row, "Name", name, FontFace.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
-        label.Alignment = Alignment.MiddleLeft;
-
-        var track = Rect(row, "Switch", new Vector2(230f, 0f), new Vector2(160f, 88f));
-        var off = Shape(track, ImageShape.RoundedRectangle, MutedEdge, 44f, hits: true);
-        var toggle = track.AddComponent<Toggle>();
-        toggle.TargetGraphic = off;
-        var on = Shape(Rect(track, "On", Vector2.Zero, new Vector2(160f, 88f)), ImageShape.RoundedRectangle, Accent, 44f);
-        toggle.OnGraphic = on;
-        var knob = Rect(track, "Knob", new Vector2(-36f, 0f), new Vector2(72f, 72f));
-        Shape(knob, ImageShape.Circle, Color.White).Shadow = new ImageShadow(new Vector2(0f, -3f), 6f, new Color(0f, 0f, 0f, 0.25f));
-        var look = track.AddComponent<SwitchLook>();
-        look.toggle = toggle;
-        look.knob = knob;
-        look.travel = 36f;
-        toggle.OnValueChanged.Subscribe(changed);
-        track.AddComponent<LXToggleTap>();
-        return toggle;
-    }
 }
