@@ -1,8 +1,6 @@
 using System.Numerics;
-using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
-using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Screens;
 
@@ -24,8 +22,7 @@ public static class CrosswordPreviewScene
 
     private static void Build(Engine engine)
     {
-        PersistentServices.Create(engine);
-        if (Singleton.Live(LXGameManager.instance) is not { } manager || manager.chapters.Count == 0)
+        if (SceneStart.Manager(engine) is not { } manager)
             return;
         var level = manager.LevelData;
         var theme = manager.LevelTheme;

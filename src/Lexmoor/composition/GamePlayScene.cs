@@ -38,8 +38,7 @@ public static class GamePlayScene
 
     private static void Build(Engine engine)
     {
-        PersistentServices.Create(engine);
-        if (Singleton.Live(LXGameManager.instance) is not { } manager || manager.chapters.Count == 0)
+        if (SceneStart.Manager(engine) is not { } manager)
         {
             engine.Log.Error("The play screen has no levels to show.");
             return;

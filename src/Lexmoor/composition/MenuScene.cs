@@ -45,8 +45,7 @@ public static class MenuScene
 
     private static void Build(Engine engine)
     {
-        PersistentServices.Create(engine);
-        if (Singleton.Live(LXGameManager.instance) is not { } manager || manager.chapters.Count == 0)
+        if (SceneStart.Manager(engine) is not { } manager)
         {
             engine.Log.Error("The menu has no levels to offer.");
             return;

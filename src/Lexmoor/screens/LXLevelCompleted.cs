@@ -144,19 +144,9 @@ public sealed partial class LXLevelCompleted : Component
         Scale(obj, scaleFrom, scaleTo, ButtonDuration);
     }
 
-    public static Tween Move(SceneObject obj, Vector3 f, Vector3 t, float d)
-    {
-        ArgumentNullException.ThrowIfNull(obj);
-        obj.LocalPosition = f;
-        return obj.TweenMoveLocal(t, d).SetEase(Ease.InOutBack);
-    }
+    public static Tween Move(SceneObject obj, Vector3 f, Vector3 t, float d) => ButtonTweens.Move(obj, f, t, d);
 
-    public static Tween Scale(SceneObject obj, float f, float t, float d)
-    {
-        ArgumentNullException.ThrowIfNull(obj);
-        obj.LocalScale = new Vector3(f);
-        return obj.TweenScale(t, d).SetEase(Ease.InOutSine);
-    }
+    public static Tween Scale(SceneObject obj, float f, float t, float d) => ButtonTweens.Scale(obj, f, t, d);
 
     /// <summary>Grows the ring and then fills it to the game's completed share, or empties it and then shrinks it.</summary>
     public void DiagrammaAction(SceneObject obj, bool appear)

@@ -219,19 +219,9 @@ public sealed class LXMenuAction : Component
         Scale(obj, scaleFrom, scaleTo, ButtonSeconds);
     }
 
-    public static Tween Move(SceneObject obj, Vector3 f, Vector3 t, float d)
-    {
-        ArgumentNullException.ThrowIfNull(obj);
-        obj.LocalPosition = f;
-        return obj.TweenMoveLocal(t, d).SetEase(Ease.InOutBack);
-    }
+    public static Tween Move(SceneObject obj, Vector3 f, Vector3 t, float d) => ButtonTweens.Move(obj, f, t, d);
 
-    public static Tween Scale(SceneObject obj, float f, float t, float d)
-    {
-        ArgumentNullException.ThrowIfNull(obj);
-        obj.LocalScale = new Vector3(f);
-        return obj.TweenScale(new Vector3(t), d).SetEase(Ease.InOutSine);
-    }
+    public static Tween Scale(SceneObject obj, float f, float t, float d) => ButtonTweens.Scale(obj, f, t, d);
 
     /// <summary>The title's entrance: up to <paramref name="moveFrom"/>, a bouncing drop to <paramref name="moveTo"/>,
     /// growing and spinning once on the way.</summary>

@@ -21,11 +21,7 @@ public sealed class SoundHost : IDisposable
             e.Scenes.Register(BootScene, engine => PersistentServices.Create(engine, ModelHost.Chapters([2]), ModelHost.Config));
             moreScenes?.Invoke(e);
         });
-        // Short stand-ins for the synthesised clips, bound the way the game binds its own.
-        var clips = new AudioClip[ClipNames.All.Count];
-        for (var i = 0; i < clips.Length; i++)
-            clips[i] = Clip(ClipNames.All[i]);
-        Host.Engine.Clips.Bind(clips);
+        BindClips(Host.Engine);
         Host.StartScene(BootScene);
         Host.Step();
     }
@@ -40,6 +36,16 @@ public sealed class SoundHost : IDisposable
     public List<(string Clip, float Pitch)> Played => [.. Host.Recorder!.Plays.Select(p => (p.ClipName, p.Pitch))];
 
     public static AudioClip Clip(string name) => new(name, 8000, 1, new float[80]);
+
+    /// <summary>Binds a short stand-in for every clip the game names, the way the game binds its synthesised ones.</summary>
+    public static void BindClips(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        var clips = new AudioClip[ClipNames.All.Count];
+        for (var i = 0; i < clips.Length; i++)
+            clips[i] = Clip(ClipNames.All[i]);
+        engine.Clips.Bind(clips);
+    }
 
     public void Dispose() => Host.Dispose();
 }

@@ -1,10 +1,8 @@
 using System.Numerics;
-using Lexmoor.Audio.Synthesis;
 using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
-using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.Input;
@@ -41,10 +39,7 @@ public sealed class GamePlayHost : IDisposable
         }
         DataFolder = dataFolder;
         Host = new HeadlessHost(GameScenes.Register, dataFolder);
-        var clips = new AudioClip[ClipNames.All.Count];
-        for (var i = 0; i < clips.Length; i++)
-            clips[i] = SoundHost.Clip(ClipNames.All[i]);
-        Host.Engine.Clips.Bind(clips);
+        SoundHost.BindClips(Host.Engine);
         PersistentServices.Create(Host.Engine, chapters ?? [Chapter("Fixture", SmallLevel(), SmallLevel())], Config);
         if (coins is { } amount)
             Settings.coins = amount;

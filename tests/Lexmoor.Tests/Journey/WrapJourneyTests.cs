@@ -46,7 +46,7 @@ public sealed class WrapJourneyTests
         // Every coin tile of the solved levels, plus 5 for each next press that paid its key; no hint was bought.
         var tiles = 0;
         foreach (var level in solved)
-            tiles += CoinTiles(chapters[level.chapter].levels[level.level]);
+            tiles += LevelCoins.Tiles(chapters[level.chapter].levels[level.level]);
         var paidKeys = 0;
         for (var n = 0; n <= linear + 58; n++)
             paidKeys += play.Engine.Preferences.GetInt("level" + n, 0);
@@ -58,19 +58,5 @@ public sealed class WrapJourneyTests
         Assert.Equal(1f, play.Engine.Time.TimeScale);
         foreach (var entry in play.Host.Log.Entries)
             Assert.True(entry.Level != LogLevel.Error, entry.Message);
-    }
-
-    private static int CoinTiles(LXLevelData level)
-    {
-        var count = 0;
-        for (var x = 0; x < level.gridSize.column; x++)
-        {
-            for (var y = 0; y < level.gridSize.row; y++)
-            {
-                if (level.board[x, y] is { feature: LXCubeFeature.Coin })
-                    count++;
-            }
-        }
-        return count;
     }
 }

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Lexmoor.Audio;
-using Lexmoor.Audio.Synthesis;
 using Lexmoor.Composition;
 using Lexmoor.Model;
-using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Screens;
@@ -34,10 +32,7 @@ public sealed class MenuHost : IDisposable
         }
         DataFolder = dataFolder;
         Host = new HeadlessHost(GameScenes.Register, dataFolder);
-        var clips = new AudioClip[ClipNames.All.Count];
-        for (var i = 0; i < clips.Length; i++)
-            clips[i] = SoundHost.Clip(ClipNames.All[i]);
-        Host.Engine.Clips.Bind(clips);
+        SoundHost.BindClips(Host.Engine);
         PersistentServices.Create(Host.Engine, chapters ?? DefaultChapters(), GamePlayHost.Config);
         if (introductionSeen)
             Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);

@@ -1,13 +1,12 @@
 using System.Numerics;
-using Lexmoor.Audio.Synthesis;
 using Lexmoor.Composition;
 using Lexmoor.Model;
-using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Screens;
+using Lexmoor.Tests.Audio;
 using Lexmoor.Tests.Model;
 
 namespace Lexmoor.Tests.Screens;
@@ -29,10 +28,7 @@ public sealed class PopupStage : IDisposable
             e.Scenes.Register(Scene, Build);
             e.Scenes.Register("Menu", engine => PersistentServices.Create(engine, ModelHost.Chapters([2]), ModelHost.Config));
         });
-        var clips = new AudioClip[ClipNames.All.Count];
-        for (var i = 0; i < clips.Length; i++)
-            clips[i] = new AudioClip(ClipNames.All[i], 8000, 1, new float[80]);
-        Host.Engine.Clips.Bind(clips);
+        SoundHost.BindClips(Host.Engine);
         Host.StartScene("Boot");
         before?.Invoke(Saved);
         Host.StartScene(Scene);

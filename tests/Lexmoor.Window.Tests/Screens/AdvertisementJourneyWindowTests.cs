@@ -46,24 +46,10 @@ public class AdvertisementJourneyWindowTests : IDisposable
         Assert.Equal(1, prefs["chap1"]);
 
         // The coin tiles of the completed levels paid one each (a level still in play may have paid some of its own).
-        var completedCoins = record.completedLevels.Sum(l => CoinTiles(chapters[l.chapter].levels[l.level]));
-        var inPlay = CoinTiles(chapters[1].levels[presses - chapterLength]);
+        var completedCoins = record.completedLevels.Sum(l => LevelCoins.Tiles(chapters[l.chapter].levels[l.level]));
+        var inPlay = LevelCoins.Tiles(chapters[1].levels[presses - chapterLength]);
         var fromTiles = record.coins - 100 - 5 * presses;
         Assert.InRange(fromTiles, completedCoins, completedCoins + inPlay);
-    }
-
-    private static int CoinTiles(LXLevelData level)
-    {
-        var count = 0;
-        for (var x = 0; x < level.gridSize.column; x++)
-        {
-            for (var y = 0; y < level.gridSize.row; y++)
-            {
-                if (level.board[x, y] is { feature: LXCubeFeature.Coin })
-                    count++;
-            }
-        }
-        return count;
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
