@@ -35,9 +35,10 @@ public class QuickClickWindowTests : IDisposable
             "click", "1"];
         var (clicked, said) = ChildProcess.Run(xdotool, click, new Dictionary<string, string> { ["DISPLAY"] = display.Name }, 20);
         Assert.True(clicked == 0, $"xdotool {string.Join(' ', click)} failed: {said}");
-        // The press goes in one frame and its release in the next, so once the press is reported the last frame
-        // drawn after the quit request has seen the release too.
+        // The press goes in one frame and its release in the next; a few more frames after the press is reported
+        // make sure the quit request cannot land between the two.
         GameProcess.WaitFor(game, "pointer_down=");
+        Thread.Sleep(TimeSpan.FromMilliseconds(300));
         GameProcess.Quit(game);
 
         var image = Screenshot.Load(shot);
