@@ -91,7 +91,7 @@ internal static class DesktopHost
         engine.RunPendingSceneLoad();
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
-        var pointer = new PointerReader();
+        using var pointer = new PointerReader(RawButtonWatcher.TryOpen(log));
         using var quit = new QuitSignal();
         var appliedFps = engine.TargetFrameRate;
         for (var frame = 1; !window.ShouldClose; frame++)
