@@ -46,7 +46,8 @@ internal static class DesktopHost
         var loading = BeginLoading();
         if (chapters is null)
             EmbeddedContent.StartPreloading();
-        using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
+        var dataFolder = DataFolder.Resolve(options.DataDirectory);
+        using var window = GameWindow.Open(options.FixedStep, options.WindowSize, WindowPlacementFile.Load(dataFolder));
         // Collected before the upload, the bakes' leftovers do not add to the driver's copies of the art; collected
         // after, the CPU copies of the art go as well.
         loading.WaitForBakes();
@@ -64,7 +65,7 @@ internal static class DesktopHost
         });
         var engine = new Engine(new EngineOptions
         {
-            DataFolder = DataFolder.Resolve(options.DataDirectory),
+            DataFolder = dataFolder,
             LogSink = WriteLog,
             Audio = audio,
         });
@@ -97,12 +98,15 @@ internal static class DesktopHost
         for (var frame = 1; !window.ShouldClose; frame++)
         {
             window.HandleWindowKeys();
+            window.TrackPlacement();
+            // In the background or minimised the game holds still and silent, and carries on where it was.
+            engine.Focus.SetFocused(GameWindow.HasFocus);
             var sample = pointer.Read();
             if (sample.WentDown)
                 StartupReport.PointerWentDown(sample.Position);
             PointerBridge.Feed(engine, sample);
             KeyboardBridge.Feed(engine);
-            var last = (options.FrameLimit is { } limit && frame >= limit) || quit.Requested;
+            var last = (options.FrameLimit is { } limit && frame >= limit) || quit.Requested || engine.Focus.QuitRequested;
             if (last)
                 renderer.ScreenshotPath = options.ScreenshotPath;
             engine.Frame(FrameDelta.From(Raylib.GetFrameTime(), options.FixedStep), renderer);
@@ -121,6 +125,9 @@ internal static class DesktopHost
 
         // A level solved in its last seconds before the window closed still counts.
         GameStart.Quit(engine);
+        engine.Preferences.FlushIfChanged();
+        if (WindowPlacementFile.Save(dataFolder, window.Placement) is { } problem)
+            log.Warning("The window's place could not be remembered: " + problem);
         StartupReport.Exiting();
         return 0;
     }

@@ -52,6 +52,8 @@ public static class PersistentServices
         });
         // Creation runs once the object exists with every value set, so the store loads with its default coins and
         // the manager counts the chapters it was given.
-        return template.Instantiate(engine, null);
+        var services = template.Instantiate(engine, null);
+        KeyHelpBuilder.Create(engine);
+        return services;
     }
 }
