@@ -54,12 +54,16 @@ public static class GameStart
 
     /// <summary>
     /// The run is ending (the window closes): a level whose words were all found but whose completed screen has not
-    /// shown yet is recorded, so it is not lost. True when it recorded one.
+    /// shown yet is recorded, so it is not lost, and a completed screen that shows is settled as next would settle it.
+    /// True when it recorded a level.
     /// </summary>
     public static bool Quit(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return Singleton.Live(LXGamePlay.instance)?.RecordSolvedLevel() ?? false;
+        if (Singleton.Live(LXGamePlay.instance) is not { } gamePlay)
+            return false;
+        gamePlay.levelCompleted?.Settle();
+        return gamePlay.RecordSolvedLevel();
     }
 
     private static LXSelectedLevel? LastLevel(IReadOnlyList<LXChapterData> chapters)
