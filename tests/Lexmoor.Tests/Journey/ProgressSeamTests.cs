@@ -103,7 +103,8 @@ public sealed class ProgressSeamTests
         // The level sequence moved the chapter keys twice at this first completion; the third chapter stays shut.
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.Chap(2), 0));
         Assert.Equal([true, true, false], Locks(play).ChaptersLocks.Select(b => b!.Interactable));
-        bool[] open = [true, false, false, true, false, false];
+        // The level played is open too, although it was reached without being unlocked.
+        bool[] open = [true, false, true, true, false, false];
         Assert.Equal(open, Locks(play).LevelsLocks.Select(b => b!.Interactable));
         Assert.Equal(open, LevelSelectOpen(play));
         Assert.Equal([false, false, true, false, false, false], Checked(play));
