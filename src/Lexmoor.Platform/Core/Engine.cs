@@ -39,7 +39,7 @@ public sealed class Engine
         Focus = new AppFocus(Listener);
         Clips = new ClipSource(Log, RethrowCallbackExceptions);
         Sprites = new SpriteRegistry(Log);
-        Preferences = new PreferenceStore(DataFolder, Log);
+        Preferences = new PreferenceStore(DataFolder, Log, Notices, () => Time.UnscaledTime);
         Urls = new UrlOpener(Log, options.UrlStarter);
     }
 
@@ -70,6 +70,9 @@ public sealed class Engine
     public PreferenceStore Preferences { get; }
 
     public GameLog Log { get; }
+
+    /// <summary>Messages the player is shown once in the run.</summary>
+    public PlayerNotices Notices { get; } = new();
 
     public UrlOpener Urls { get; }
 
