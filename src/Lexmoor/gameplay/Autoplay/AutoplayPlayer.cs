@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Comfort;
 using Lexmoor.Crossword;
 using Lexmoor.Model;
 using Lexmoor.Platform.Advertising;
@@ -296,6 +297,11 @@ public sealed class AutoplayPlayer : Component
     private void Drag(float think)
     {
         WordsDragged++;
+        if (ComfortSettings.ClickToSpell(Engine.Preferences))
+        {
+            ClickLetters(think);
+            return;
+        }
         var from = ScreenPoint(_path[0].SceneObject);
         Queue(PointerEventKind.Move, from, think);
         Queue(PointerEventKind.Down, from, 0.1f);
@@ -313,6 +319,23 @@ public sealed class AutoplayPlayer : Component
         }
         Queue(PointerEventKind.Up, from, 0.12f);
         _idle = 0.45f;
+    }
+
+    // Spelling by clicks: each letter clicked in turn, then the word itself to check it.
+    private void ClickLetters(float think)
+    {
+        for (var i = 0; i < _path.Count; i++)
+            TapQueued(ScreenPoint(_path[i].SceneObject), i == 0 ? think : SegmentSeconds);
+        if (Singleton.Live(LXGamePlay.instance)?.word is { } word)
+            TapQueued(ScreenPoint(word.SceneObject), SegmentSeconds);
+        _idle = 0.45f;
+    }
+
+    private void TapQueued(Vector2 point, float think)
+    {
+        Queue(PointerEventKind.Move, point, think);
+        Queue(PointerEventKind.Down, point, 0.05f);
+        Queue(PointerEventKind.Up, point, 0.08f);
     }
 
     private void Tap(SceneObject target, float think)
