@@ -43,6 +43,9 @@ public sealed class PauseStage : IDisposable
 
     public void Tap(string path) => Tap(Host.Engine.FindObject(path.Split('/')[0])!.Find(path[(path.IndexOf('/') + 1)..])!);
 
+    /// <summary>The pause menu's parts, as the builder made them.</summary>
+    public PauseMenuView View { get; private set; } = null!;
+
     public void Dispose() => Host.Dispose();
 
     private void Build(Platform.Core.Engine engine)
@@ -58,7 +61,7 @@ public sealed class PauseStage : IDisposable
         pause.LocalPosition = new Vector3(-440f, 860f, 0f);
         pause.AddComponent<Image>().Rect.Size = new Vector2(120f, 120f);
         var settings = PopupBuilders.Settings(canvas);
-        var script = PauseMenuBuilder.Build(canvas, Board, settings);
-        pause.AddComponent<Button>().OnClick.Subscribe(script.PauseBtnClick);
+        View = PauseMenuBuilder.Build(canvas, Board, settings.Panel);
+        pause.AddComponent<Button>().OnClick.Subscribe(View.Script.PauseBtnClick);
     }
 }
