@@ -127,6 +127,7 @@ public static class GamePlayScene
         view.Preview = preview;
         view.Wheel = wheel;
         view.Pause = bar.Pause;
+        view.LevelLabel = bar.Level;
         view.Coins = bar.Coins;
         view.Shuffle = shuffle;
         view.Hint = hint;

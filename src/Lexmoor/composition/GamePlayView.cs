@@ -46,6 +46,9 @@ public sealed class GamePlayView : Component
 
     public Button Pause { get; internal set; } = null!;
 
+    /// <summary>The level's name, "chapter-level" counted from 1.</summary>
+    public TextLabel LevelLabel { get; internal set; } = null!;
+
     public TextLabel Coins { get; internal set; } = null!;
 
     public Button Shuffle { get; internal set; } = null!;

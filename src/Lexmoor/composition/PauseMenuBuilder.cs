@@ -32,11 +32,11 @@ public static class PauseMenuBuilder
         var script = holder.AddComponent<PauseScript>();
         script.boardPanel = boardPanel;
         var pause = PausePanel(canvas, script, settings);
-        var (chapterComplete, nextChapter) = ChapterComplete(canvas, script);
+        var (chapterComplete, nextChapterText, nextChapter) = ChapterComplete(canvas, script);
         script.pausePanel = pause.Panel;
         script.chapterCompletePanel = chapterComplete;
         return new PauseMenuView(script, pause.Panel, pause.Close, pause.Resume, pause.Restart, pause.Home, pause.Chapters,
-            pause.Settings, chapterComplete, nextChapter);
+            pause.Settings, chapterComplete, nextChapterText, nextChapter);
     }
 
     private static (SceneObject Panel, Button Close, Button Resume, Button Restart, Button Home, Button Chapters, Button? Settings)
@@ -67,7 +67,7 @@ public static class PauseMenuBuilder
         return (panel, close, resume, restart, home, chapters, settingsButton);
     }
 
-    private static (SceneObject Panel, Button Next) ChapterComplete(SceneObject canvas, PauseScript script)
+    private static (SceneObject Panel, TextLabel Text, Button Next) ChapterComplete(SceneObject canvas, PauseScript script)
     {
         var (panel, card) = Panel(canvas, ChapterCompleteName, _chapterCardSize);
         var badge = Rect(card, "Badge", new Vector2(0f, 230f), new Vector2(180f, 180f));
@@ -79,7 +79,7 @@ public static class PauseMenuBuilder
         var button = Tap(Pill(card, "Next", "Next chapter", new Vector2(0f, -230f), new Vector2(560f, 130f), Accent, AccentEdge, Color.White));
         button.OnClick.Subscribe(script.NextLevel);
         Icon(button.SceneObject, "next", new Vector2(220f, 0f), 56f, Color.White);
-        return (panel, button);
+        return (panel, next, button);
     }
 
     private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, Vector2 cardSize)

@@ -30,7 +30,7 @@ public sealed class PauseStage : IDisposable
 
     public int Builds { get; private set; }
 
-    public PauseScript Script => Host.Engine.FindObject(PauseScript.ObjectName)!.GetComponent<PauseScript>()!;
+    public PauseScript Script => View.Script;
 
     public SceneObject Board { get; private set; } = null!;
 
