@@ -44,7 +44,7 @@ internal static class GamePlayPanels
         store.Offer.request = gamePlay.Adsforcoin;
 
         next.OnClick.Subscribe(screen.OnNext);
-        pause.levelCompleted = screen;
+        pause.Script.levelCompleted = screen;
         return new Parts(store, settings, pause);
     }
 }
