@@ -38,7 +38,7 @@ public sealed class Engine
         Listener = new AudioListener(Audio);
         Clips = new ClipSource(Log, RethrowCallbackExceptions);
         Sprites = new SpriteRegistry(Log);
-        Preferences = new PreferenceStore(DataFolder, Log);
+        Preferences = new PreferenceStore(DataFolder, Log, Notices, () => Time.UnscaledTime);
         Urls = new UrlOpener(Log, options.UrlStarter);
     }
 
@@ -66,6 +66,9 @@ public sealed class Engine
     public PreferenceStore Preferences { get; }
 
     public GameLog Log { get; }
+
+    /// <summary>Messages the player is shown once in the run.</summary>
+    public PlayerNotices Notices { get; } = new();
 
     public UrlOpener Urls { get; }
 
@@ -107,6 +110,19 @@ public sealed class Engine
         {
             var found = FindActive(root, name);
             if (found is not null)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>The first live component of kind <typeparamref name="T"/> on a live root object, in creation order; null
+    /// when none. A scene's builder puts the view of its parts on its root, so this finds a scene's parts by their
+    /// type rather than by a path of names.</summary>
+    public T? FindOnRoots<T>() where T : class
+    {
+        foreach (var root in _roots)
+        {
+            if (root.IsAlive && root.GetComponent<T>() is { } found)
                 return found;
         }
         return null;
