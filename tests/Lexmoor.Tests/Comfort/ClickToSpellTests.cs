@@ -1,7 +1,7 @@
 using Lexmoor.Audio.Synthesis;
 using Lexmoor.Comfort;
 using Lexmoor.Content;
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Platform.Input;
 using Lexmoor.Tests.Gameplay;
 using Lexmoor.Wheel;
