@@ -53,6 +53,7 @@ public static class PersistentServices
         // Creation runs once the object exists with every value set, so the store loads with its default coins and
         // the manager counts the chapters it was given.
         var services = template.Instantiate(engine, null);
+        ComfortPageBuilder.Create(engine);
         KeyHelpBuilder.Create(engine);
         return services;
     }
