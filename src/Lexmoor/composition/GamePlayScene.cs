@@ -87,6 +87,11 @@ public static class GamePlayScene
         shuffle.OnClick.Subscribe(gamePlay.OnShuffle);
         hint.OnClick.Subscribe(gamePlay.OnHint);
 
+        // The first level, until it is solved once, shows how a word is spelled.
+        if (manager.selectedLevel == new LXSelectedLevel(0, 0)
+            && Singleton.Live(LXGameSettings.instance)?.IsLevelCompleted(manager.selectedLevel) != true)
+            TutorialHandBuilder.Build(root, wheel.Board, gamePlay);
+
         var screen = completed.Screen.AddComponent<LXLevelCompleted>();
         screen.diagramma = completed.Ring;
         screen.title = completed.Title;
