@@ -18,9 +18,7 @@ internal static class HowToPlayBuilder
     public const string PanelName = "How To Play";
     public const string ButtonName = "Play";
 
-    public sealed record Parts(LXHowToPlayPanel Panel, Button Button);
-
-    public static Parts Build(SceneObject canvas, LXChapterTheme theme, int hintPrice)
+    public static HowToPlayView Build(SceneObject canvas, LXChapterTheme theme, int hintPrice)
     {
         // The hand on the wheel shows how a word is spelled; the panel tells what it cannot show. A null icon is the
         // key cap.
@@ -55,7 +53,7 @@ internal static class HowToPlayBuilder
         button.SceneObject.AddComponent<LXButtonTap>();
         var component = panel.AddComponent<LXHowToPlayPanel>();
         panel.SetActive(false);
-        return new Parts(component, button);
+        return new HowToPlayView(component, button);
     }
 
     // A white key with a letter on it, for the line about the keys.
