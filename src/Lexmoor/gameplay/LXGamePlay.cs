@@ -210,6 +210,8 @@ public sealed partial class LXGamePlay : Component
         {
             Singleton.Live(LXGameManager.instance)?.LinecolorRed();
             Sounds?.Play(ClipNames.Wrong1, 1f);
+            // More than a red line for a moment: the wheel shakes its head.
+            letterBoard?.ShakeWrong();
             Engine.Log.Info("line wala");
         }
         word.Text = string.Empty;

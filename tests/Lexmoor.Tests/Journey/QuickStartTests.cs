@@ -3,7 +3,6 @@ using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.UI;
-using Lexmoor.Screens;
 using Lexmoor.Tests.Audio;
 using Lexmoor.Tests.Gameplay;
 using Lexmoor.Tests.Menu;
@@ -15,8 +14,7 @@ namespace Lexmoor.Tests.Journey;
 [Collection("Engine")]
 public sealed class QuickStartTests
 {
-    private static LXTutorialHand? Hand(HeadlessHost host) =>
-        host.Engine.Roots.First(r => r.IsAlive && r.Name == GamePlayScene.CanvasName).GetComponentInChildren<LXTutorialHand>();
+    private static LXTutorialHand? Hand(HeadlessHost host) => GamePlayView.Of(host.Engine)!.TutorialHand;
 
     private static void Spell(HeadlessHost host, string word)
     {
@@ -44,9 +42,9 @@ public sealed class QuickStartTests
         Assert.Equal(new LXSelectedLevel(0, 0), LXGameManager.instance!.selectedLevel);
 
         // The one text panel; its button is the only press before the wheel.
-        var panel = LXGamePlay.instance!.levelCompleted!.Howtoplay!;
-        Assert.True(panel.ActiveSelf);
-        host.Click(panel.Find($"Card/{HowToPlayBuilder.ButtonName}")!);
+        var howToPlay = GamePlayView.Of(host.Engine)!.HowToPlay;
+        Assert.True(howToPlay.Panel.IsOpen);
+        host.Click(howToPlay.Button);
         host.Run(1.5f);
         var game = LXGamePlay.instance!;
         Assert.True(game.enable);
@@ -92,9 +90,10 @@ public sealed class QuickStartTests
         Assert.Equal(new LXSelectedLevel(1, 0), menu.Manager.selectedLevel);
         Assert.Equal(menu.Manager.chapters[1].chapterTheme.backgroundColor, menu.Engine.Camera.BackgroundColor);
         menu.Host.Run(1.8f);
-        var resume = menu.Find($"{LXMenuAction.ObjectName}/{MenuScene.ContinueName}");
-        Assert.Equal("Level 2-1", resume.Find("Text")!.GetComponent<TextLabel>()!.Text);
-        var coins = menu.Find($"{LXMenuAction.ObjectName}/{MenuScene.CoinsName}/Count").GetComponent<TextLabel>()!;
+        var view = MenuView.Of(menu.Engine)!;
+        var resume = view.Continue;
+        Assert.Equal("Level 2-1", resume.label!.Text);
+        var coins = view.Coins.SceneObject.Find("Count")!.GetComponent<TextLabel>()!;
         Assert.Equal(menu.Settings.coins.ToString(System.Globalization.CultureInfo.InvariantCulture), coins.Text);
 
         menu.Host.Click(resume);
