@@ -20,7 +20,7 @@ public sealed class SettingsRecoveryTests
         return new TheoryData<string, byte[]>
         {
             { "empty", [] },
-            { "truncated", whole[..(whole.Length * 2 / 3)] },
+            { "cut inside the header", whole[..40] },
             { "random bytes", random },
             { "another class", Oracle.Oracle.Serialize(theirs) },
             { "text", "coins=900"u8.ToArray() },
@@ -29,7 +29,7 @@ public sealed class SettingsRecoveryTests
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_is_kept_aside_logged_and_replaced_by_a_fresh_record(string what, byte[] content)
+    public void A_file_with_nothing_left_to_recover_is_kept_aside_logged_and_replaced_by_a_fresh_record(string what, byte[] content)
     {
         using var folder = new TempFolder();
         File.WriteAllBytes(folder.File(LXGameSettings.FileName), content);
