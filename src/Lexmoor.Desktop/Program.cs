@@ -4,6 +4,7 @@ using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Model;
+using Lexmoor.Platform.Storage;
 
 namespace Lexmoor.Desktop;
 
@@ -27,6 +28,12 @@ internal static class Program
         {
             Console.WriteLine(CommandLineParser.Usage);
             return 0;
+        }
+
+        if (DataFolderProblem(options) is { } folderProblem)
+        {
+            Console.Error.WriteLine($"lexmoor: {folderProblem}");
+            return CommandLineParser.UsageExitCode;
         }
 
         try
@@ -57,5 +64,18 @@ internal static class Program
             Console.Error.WriteLine($"lexmoor: the game's levels could not be loaded: {e.Message}");
             return 1;
         }
+    }
+
+    /// <summary>A data folder named on the command line or in the environment that cannot hold files at all.</summary>
+    private static string? DataFolderProblem(LaunchOptions options)
+    {
+        var (source, folder) = options.DataDirectory is { } given
+            ? ("--data-dir", given)
+            : (DataFolder.EnvironmentVariable, Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable));
+        if (string.IsNullOrWhiteSpace(folder))
+            return null;
+        return DataFolderCheck.Problem(folder) is { } problem
+            ? $"{source} '{folder}' cannot hold the game's files: {problem}."
+            : null;
     }
 }

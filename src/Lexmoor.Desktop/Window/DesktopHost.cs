@@ -122,6 +122,11 @@ internal static class DesktopHost
         // A level solved in its last seconds before the window closed still counts.
         GameStart.Quit(engine);
         StartupReport.Exiting();
+        if (renderer.ScreenshotFailure is { } failure)
+        {
+            Console.Error.WriteLine($"lexmoor: {failure}");
+            return CommandLineParser.UsageExitCode;
+        }
         return 0;
     }
 

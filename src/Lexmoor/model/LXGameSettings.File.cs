@@ -10,6 +10,7 @@ public sealed partial class LXGameSettings
     private readonly ArrayBufferWriter<byte> _fileBytes = new(4096);
     private SaveFailureReport? _saves;
     private bool _leftAlone;
+    private double _lastSaveAttempt;
 
     /// <summary>The data folder joined with "settings.dat"; null when the engine keeps everything in memory.</summary>
     public string? FilePath() => Engine.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
@@ -78,6 +79,7 @@ public sealed partial class LXGameSettings
         _fileBytes.ResetWrittenCount();
         SettingsFileWriter.Write(data, _fileBytes);
         _saves ??= new SaveFailureReport(FileName, Engine.Log, Engine.Notices, () => Engine.Time.UnscaledTime);
+        _lastSaveAttempt = Engine.Time.UnscaledTime;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -121,8 +123,17 @@ public sealed partial class LXGameSettings
         return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
     }
 
+    /// <summary>How often a failed save is tried again while nothing changes (space may have come back).</summary>
+    public const float RetrySeconds = 2f;
+
     /// <summary>True while saves of the file fail.</summary>
     public bool SaveFailing => _saves?.Failing ?? false;
+
+    protected override void OnUpdate()
+    {
+        if (SaveFailing && Engine.Time.UnscaledTime - _lastSaveAttempt >= RetrySeconds)
+            Save();
+    }
 
     private void KeepAsideAndStart(string path, string? fault, GameData? recovered)
     {

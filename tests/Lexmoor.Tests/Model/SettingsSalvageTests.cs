@@ -91,10 +91,12 @@ public sealed class SettingsSalvageTests
         Assert.Equal(900, game.ReadFile().coins);
         var kept = Assert.Single(Directory.GetFiles(folder.Path, LXGameSettings.FileName + ".damaged-*"));
         Assert.Equal(file, File.ReadAllBytes(kept));
-        var notices = game.Host.Engine.Notices;
-        Assert.True(notices.TryTake(out var notice));
-        Assert.Equal($"Your progress file was damaged; 5 levels were recovered; the damaged file is kept as {Path.GetFileName(kept)}", notice);
-        Assert.False(notices.TryTake(out _));
+        game.Host.Run(1f);
+        var banner = game.Host.Engine.Roots.First(r => r.IsAlive && r.Name == Composition.NoticeBannerBuilder.ObjectName)
+            .GetComponentInChildren<Lexmoor.Screens.LXNoticeBanner>()!;
+        Assert.True(banner.Showing);
+        Assert.Equal($"Your progress file was damaged; 5 levels were recovered; the damaged file is kept as {Path.GetFileName(kept)}", banner.Text!.Text);
+        Assert.Equal(0, game.Host.Engine.Notices.Waiting);
     }
 
     [Fact]
