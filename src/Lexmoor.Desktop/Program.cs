@@ -2,6 +2,7 @@ using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
+using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Model;
 using Lexmoor.Platform.Storage;
@@ -56,6 +57,11 @@ internal static class Program
         catch (WindowOpenException e)
         {
             Console.Error.WriteLine($"lexmoor: {e.Message}");
+            return 1;
+        }
+        catch (FontLoadException e)
+        {
+            Console.Error.WriteLine($"lexmoor: the game's fonts could not be loaded: {e.Message}");
             return 1;
         }
         catch (ContentException e)

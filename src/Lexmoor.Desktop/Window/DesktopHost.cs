@@ -115,6 +115,8 @@ internal static class DesktopHost
             if (frame == 1)
                 StartupReport.FirstFramePresented();
             StartupReport.WatchPlayInput(frame);
+            StartupReport.WatchSolved(frame);
+            StartupReport.WatchMemory(frame);
             if (last)
                 break;
         }
