@@ -118,6 +118,8 @@ internal static class DesktopHost
             if (frame == 1)
                 StartupReport.FirstFramePresented();
             StartupReport.WatchPlayInput(frame);
+            StartupReport.WatchSolved(frame);
+            StartupReport.WatchMemory(frame);
             if (last)
                 break;
         }
@@ -125,6 +127,11 @@ internal static class DesktopHost
         // A level solved in its last seconds before the window closed still counts.
         GameStart.Quit(engine);
         StartupReport.Exiting();
+        if (renderer.ScreenshotFailure is { } failure)
+        {
+            Console.Error.WriteLine($"lexmoor: {failure}");
+            return CommandLineParser.UsageExitCode;
+        }
         return 0;
     }
 

@@ -210,7 +210,7 @@ public sealed class LXCube : Component
         {
             flying.Destroy();
             if (label.IsAlive)
-                label.coins = label.coins + 1;
+                label.coins = Saturating.Add(label.coins, 1);
         });
         PlayEffect();
     }
