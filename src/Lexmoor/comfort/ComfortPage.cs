@@ -104,6 +104,8 @@ public sealed class ComfortPage : Component
     {
         var preferences = Engine.Preferences;
         TextLabel.TextScale = ComfortSettings.TextSize(preferences) / 100f;
+        if (Singleton.Live(Lexmoor.Model.LXGameManager.instance) is { } manager)
+            ContrastThemes.Apply(manager.chapters, ComfortSettings.HighContrast(preferences));
         Engine.Listener.MusicVolume = ComfortSettings.Volume(preferences, ComfortSettings.MusicVolumeKey) / 100f;
         Engine.Listener.EffectsVolume = ComfortSettings.Volume(preferences, ComfortSettings.EffectsVolumeKey) / 100f;
         Refresh();
