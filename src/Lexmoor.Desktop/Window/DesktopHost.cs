@@ -102,8 +102,10 @@ internal static class DesktopHost
         {
             window.HandleWindowKeys();
             window.TrackPlacement();
-            // In the background or minimised the game holds still and silent, and carries on where it was.
-            engine.Focus.SetFocused(GameWindow.HasFocus);
+            // In the background or minimised the game holds still and silent, and carries on where it was. A fixed-step
+            // run is a recording or a test and plays on wherever its window is.
+            if (!options.FixedStep)
+                engine.Focus.SetFocused(GameWindow.HasFocus);
             var sample = pointer.Read();
             if (sample.WentDown)
                 StartupReport.PointerWentDown(sample.Position);

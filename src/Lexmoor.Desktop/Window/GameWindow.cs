@@ -46,8 +46,12 @@ internal sealed class GameWindow : IDisposable
         var window = new GameWindow();
         if (size is null && remembered is { } last && last.FitTo(Screens(), MinimumWidth, MinimumHeight) is { } fitted)
         {
-            Raylib.SetWindowSize(fitted.Width, fitted.Height);
-            Raylib.SetWindowPosition(fitted.X, fitted.Y);
+            // Only what differs: a resize in the first frames is work the window need not do.
+            if (fitted.Width != Raylib.GetScreenWidth() || fitted.Height != Raylib.GetScreenHeight())
+                Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            var at = Raylib.GetWindowPosition();
+            if ((int)at.X != fitted.X || (int)at.Y != fitted.Y)
+                Raylib.SetWindowPosition(fitted.X, fitted.Y);
             window._windowed = fitted with { Fullscreen = false };
             if (fitted.Fullscreen)
                 Raylib.ToggleBorderlessWindowed();

@@ -10,7 +10,9 @@ public static class KeyHelpText
 
     /// <summary>A short account of what the game offers for comfort and access.</summary>
     public const string Comfort =
-        "The game holds still and goes quiet while its window is in the background, and carries on where it was.";
+        "Comfort (in Settings and the pause menu): text at 100, 125 or 150 %, high contrast, colour-blind cues, reduced "
+        + "motion, click-to-spell without dragging, and music and effects volumes. In the background the game holds still "
+        + "and goes quiet.";
 
     /// <summary>Every key row, in the order shown.</summary>
     public static IReadOnlyList<(string Keys, string Meaning)> Rows(PreferenceStore preferences)
@@ -24,6 +26,8 @@ public static class KeyHelpText
             ("Space", "shuffle the wheel"),
             ("Ctrl+H", "buy a hint"),
             ("Escape", "close a panel, pause, go back"),
+            ("Tab, arrows", "move the ring between buttons"),
+            ("Enter, Space", "press the ringed button"),
             ("F11, Alt+Enter", "fullscreen on and off"),
             (OperatingSystem.IsMacOS() ? "Cmd+Q" : "Ctrl+Q", "save and quit"),
             ("F1, ?", "show or hide these keys"),
