@@ -4,6 +4,9 @@ namespace Lexmoor.Platform.UI;
 
 public sealed partial class TextLabel
 {
+    /// <summary>Text this large (titles) reads at every text size and keeps its size; smaller text grows up to it.</summary>
+    public const float DisplaySize = 120f;
+
     private static float _textScale = 1f;
 
     private int _fittedVersion = -1;
@@ -25,7 +28,8 @@ public sealed partial class TextLabel
     }
 
     /// <summary>
-    /// The size the label is drawn at: <see cref="FontSize"/> times <see cref="TextScale"/>, brought down as far as
+    /// The size the label is drawn at: <see cref="FontSize"/> times <see cref="TextScale"/> (but no larger than
+    /// <see cref="DisplaySize"/>, unless the label is that large already), brought down as far as
     /// needed (never below <see cref="FontSize"/>) for the text to fit its rectangle: its width for one line, and for
     /// a wrapped label the height its lines take. Worked out once per change of text, size, rectangle or scale.
     /// </summary>
@@ -54,7 +58,7 @@ public sealed partial class TextLabel
     private float Fit(float width, float height)
     {
         var natural = PreferredSize;
-        var target = _fontSize * _textScale;
+        var target = MathF.Max(_fontSize, MathF.Min(_fontSize * _textScale, DisplaySize));
         if (width <= 0f || natural.X <= 0f)
             return target;
         if (!_wordWrap)

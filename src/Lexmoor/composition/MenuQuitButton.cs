@@ -3,6 +3,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
@@ -14,7 +15,7 @@ public static class MenuQuitButton
 
     public static readonly Vector2 At = new(-380f, 840f);
 
-    public static Button Add(SceneObject menu, LXChapterTheme theme)
+    public static Button Add(SceneObject menu, LXChapterTheme theme, LXMenuAction action)
     {
         ArgumentNullException.ThrowIfNull(menu);
         ArgumentNullException.ThrowIfNull(theme);
@@ -24,6 +25,10 @@ public static class MenuQuitButton
             caption.FontSize = 44f;
         var engine = menu.Engine;
         button.OnClick.Subscribe(engine.Focus.RequestQuit);
+        var show = button.SceneObject.AddComponent<MenuQuitShow>();
+        show.menu = action;
+        show.fader = button.SceneObject.AddComponent<GroupFader>();
+        show.fader.Alpha = 0f;
         return button;
     }
 }

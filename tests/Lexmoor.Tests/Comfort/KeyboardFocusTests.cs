@@ -70,6 +70,8 @@ public sealed class KeyboardFocusTests
         menu.Host.PressKey(Key.Tab);
         menu.Host.Step();
         var first = focus.Focused!;
+        // The main menu's Quit has gone with its buttons: the list's back button has that corner.
+        Assert.DoesNotContain("Quit", TabOrder(menu.Host, 6));
         // Down from the top reaches a level button of the list.
         for (var i = 0; i < 4 && focus.Focused?.GetComponent<LXLevelButton>() is null; i++)
         {
