@@ -30,11 +30,9 @@ internal static class LevelSelectDraw
             RandomSeed = 7,
             DataFolder = Directory.CreateTempSubdirectory("lexmoor-bench-").FullName,
         });
-        GameScenes.Register(engine);
-        PersistentServices.Create(engine);
+        GameStart.Boot(engine);
         engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        engine.LoadScene(GameScenes.Menu);
-        engine.RunPendingSceneLoad();
+        GameStart.Open(engine, GameScenes.Menu);
         var scene = new SceneRenderer(graphics.Painter);
         var window = new WindowRenderer(graphics, scene);
         var renderer = new TimedRenderer(window);

@@ -30,10 +30,10 @@ public class LevelSelectIdleBenchmark
     /// <summary>A headless host on the menu, its introduction seen.</summary>
     public static HeadlessHost Open()
     {
-        var host = new HeadlessHost(GameScenes.Register, Directory.CreateTempSubdirectory("lexmoor-bench-").FullName);
-        PersistentServices.Create(host.Engine);
+        var host = new HeadlessHost(dataFolder: Directory.CreateTempSubdirectory("lexmoor-bench-").FullName);
+        GameStart.Boot(host.Engine);
         host.Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        host.StartScene(GameScenes.Menu);
+        GameStart.Open(host.Engine, GameScenes.Menu);
         host.Step();
         return host;
     }

@@ -73,9 +73,8 @@ internal static class DesktopHost
         engine.Clips.WhenReady(StartupMemory.ReleaseGarbage);
         if (options.Volume is { } volume)
             audio.DeviceGain = volume;
-        GameScenes.Register(engine);
+        GameStart.Boot(engine, chapters);
         SpriteSheetScene.Register(engine);
-        PersistentServices.Create(engine, chapters);
         if (options.Chapter is { } chapter && options.Level is { } level)
             GameStart.SelectLevel(engine, chapter, level);
         if (options.Autoplay)
@@ -87,8 +86,7 @@ internal static class DesktopHost
         }
         // A level asked for on the command line starts at once; otherwise the run opens on the menu.
         var first = options.Chapter is not null ? GameScenes.GamePlay : GameScenes.FirstScene;
-        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : first);
-        engine.RunPendingSceneLoad();
+        GameStart.Open(engine, options.SpriteSheet ? SpriteSheetScene.Name : first);
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
         using var pointer = new PointerReader(RawButtonWatcher.TryOpen(log));
@@ -120,7 +118,7 @@ internal static class DesktopHost
         }
 
         // A level solved in its last seconds before the window closed still counts.
-        GameStart.Quit(engine);
+        GameStart.KeepProgressOnExit(engine);
         StartupReport.Exiting();
         return 0;
     }

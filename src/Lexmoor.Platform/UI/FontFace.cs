@@ -1,14 +1,7 @@
 namespace Lexmoor.Platform.UI;
 
-/// <summary>The game's three faces; the renderer maps each to a loaded font.</summary>
-public enum FontFace
-{
-    /// <summary>Round display face: letters on tiles and circles, titles, the compliment.</summary>
-    Display,
-
-    /// <summary>Heavy interface face: buttons, counters, labels.</summary>
-    UiBold,
-
-    /// <summary>Interface face for body text.</summary>
-    UiBody,
-}
+/// <summary>
+/// A face registered with the <see cref="Fonts.FontStore"/>, by its place there. A label shows the first registered
+/// face (index 0) until it is given another; the renderer maps each face to the font it loaded for it.
+/// </summary>
+public readonly record struct FontFace(int Index);

@@ -5,6 +5,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -29,7 +30,7 @@ internal static class HowToPlayBuilder
         var panel = Rect(canvas, PanelName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, GamePlayTheme.Scrim(theme), hits: true);
         var card = CardPanel(panel, "Card", new Vector2(0f, 40f), new Vector2(900f, 1180f));
-        Label(card, "Title", "How to play", FontFace.Display, 80f, theme.inkColor, new Vector2(0f, 480f), new Vector2(800f, 120f))
+        Label(card, "Title", "How to play", GameFonts.Display, 80f, theme.inkColor, new Vector2(0f, 480f), new Vector2(800f, 120f))
             .RichText = false;
         for (var i = 0; i < steps.Length; i++)
         {
@@ -37,7 +38,7 @@ internal static class HowToPlayBuilder
             var badge = Rect(card, "Step", new Vector2(-330f, y), new Vector2(120f, 120f));
             Shape(badge, ImageShape.Circle, theme.buttonColor);
             Icon(badge, steps[i].Icon, Vector2.Zero, 68f, Color.White);
-            var text = Label(card, "Text", steps[i].Text, FontFace.UiBody, 38f, theme.inkColor, new Vector2(80f, y),
+            var text = Label(card, "Text", steps[i].Text, GameFonts.UiBody, 38f, theme.inkColor, new Vector2(80f, y),
                 new Vector2(620f, 220f));
             text.WordWrap = true;
             text.Alignment = Alignment.MiddleLeft;

@@ -6,6 +6,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -64,18 +65,18 @@ public static class MenuScene
         canvas.AddComponent<Canvas>();
 
         var menu = Rect(canvas, LXMenuAction.ObjectName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", FontFace.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
+        var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", GameFonts.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
         title.SceneObject.LocalScale = Vector3.Zero;
-        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", FontFace.UiBody, 44f, theme.inkColor with { A = 0.75f },
+        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", GameFonts.UiBody, 44f, theme.inkColor with { A = 0.75f },
             new Vector2(0f, -140f), new Vector2(800f, 60f));
         var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
         var play = Tap(Pill(menu, LXMenuAction.PlayName, "Play", PlayAt, new Vector2(600f, 160f), theme.accentColor,
             Darker(theme.accentColor), Color.White));
-        Icon(play.SceneObject, SpriteNames.Play, new Vector2(-220f, 0f), 64f, Color.White);
+        Icon(play.SceneObject, GameSprites.Play, new Vector2(-220f, 0f), 64f, Color.White);
         play.SceneObject.LocalScale = Vector3.Zero;
         var freeCoins = Tap(Pill(menu, LXMenuAction.FreeCoinsName, "Free coins", FreeCoinsAt, new Vector2(460f, 120f), Gold,
             GoldEdge, Ink));
-        Icon(freeCoins.SceneObject, SpriteNames.Coin, new Vector2(-170f, 0f), 62f, Color.White);
+        Icon(freeCoins.SceneObject, GameSprites.Coin, new Vector2(-170f, 0f), 62f, Color.White);
         freeCoins.SceneObject.LocalScale = Vector3.Zero;
 
         var action = menu.AddComponent<LXMenuAction>();
@@ -172,10 +173,10 @@ public static class MenuScene
         var row = Rect(menu, MusicPanelName, new Vector2(0f, BottomRowY), new Vector2(900f, 200f));
         var face = theme.buttonColor;
         var edge = Darker(face);
-        var chapters = RoundWithCaption(row, "Chapters", SpriteNames.Chapters, "Chapters", -330f, face, edge);
-        var settings = RoundWithCaption(row, "Settings", SpriteNames.Settings, "Settings", -110f, face, edge);
-        var sound = RoundWithCaption(row, "Sound", SpriteNames.Sound, "Sound", 110f, face, edge);
-        var music = RoundWithCaption(row, "Music", SpriteNames.Music, "Music", 330f, face, edge);
+        var chapters = RoundWithCaption(row, "Chapters", GameSprites.Chapters, "Chapters", -330f, face, edge);
+        var settings = RoundWithCaption(row, "Settings", GameSprites.Settings, "Settings", -110f, face, edge);
+        var sound = RoundWithCaption(row, "Sound", GameSprites.Sound, "Sound", 110f, face, edge);
+        var music = RoundWithCaption(row, "Music", GameSprites.Music, "Music", 330f, face, edge);
 
         // The music plays on the game's one sound and music panel, which outlives the scene; these are its buttons.
         MusicPlayer.BindButtons(row, sound, music);
@@ -185,7 +186,7 @@ public static class MenuScene
     private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge)
     {
         var button = Tap(Round(row, name, icon, new Vector2(x, 20f), 128f, face, edge));
-        Label(button.SceneObject, "Caption", caption, FontFace.UiBold, 34f, Ink with { A = 0.8f }, new Vector2(0f, -104f),
+        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 34f, Ink with { A = 0.8f }, new Vector2(0f, -104f),
             new Vector2(210f, 48f));
         return button;
     }

@@ -3,6 +3,7 @@ using Lexmoor.Audio;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -77,7 +78,7 @@ internal static class PopupWidgets
         image.LowerEdge = new ImageEdge(8f, edge);
         var button = o.AddComponent<Button>();
         button.TargetGraphic = image;
-        Label(o, "Text", caption, FontFace.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
+        Label(o, "Text", caption, GameFonts.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
         return button;
     }
 
@@ -113,7 +114,7 @@ internal static class PopupWidgets
         var badge = Rect(row, "Badge", new Vector2(-260f, 0f), new Vector2(96f, 96f));
         Shape(badge, ImageShape.Circle, Accent);
         Icon(badge, icon, Vector2.Zero, 56f, Color.White);
-        var label = Label(row, "Name", name, FontFace.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
+        var label = Label(row, "Name", name, GameFonts.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
         label.Alignment = Alignment.MiddleLeft;
 
         var track = Rect(row, "Switch", new Vector2(230f, 0f), new Vector2(160f, 88f));

@@ -131,11 +131,11 @@ public class LevelPlayTests
         using var play = new GamePlayHost();
         play.WaitForInput();
         play.Spell("TEA");
-        Assert.False(Composition.GameStart.Quit(play.Engine));
+        Assert.False(Composition.GameStart.KeepProgressOnExit(play.Engine));
         play.Spell("TEN");
         play.Host.Run(0.5f);
 
-        Assert.True(Composition.GameStart.Quit(play.Engine));
+        Assert.True(Composition.GameStart.KeepProgressOnExit(play.Engine));
         Assert.Equal([new LXSelectedLevel(0, 0)], play.ReadFile().completedLevels);
         Assert.Equal(1, play.ReadFile().playcount);
     }

@@ -119,8 +119,8 @@ public sealed class ProgressSeamTests
         using var play = new GamePlayHost(Chapters());
         Solve(play);
         var coins = play.Settings.coins;
-        GameStart.Quit(play.Engine);
-        GameStart.Quit(play.Engine);
+        GameStart.KeepProgressOnExit(play.Engine);
+        GameStart.KeepProgressOnExit(play.Engine);
         Assert.Equal(coins + LXPopupStore.LevelReward, play.Settings.coins);
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, -1));
     }

@@ -2,6 +2,7 @@ using Lexmoor.Audio;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using Lexmoor.Tests.Gameplay;
 
@@ -29,7 +30,7 @@ public sealed class PlayScreenMusicTests
         // The new menu's buttons show the panel's states.
         menu.Host.Click(menu.Music.MusicBtn!);
         Assert.True(source.Mute);
-        Assert.Equal(SpriteNames.MusicOff, menu.Music.MusicBtn!.SceneObject.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(GameSprites.MusicOff, menu.Music.MusicBtn!.SceneObject.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
     }
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class PlayScreenMusicTests
         play.Host.Step();
         Assert.True(play.Settings.music);
         Assert.True(panel.ActiveSelf);
-        Assert.Equal(SpriteNames.Music, panel.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(GameSprites.Music, panel.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
         var source = MusicScript.Instance!.audioSource!;
         Assert.True(source.IsPlaying);
         Assert.False(source.Mute);

@@ -2,6 +2,7 @@ using Lexmoor.Audio;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
@@ -24,7 +25,7 @@ public sealed class SoundSwitchSeamTests
         Assert.Equal(on ? 1f : 0f, menu.Engine.Listener.Volume);
         Assert.Equal(on, menu.Settings.sound);
         Assert.Equal(on ? 1 : 0, menu.Pref(LXPreferenceKeys.AudioLi));
-        Assert.Equal(on ? SpriteNames.Sound : SpriteNames.SoundOff, Sprite(menu.Music.SoundBtn!));
+        Assert.Equal(on ? GameSprites.Sound : GameSprites.SoundOff, Sprite(menu.Music.SoundBtn!));
     }
 
     [Theory]
