@@ -4,6 +4,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.Frame;
 
@@ -27,7 +28,7 @@ internal sealed class GamePlayDriver
         GameStart.Boot(_engine);
         _engine.Preferences.SetInt(LXPreferenceKeys.HowToPlay, 1);
         GameStart.SelectLevel(_engine, Chapter, Level);
-        GameStart.Open(_engine, GameScenes.GamePlay);
+        GameStart.Open(_engine, SceneNames.GamePlay);
     }
 
     public Platform.Core.Engine Engine => _engine;

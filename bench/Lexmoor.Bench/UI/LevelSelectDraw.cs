@@ -5,6 +5,7 @@ using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.UI;
 
@@ -32,7 +33,7 @@ internal static class LevelSelectDraw
         });
         GameStart.Boot(engine);
         engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        GameStart.Open(engine, GameScenes.Menu);
+        GameStart.Open(engine, SceneNames.Menu);
         var scene = new SceneRenderer(graphics.Painter);
         var window = new WindowRenderer(graphics, scene);
         var renderer = new TimedRenderer(window);

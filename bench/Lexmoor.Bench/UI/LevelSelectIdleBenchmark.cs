@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.UI;
 
@@ -33,7 +34,7 @@ public class LevelSelectIdleBenchmark
         var host = new HeadlessHost(dataFolder: Directory.CreateTempSubdirectory("lexmoor-bench-").FullName);
         GameStart.Boot(host.Engine);
         host.Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        GameStart.Open(host.Engine, GameScenes.Menu);
+        GameStart.Open(host.Engine, SceneNames.Menu);
         host.Step();
         return host;
     }
@@ -54,7 +55,7 @@ public class LevelSelectIdleBenchmark
     [Benchmark]
     public void MenuBuild()
     {
-        _host.Engine.LoadScene(GameScenes.Menu);
+        _host.Engine.LoadScene(SceneNames.Menu);
         _host.Step();
         _host.Step();
     }

@@ -10,6 +10,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Storage;
 using Lexmoor.Platform.Systems;
+using Lexmoor.Scene;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Window;
@@ -85,7 +86,7 @@ internal static class DesktopHost
                 player.StopAtMenuVisit = visit;
         }
         // A level asked for on the command line starts at once; otherwise the run opens on the menu.
-        var first = options.Chapter is not null ? GameScenes.GamePlay : GameScenes.FirstScene;
+        var first = options.Chapter is not null ? SceneNames.GamePlay : GameScenes.FirstScene;
         GameStart.Open(engine, options.SpriteSheet ? SpriteSheetScene.Name : first);
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));

@@ -5,6 +5,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -19,8 +20,6 @@ namespace Lexmoor.Composition;
 /// </summary>
 public static class GamePlayScene
 {
-    public const string Name = "GamePlay";
-
     public const string RootName = "GamePlay";
     public const string CanvasName = "Canvas";
     public const string PauseName = "Pause";
@@ -33,7 +32,7 @@ public static class GamePlayScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, e => Build(e));
+        engine.Scenes.Register(SceneNames.GamePlay, e => Build(e));
     }
 
     /// <summary>Builds the play screen; null (and an error in the log) when there are no levels to show.</summary>

@@ -22,7 +22,6 @@ namespace Lexmoor.Composition;
 /// </summary>
 public static class MenuScene
 {
-    public const string Name = "Menu";
     public const string CanvasName = "Canvas";
     public const string WaveName = "Wave";
     public const string TitlePositionName = "Title Position";
@@ -41,7 +40,7 @@ public static class MenuScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, e => Build(e));
+        engine.Scenes.Register(SceneNames.Menu, e => Build(e));
     }
 
     /// <summary>Builds the menu; null (and an error in the log) when there are no levels to offer.</summary>

@@ -14,8 +14,6 @@ namespace Lexmoor.Screens;
 /// </summary>
 public sealed class LXLevelButton : Component
 {
-    public const string GamePlayScene = "GamePlay";
-
     /// <summary>The lock icon.</summary>
     public Image? lockedImage;
 
@@ -95,5 +93,5 @@ public sealed class LXLevelButton : Component
         menu?.Disappear(LoadGamePlay);
     }
 
-    private void LoadGamePlay() => SceneLoads.TryLoad(Engine, GamePlayScene);
+    private void LoadGamePlay() => SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
 }

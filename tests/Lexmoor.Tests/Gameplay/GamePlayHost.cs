@@ -6,7 +6,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
-using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using Lexmoor.Tests.Crossword;
 using Lexmoor.Tests.Hosting;
@@ -38,7 +38,7 @@ public sealed class GamePlayHost : GameTestHost
         if (howToPlaySeen)
             Engine.Preferences.SetInt(LXPreferenceKeys.HowToPlay, 1);
         Store(preferences);
-        Open(GameScenes.GamePlay);
+        Open(SceneNames.GamePlay);
         Host.Recorder!.ClearEvents();
     }
 
@@ -52,13 +52,6 @@ public sealed class GamePlayHost : GameTestHost
 
     /// <summary>The play screen's parts, as its builder made them.</summary>
     public GamePlayView View => GamePlayView.Of(Engine) ?? throw new InvalidOperationException("The play screen is not the scene.");
-
-    public Button Button(string path) => Find(path).GetComponent<Button>()!;
-
-    /// <summary>An object by its path from the scene's canvas.</summary>
-    public SceneObject Find(string path) =>
-        Engine.Roots.First(r => r.IsAlive && r.Name == GamePlayScene.CanvasName).Find(path)
-        ?? throw new InvalidOperationException($"The play screen has no '{path}'.");
 
     /// <summary>A level of a 3 × 3 grid: TEA across the top and TEN down the left, a coin on the A.</summary>
     public static LXLevelData SmallLevel() =>
@@ -89,8 +82,6 @@ public sealed class GamePlayHost : GameTestHost
 
     /// <summary>Presses and releases on an object, a step each.</summary>
     public void Tap(SceneObject target) => Host.Tap(ScreenPoint(target));
-
-    public void Tap(string path) => Tap(Find(path));
 
     /// <summary>Drags over the wheel's circles that spell <paramref name="word"/> and lets go; runs a step per move.</summary>
     public void Spell(string word, bool release = true)

@@ -1,5 +1,6 @@
 using Lexmoor.Composition;
 using Lexmoor.Model;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Tests.Gameplay;
 
@@ -29,7 +30,7 @@ public class GameStartTests
         using var play = new GamePlayHost(_chapters);
 
         GameStart.SelectLevel(play.Engine, 2, 2);
-        play.Engine.LoadScene(GameScenes.GamePlay);
+        play.Engine.LoadScene(SceneNames.GamePlay);
         play.Host.Step();
         play.Host.Step();
 

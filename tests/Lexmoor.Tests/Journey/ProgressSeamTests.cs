@@ -1,6 +1,5 @@
 using Lexmoor.Composition;
 using Lexmoor.Model;
-using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
@@ -32,15 +31,11 @@ public sealed class ProgressSeamTests
         Assert.True(play.Completed.enable, "the level-completed screen did not show");
     }
 
-    private static SceneObject Canvas(GamePlayHost play, string name) =>
-        play.Engine.Roots.First(r => r.IsAlive && r.Name == name);
-
-    private static Levelunlock Locks(GamePlayHost play) =>
-        Canvas(play, MenuScene.CanvasName).Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<Levelunlock>()!;
+    private static Levelunlock Locks(GamePlayHost play) => MenuView.Of(play.Engine)!.ChapterScreen.Unlock;
 
     private static bool[] LevelSelectOpen(GamePlayHost play)
     {
-        var select = Canvas(play, MenuScene.CanvasName).Find(MenuLevelSelectBuilder.PanelName)!.GetComponent<LXLevelSelect>()!;
+        var select = MenuView.Of(play.Engine)!.LevelSelect;
         return [.. select.Chapters.SelectMany(c => c.Levels!.Children.Select(b => b.GetComponent<LXLevelButton>()!.unlocked))];
     }
 
@@ -48,11 +43,11 @@ public sealed class ProgressSeamTests
     private static bool[] Checked(GamePlayHost play) =>
         [.. Locks(play).LevelsLocks.Select(b => b!.SceneObject.Find("Done") is not null)];
 
-    private static void Pause(GamePlayHost play, string button)
+    private static void Pause(GamePlayHost play, Func<PauseMenuView, Button> button)
     {
         play.Host.Click(play.Game.pauseButton!);
-        Assert.True(play.Find(PauseMenuBuilder.PausePanelName).ActiveSelf, "the pause menu did not open");
-        play.Tap($"{PauseMenuBuilder.PausePanelName}/Card/{button}");
+        Assert.True(play.View.PauseMenu.Panel.ActiveSelf, "the pause menu did not open");
+        play.Tap(button(play.View.PauseMenu).SceneObject);
         play.Host.Step();
         play.Host.Step();
     }
@@ -69,7 +64,7 @@ public sealed class ProgressSeamTests
         play.Host.Click(play.Completed.home!);
         play.Host.Step();
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal(coins + LXPopupStore.LevelReward, play.Settings.coins);
         Assert.Equal(2, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, -1));
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.Level(2), 0));
@@ -91,15 +86,15 @@ public sealed class ProgressSeamTests
         Solve(play);
         play.Host.Click(play.Completed.next!);
         play.Host.Run(1.5f);
-        var panel = play.Find(PauseMenuBuilder.ChapterCompleteName);
+        var panel = play.View.PauseMenu.ChapterComplete;
         Assert.True(panel.ActiveSelf);
-        play.Tap($"{PauseMenuBuilder.ChapterCompleteName}/Card/Next");
+        play.Tap(play.View.PauseMenu.NextChapter.SceneObject);
         play.Host.Step();
         Assert.Equal(new LXSelectedLevel(1, 0), play.Manager.selectedLevel);
         play.WaitForInput();
-        Pause(play, "Chapters");
+        Pause(play, p => p.Chapters);
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         // The level sequence moved the chapter keys twice at this first completion; the third chapter stays shut.
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.Chap(2), 0));
         Assert.Equal([true, true, false], Locks(play).ChaptersLocks.Select(b => b!.Interactable));

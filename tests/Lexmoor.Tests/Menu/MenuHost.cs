@@ -3,6 +3,7 @@ using Lexmoor.Audio;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using Lexmoor.Tests.Gameplay;
 using Lexmoor.Tests.Hosting;
@@ -28,7 +29,7 @@ public sealed class MenuHost : GameTestHost
             Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
         Store(preferences);
         prepare?.Invoke(this);
-        Open(GameScenes.Menu);
+        Open(SceneNames.Menu);
     }
 
     /// <summary>Two chapters of two levels each, and a third with none.</summary>
@@ -51,9 +52,6 @@ public sealed class MenuHost : GameTestHost
     public LXLevelSelect LevelSelect => View.LevelSelect;
 
     public MusicScript Music => MusicScript.Instance!;
-
-    /// <summary>An object by its path from the canvas, active or not.</summary>
-    public SceneObject Find(string path) => Canvas.Find(path) ?? throw new InvalidOperationException($"The menu has no '{path}'.");
 
     public SceneObject Play => View.Play.SceneObject;
 

@@ -1,8 +1,8 @@
 using Lexmoor.Audio;
-using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
 using Lexmoor.Resources;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using Lexmoor.Tests.Gameplay;
 
@@ -19,11 +19,11 @@ public sealed class PlayScreenMusicTests
         menu.OpenLevelSelect();
         menu.Host.Click(menu.LevelButtons(0)[0]);
         menu.Host.Run(1.2f);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
         Assert.Same(source, MusicScript.Instance!.audioSource);
         Assert.True(source.IsPlaying);
 
-        menu.Engine.LoadScene(GameScenes.Menu);
+        menu.Engine.LoadScene(SceneNames.Menu);
         menu.Host.Run(0.5f);
         Assert.Same(source, menu.Music.audioSource);
         Assert.Single(menu.Host.Recorder!.Plays, p => p.ClipName == Lexmoor.Audio.Synthesis.ClipNames.Music);

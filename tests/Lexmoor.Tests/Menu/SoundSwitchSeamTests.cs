@@ -3,6 +3,7 @@ using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
 using Lexmoor.Resources;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
@@ -16,8 +17,8 @@ public sealed class SoundSwitchSeamTests
 
     private static LXPopupSettings OpenMenuSettings(MenuHost menu)
     {
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Settings"));
-        return menu.Find(MenuScene.SettingsName).GetComponent<LXPopupSettings>()!;
+        menu.Host.Click(menu.View.Settings);
+        return menu.View.SettingsPanel.Panel.GetComponent<LXPopupSettings>()!;
     }
 
     private static void AssertSound(MenuHost menu, bool on)
@@ -35,7 +36,7 @@ public sealed class SoundSwitchSeamTests
     {
         using var menu = new MenuHost(preferences: [(LXPreferenceKeys.HowToPlay, 1)]);
         menu.Host.Run(1.8f);
-        var settings = menu.Find(MenuScene.SettingsName);
+        var settings = menu.View.SettingsPanel;
         if (roundButtonFirst)
         {
             menu.Host.Click(menu.Music.SoundBtn!);
@@ -45,22 +46,22 @@ public sealed class SoundSwitchSeamTests
         {
             menu.Host.Click(OpenMenuSettings(menu).sound!);
         }
-        menu.Host.Click(settings.Find("Card/Back")!);
+        menu.Host.Click(settings.Back);
         AssertSound(menu, false);
 
         // Into a level: its settings popup, opened from the pause menu, shows the sound off and turns it back on.
         menu.OpenLevelSelect();
         menu.Host.Click(menu.LevelButtons(0)[0].SceneObject);
         menu.Host.Run(1.5f);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
         var play = Lexmoor.Gameplay.LXGamePlay.instance!;
         menu.Host.Run(1.2f);
         menu.Host.Click(play.pauseButton!);
-        var canvas = menu.Engine.Roots.First(r => r.IsAlive && r.Name == GamePlayScene.CanvasName);
-        Assert.True(canvas.Find(PauseMenuBuilder.PausePanelName)!.ActiveSelf, "the pause menu did not open");
+        var view = GamePlayView.Of(menu.Engine)!;
+        Assert.True(view.PauseMenu.Panel.ActiveSelf, "the pause menu did not open");
         menu.Host.Run(0.5f);
-        menu.Host.Click(canvas.Find($"{PauseMenuBuilder.PausePanelName}/Card/Settings")!);
-        var popup = canvas.Find(PopupBuilders.SettingsName)!.GetComponent<LXPopupSettings>()!;
+        menu.Host.Click(view.PauseMenu.Settings!);
+        var popup = view.Settings.Panel.SceneObject.GetComponent<LXPopupSettings>()!;
         Assert.False(popup.sound!.IsOn);
         Assert.True(popup.GetComponent<PopupPanel>()!.IsShown, "the settings popup did not open");
         menu.Host.Run(0.5f);
@@ -69,9 +70,9 @@ public sealed class SoundSwitchSeamTests
         Assert.True(menu.Settings.sound);
 
         // Back on the menu the round button shows it; switched off there, the next start keeps it off everywhere.
-        menu.Host.Click(canvas.Find($"{PopupBuilders.SettingsName}/Card/Menu")!);
+        menu.Host.Click(view.Settings.Menu);
         menu.Host.Step();
-        Assert.Equal(MenuScene.Name, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, menu.Engine.ActiveScene);
         menu.Host.Step();
         AssertSound(menu, true);
         menu.Host.Run(1.8f);

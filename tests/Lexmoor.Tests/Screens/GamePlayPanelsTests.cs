@@ -73,7 +73,7 @@ public sealed class GamePlayPanelsTests
         play.Tap(play.View.PauseMenu.Chapters.SceneObject);
         play.Host.Step();
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal(1f, play.Engine.Time.TimeScale);
         var menu = MenuView.Of(play.Engine)!;
         Assert.True(menu.ChapterScreen.ChapterPanel.ActiveSelf);
