@@ -48,8 +48,7 @@ public static class AdsOverlayBuilder
         var screen = Rect(canvasObject, ScreenName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = screen.AddComponent<GroupFader>();
         // The backdrop runs past the canvas on every side, so the letterbox bars are covered too, and stops every press.
-        Shape(Rect(screen, "Backdrop", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, _night, hits: true)
-            .BottomColor = _nightLow;
+        ScrimSheet(screen, _night, "Backdrop").BottomColor = _nightLow;
 
         var tag = Rect(screen, "Tag", new Vector2(-300f, 840f), new Vector2(380f, 76f));
         Shape(tag, ImageShape.RoundedRectangle, _tag, 38f);

@@ -28,7 +28,7 @@ internal static class HowToPlayBuilder
             ("pause", "Keys: type the letters, Backspace takes one back, Enter checks the word, Space shuffles, Ctrl+H gives a hint, Esc closes a panel."),
         ];
         var panel = Rect(canvas, PanelName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, GamePlayTheme.Scrim(theme), hits: true);
+        ScrimSheet(panel, GamePlayTheme.Scrim(theme));
         var card = CardPanel(panel, "Card", new Vector2(0f, 40f), new Vector2(900f, 1180f));
         Label(card, "Title", "How to play", GameFonts.Display, 80f, theme.inkColor, new Vector2(0f, 480f), new Vector2(800f, 120f))
             .RichText = false;

@@ -41,7 +41,7 @@ public static class MenuChapterScreenBuilder
         var chapterClick = scripts.AddComponent<ChapterbtnClick>();
         var unlock = scripts.AddComponent<Levelunlock>();
 
-        var (chapterPanel, chapterCard) = Panel(canvas, ChapterPanelName, "Chapters");
+        var (chapterPanel, chapterCard, _) = Panel(canvas, ChapterPanelName, "Chapters");
         var closeButtons = new Button[1 + chapters.Count];
         closeButtons[0] = CloseButton(chapterCard, cross, 0);
         var chapterGrid = ScrollGrid(chapterCard, new Vector2(440f, 230f), 2, new Vector2(30f, 30f));
@@ -64,10 +64,10 @@ public static class MenuChapterScreenBuilder
             chapterButton.OnClick.Subscribe(() => chapterClick.ShowChapterbtn(index));
             chapterLocks[c] = chapterButton;
 
-            var (levelPanel, levelCard) = Panel(canvas, LevelPanelName, data.chapterName);
+            var (levelPanel, levelCard, levelScrim) = Panel(canvas, LevelPanelName, data.chapterName);
             levelPanels[c] = levelPanel;
             var stacked = levelPanel.AddComponent<StackedScrim>();
-            stacked.scrim = levelPanel.Find(ScrimName)!.GetComponent<Image>();
+            stacked.scrim = levelScrim;
             stacked.over = chapterPanel;
             stacked.shade = Scrim;
             closeButtons[1 + c] = CloseButton(levelCard, cross, 1 + c);
@@ -103,15 +103,15 @@ public static class MenuChapterScreenBuilder
             closeButtons);
     }
 
-    private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, string title)
+    private static (SceneObject Panel, SceneObject Card, Image Scrim) Panel(SceneObject canvas, string name, string title)
     {
         var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, ScrimName, Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        var scrim = ScrimSheet(panel, Scrim, ScrimName);
         var card = CardPanel(panel, "Card", new Vector2(0f, -40f), _cardSize);
         Label(card, "Title", title, GameFonts.Display, 80f, Ink, new Vector2(-40f, _cardSize.Y / 2f - 100f), new Vector2(760f, 110f))
             .RichText = false;
         panel.SetActive(false);
-        return (panel, card);
+        return (panel, card, scrim);
     }
 
     private static Button CloseButton(SceneObject card, CrossBtnScript cross, int index)

@@ -82,7 +82,7 @@ public static class MenuPanelsBuilder
     private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, Vector2 size)
     {
         var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        ScrimSheet(panel, Scrim);
         var card = CardPanel(panel, "Card", new Vector2(0f, 20f), size);
         panel.SetActive(false);
         return (panel, card);

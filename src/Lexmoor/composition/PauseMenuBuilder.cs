@@ -88,7 +88,7 @@ public static class PauseMenuBuilder
         var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = panel.AddComponent<GroupFader>();
         panel.AddComponent<PanelFadeIn>().fader = fader;
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        ScrimSheet(panel, Scrim);
         var card = CardPanel(panel, "Card", new Vector2(0f, 40f), cardSize);
         panel.SetActive(false);
         return (panel, card);

@@ -3,7 +3,6 @@ using Lexmoor.Audio;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
-using Lexmoor.Platform.UI;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Resources;
 using static Lexmoor.Composition.PopupWidgets;
@@ -21,7 +20,7 @@ internal static class VideoPanelBuilder
     public static VideoPanelView Build(SceneObject canvas, LXChapterTheme theme)
     {
         var panel = Rect(canvas, PanelName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, GamePlayTheme.Scrim(theme), hits: true);
+        ScrimSheet(panel, GamePlayTheme.Scrim(theme));
         var card = CardPanel(panel, "Card", new Vector2(0f, 60f), new Vector2(820f, 640f));
         Label(card, "Title", "Need more coins?", GameFonts.Display, 80f, theme.inkColor, new Vector2(0f, 200f), new Vector2(720f, 120f))
             .RichText = false;
