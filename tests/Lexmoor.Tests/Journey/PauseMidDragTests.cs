@@ -9,7 +9,6 @@ namespace Lexmoor.Tests.Journey;
 /// A player who drags across the wheel, slides off onto the pause button and lets go there, then leaves the level
 /// through the pause menu: nothing of the old drag survives into the next screen.
 /// </summary>
-[Collection("Engine")]
 public sealed class PauseMidDragTests
 {
     [Theory]

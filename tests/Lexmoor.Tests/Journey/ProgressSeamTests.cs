@@ -11,7 +11,6 @@ namespace Lexmoor.Tests.Journey;
 /// The ways out of a completed level, played through the pointer on the real scenes: whichever way the player leaves,
 /// the chapter screen, level select and the level-completed screen's counters agree with the saved progress.
 /// </summary>
-[Collection("Engine")]
 public sealed class ProgressSeamTests
 {
     // Three chapters of small levels: 3, 2 and 1.

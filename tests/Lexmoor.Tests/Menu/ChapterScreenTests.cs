@@ -6,7 +6,6 @@ using Lexmoor.Scene;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class ChapterScreenTests
 {
     private static Levelunlock Unlock(MenuHost menu) =>

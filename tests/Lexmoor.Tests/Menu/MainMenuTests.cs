@@ -8,7 +8,6 @@ using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class MainMenuTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class MusicScriptTests
 {
     private static string Sprite(Button button) => button.SceneObject.Find(MusicScript.IconName)!.GetComponent<Image>()!.Sprite!.Name;

@@ -8,7 +8,6 @@ using Lexmoor.Tests.Gameplay;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class PlayScreenMusicTests
 {
     [Fact]

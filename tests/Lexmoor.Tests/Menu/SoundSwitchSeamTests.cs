@@ -10,7 +10,6 @@ namespace Lexmoor.Tests.Menu;
 
 /// <summary>The menu's round sound button and the settings switches show and set one sound state, whichever is
 /// pressed first, on both screens and after a restart.</summary>
-[Collection("Engine")]
 public sealed class SoundSwitchSeamTests
 {
     private static string Sprite(Button button) => button.SceneObject.Find(MusicScript.IconName)!.GetComponent<Image>()!.Sprite!.Name;

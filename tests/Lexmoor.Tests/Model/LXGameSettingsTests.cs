@@ -5,7 +5,6 @@ using Lexmoor.Resources;
 namespace Lexmoor.Tests.Model;
 
 /// <summary>The settings store: first start, saving on change, completions and the progress fraction.</summary>
-[Collection("Engine")]
 public sealed class LXGameSettingsTests
 {
     [Fact]

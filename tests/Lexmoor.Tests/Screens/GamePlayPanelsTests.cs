@@ -7,7 +7,6 @@ using Lexmoor.Tests.Gameplay;
 namespace Lexmoor.Tests.Screens;
 
 /// <summary>The pause menu and the popups on the real play screen, pressed and keyed as a player would.</summary>
-[Collection("Engine")]
 public sealed class GamePlayPanelsTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Lexmoor.Scene;
 
 namespace Lexmoor.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class PauseScriptTests
 {
     [Fact]
