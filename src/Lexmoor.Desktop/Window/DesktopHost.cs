@@ -99,6 +99,10 @@ internal static class DesktopHost
             var sample = pointer.Read();
             if (sample.WentDown)
                 StartupReport.PointerWentDown(sample.Position);
+            else if (sample.WentUp)
+                StartupReport.PointerWentUp(sample.Position);
+            else if (sample.Moved)
+                StartupReport.PointerMoved(sample.Position);
             PointerBridge.Feed(engine, sample);
             KeyboardBridge.Feed(engine);
             var last = (options.FrameLimit is { } limit && frame >= limit) || quit.Requested;

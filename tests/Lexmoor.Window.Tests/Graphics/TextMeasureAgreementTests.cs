@@ -8,6 +8,7 @@ namespace Lexmoor.Window.Tests.Graphics;
 
 /// <summary>Text measured without a window (the engine's own reading of the font files) and laid out by the window
 /// agree, so sizes that depend on text are the same in the tests and on the screen.</summary>
+[Collection(Screens.HeadlessScene.Collection)]
 public class TextMeasureAgreementTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
 {
     [Theory]
