@@ -3,6 +3,7 @@ using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Composition;
 
@@ -47,6 +48,18 @@ public static class GameStart
         if (LevelSequence.CheckLevel(manager.chapters, chapter, level) is { } problem)
             throw new ArgumentOutOfRangeException(nameof(level), problem);
         manager.Select(new LXSelectedLevel(chapter - 1, level - 1));
+    }
+
+    /// <summary>
+    /// The scene a run opens on without a level asked for: a new player (no level solved, never on the menu) goes
+    /// straight into the first level, where the hand on the wheel shows how to play; everyone else opens on the menu.
+    /// </summary>
+    public static string FirstScene(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        var settings = Singleton.Live(LXGameSettings.instance);
+        var fresh = settings is { data.completedLevels.Count: 0 } && !engine.Preferences.HasKey(LXPreferenceKeys.ExpPanel);
+        return fresh ? SceneNames.GamePlay : GameScenes.FirstScene;
     }
 
     /// <summary>

@@ -32,21 +32,19 @@ public sealed class ProgressSeamTests
 
     private static Levelunlock Locks(GamePlayHost play) => MenuView.Of(play.Engine)!.ChapterScreen.Unlock;
 
-    private static bool[] LevelSelectOpen(GamePlayHost play)
-    {
-        var select = MenuView.Of(play.Engine)!.LevelSelect;
-        return [.. select.Chapters.SelectMany(c => c.Levels!.Children.Select(b => b.GetComponent<LXLevelButton>()!.unlocked))];
-    }
+    private static bool[] LevelSelectOpen(GamePlayHost play) =>
+        [.. MenuView.Of(play.Engine)!.LevelSelect.Chapters.SelectMany(c => c.Levels!.Children.Select(b => b.GetComponent<LXLevelButton>()!.unlocked))];
 
     // The chapter screen's level buttons that carry a check.
     private static bool[] Checked(GamePlayHost play) =>
         [.. Locks(play).LevelsLocks.Select(b => b!.SceneObject.Find("Done") is not null)];
 
-    private static void Pause(GamePlayHost play, Func<PauseMenuView, Button> button)
+    private static void PauseThenChapters(GamePlayHost play)
     {
+        var pause = GamePlayView.Of(play.Engine)!.PauseMenu;
         play.Host.Click(play.Game.pauseButton!);
-        Assert.True(play.View.PauseMenu.Panel.ActiveSelf, "the pause menu did not open");
-        play.Tap(button(play.View.PauseMenu).SceneObject);
+        Assert.True(pause.Panel.ActiveSelf, "the pause menu did not open");
+        play.Host.Click(pause.Chapters);
         play.Host.Step();
         play.Host.Step();
     }
@@ -85,13 +83,13 @@ public sealed class ProgressSeamTests
         Solve(play);
         play.Host.Click(play.Completed.next!);
         play.Host.Run(1.5f);
-        var panel = play.View.PauseMenu.ChapterComplete;
-        Assert.True(panel.ActiveSelf);
-        play.Tap(play.View.PauseMenu.NextChapter.SceneObject);
+        var pause = GamePlayView.Of(play.Engine)!.PauseMenu;
+        Assert.True(pause.ChapterComplete.ActiveSelf);
+        play.Host.Click(pause.NextChapter);
         play.Host.Step();
         Assert.Equal(new LXSelectedLevel(1, 0), play.Manager.selectedLevel);
         play.WaitForInput();
-        Pause(play, p => p.Chapters);
+        PauseThenChapters(play);
 
         Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         // The level sequence moved the chapter keys twice at this first completion; the third chapter stays shut.

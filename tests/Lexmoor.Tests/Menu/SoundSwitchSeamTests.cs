@@ -16,8 +16,9 @@ public sealed class SoundSwitchSeamTests
 
     private static LXPopupSettings OpenMenuSettings(MenuHost menu)
     {
-        menu.Host.Click(menu.View.Settings);
-        return menu.View.SettingsPanel.Panel.GetComponent<LXPopupSettings>()!;
+        var view = MenuView.Of(menu.Engine)!;
+        menu.Host.Click(view.Settings);
+        return view.SettingsPanel.Panel.GetComponent<LXPopupSettings>()!;
     }
 
     private static void AssertSound(MenuHost menu, bool on)
@@ -35,7 +36,7 @@ public sealed class SoundSwitchSeamTests
     {
         using var menu = new MenuHost(preferences: [(LXPreferenceKeys.HowToPlay, 1)]);
         menu.Host.Run(1.8f);
-        var settings = menu.View.SettingsPanel;
+        var settings = MenuView.Of(menu.Engine)!.SettingsPanel;
         if (roundButtonFirst)
         {
             menu.Host.Click(menu.Music.SoundBtn!);
@@ -60,7 +61,7 @@ public sealed class SoundSwitchSeamTests
         Assert.True(view.PauseMenu.Panel.ActiveSelf, "the pause menu did not open");
         menu.Host.Run(0.5f);
         menu.Host.Click(view.PauseMenu.Settings!);
-        var popup = view.Settings.Panel.SceneObject.GetComponent<LXPopupSettings>()!;
+        var popup = view.Settings.Panel.GetComponent<LXPopupSettings>()!;
         Assert.False(popup.sound!.IsOn);
         Assert.True(popup.GetComponent<PopupPanel>()!.IsShown, "the settings popup did not open");
         menu.Host.Run(0.5f);
