@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Resources;
 using Lexmoor.Audio;
 using Lexmoor.Comfort;
 using Lexmoor.Platform.Core;
@@ -38,7 +39,7 @@ public static class ComfortPageBuilder
         var (layer, fader) = HiddenLayer(root, "Comfort Panel");
         var card = CardPanel(layer, "Card", Vector2.Zero, _cardSize);
         var top = _cardSize.Y / 2f;
-        Label(card, "Title", "Comfort", FontFace.Display, 80f, Ink, new Vector2(0f, top - 110f), new Vector2(560f, 110f));
+        Label(card, "Title", "Comfort", GameFonts.Display, 80f, Ink, new Vector2(0f, top - 110f), new Vector2(560f, 110f));
         var panel = layer.AddComponent<PopupPanel>();
         panel.fader = fader;
         panel.card = card;
@@ -46,7 +47,7 @@ public static class ComfortPageBuilder
         page.panel = panel;
         page.chosen = Accent;
         page.unchosen = MutedEdge;
-        var close = Round(card, "Close", SpriteNames.Close, new Vector2(_cardSize.X / 2f - 80f, top - 80f), 96f, InkSoft, Ink);
+        var close = Round(card, "Close", GameSprites.Close, new Vector2(_cardSize.X / 2f - 80f, top - 80f), 96f, InkSoft, Ink);
         close.OnClick.Subscribe(page.Hide);
         close.SceneObject.AddComponent<LXButtonTap>();
 
@@ -71,9 +72,9 @@ public static class ComfortPageBuilder
     public static Button Entry(SceneObject card, Vector2 cardSize)
     {
         ArgumentNullException.ThrowIfNull(card);
-        var button = Round(card, "Comfort", SpriteNames.Settings, new Vector2(-cardSize.X / 2f + 80f, cardSize.Y / 2f - 80f), 96f,
+        var button = Round(card, "Comfort", GameSprites.Settings, new Vector2(-cardSize.X / 2f + 80f, cardSize.Y / 2f - 80f), 96f,
             Accent, AccentEdge);
-        Label(button.SceneObject, "Caption", "Comfort", FontFace.UiBold, 32f, InkSoft, new Vector2(0f, -76f), new Vector2(150f, 44f));
+        Label(button.SceneObject, "Caption", "Comfort", GameFonts.UiBold, 32f, InkSoft, new Vector2(0f, -76f), new Vector2(150f, 44f));
         button.OnClick.Subscribe(ComfortPage.Open);
         button.SceneObject.AddComponent<LXButtonTap>();
         return button;
@@ -129,7 +130,7 @@ public static class ComfortPageBuilder
         var down = Pill(row, "Quieter", "-", new Vector2(ControlX - 150f, 0f), new Vector2(96f, 96f), Muted, MutedEdge, Ink);
         down.OnClick.Subscribe(() => page.StepVolume(key, -ComfortPage.VolumeStep));
         down.SceneObject.AddComponent<LXButtonTap>();
-        var value = Label(row, "Value", "100 %", FontFace.UiBold, 44f, Ink, new Vector2(ControlX - 20f, 0f), new Vector2(150f, 90f));
+        var value = Label(row, "Value", "100 %", GameFonts.UiBold, 44f, Ink, new Vector2(ControlX - 20f, 0f), new Vector2(150f, 90f));
         value.RichText = false;
         var up = Pill(row, "Louder", "+", new Vector2(ControlX + 110f, 0f), new Vector2(96f, 96f), Muted, MutedEdge, Ink);
         up.OnClick.Subscribe(() => page.StepVolume(key, ComfortPage.VolumeStep));
@@ -139,7 +140,7 @@ public static class ComfortPageBuilder
 
     private static void Name(SceneObject row, string text)
     {
-        var label = Label(row, "Name", text, FontFace.UiBold, 48f, Ink, new Vector2(NameX, 0f), new Vector2(460f, 100f));
+        var label = Label(row, "Name", text, GameFonts.UiBold, 48f, Ink, new Vector2(NameX, 0f), new Vector2(460f, 100f));
         label.Alignment = Alignment.MiddleLeft;
     }
 }

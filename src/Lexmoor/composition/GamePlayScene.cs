@@ -5,6 +5,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -19,8 +20,6 @@ namespace Lexmoor.Composition;
 /// </summary>
 public static class GamePlayScene
 {
-    public const string Name = "GamePlay";
-
     public const string RootName = "GamePlay";
     public const string CanvasName = "Canvas";
     public const string PauseName = "Pause";
@@ -33,7 +32,7 @@ public static class GamePlayScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, e => Build(e));
+        engine.Scenes.Register(SceneNames.GamePlay, e => Build(e));
     }
 
     /// <summary>Builds the play screen; null (and an error in the log) when there are no levels to show.</summary>
@@ -155,14 +154,8 @@ public static class GamePlayScene
     private static void Background(SceneObject canvas, LXChapterTheme theme)
     {
         // Runs past the canvas on every side, so the letterbox bars continue it.
-        var sky = Rect(canvas, "Background", Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
-        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(canvas, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(canvas, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
-        var glow = Color.White with { A = 0.07f };
-        Shape(Rect(canvas, "Glow", new Vector2(-420f, 700f), new Vector2(620f, 620f)), ImageShape.Circle, glow);
-        Shape(Rect(canvas, "Glow", new Vector2(460f, 120f), new Vector2(460f, 460f)), ImageShape.Circle, glow);
-        Shape(Rect(canvas, "Glow", new Vector2(-400f, -600f), new Vector2(520f, 520f)), ImageShape.Circle, glow);
+        Backdrop(canvas, "Background", theme, 0.07f,
+            [(new Vector2(-420f, 700f), 620f), (new Vector2(460f, 120f), 460f), (new Vector2(-400f, -600f), 520f)]);
     }
 
     // Shows that the music is on.

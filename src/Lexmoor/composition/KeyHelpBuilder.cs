@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Resources;
 using Lexmoor.Audio;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
@@ -32,7 +33,7 @@ public static class KeyHelpBuilder
         var (layer, fader) = HiddenLayer(root, "Key Help Panel");
         var card = CardPanel(layer, "Card", Vector2.Zero, _cardSize);
         var top = _cardSize.Y / 2f;
-        Label(card, "Title", "Keys", FontFace.Display, 80f, Ink, new Vector2(0f, top - 110f), new Vector2(560f, 110f));
+        Label(card, "Title", "Keys", GameFonts.Display, 80f, Ink, new Vector2(0f, top - 110f), new Vector2(560f, 110f));
         var panel = layer.AddComponent<PopupPanel>();
         panel.fader = fader;
         panel.card = card;
@@ -48,16 +49,16 @@ public static class KeyHelpBuilder
         for (var i = 0; i < KeyHelpText.MaxRows; i++)
         {
             var y = top - 230f - i * RowHeight;
-            keys[i] = Label(card, "Key " + i, "", FontFace.UiBold, 40f, Ink, new Vector2(-230f, y), new Vector2(380f, RowHeight));
+            keys[i] = Label(card, "Key " + i, "", GameFonts.UiBold, 40f, Ink, new Vector2(-230f, y), new Vector2(380f, RowHeight));
             keys[i].Alignment = Alignment.MiddleRight;
             keys[i].RichText = false;
-            meanings[i] = Label(card, "Meaning " + i, "", FontFace.UiBody, 40f, InkSoft, new Vector2(215f, y), new Vector2(470f, RowHeight));
+            meanings[i] = Label(card, "Meaning " + i, "", GameFonts.UiBody, 40f, InkSoft, new Vector2(215f, y), new Vector2(470f, RowHeight));
             meanings[i].Alignment = Alignment.MiddleLeft;
             meanings[i].RichText = false;
         }
         help.keyLabels = keys;
         help.meaningLabels = meanings;
-        var footer = Label(card, "Comfort", "", FontFace.UiBody, 36f, InkSoft, new Vector2(0f, -top + 150f), new Vector2(860f, 200f));
+        var footer = Label(card, "Comfort", "", GameFonts.UiBody, 36f, InkSoft, new Vector2(0f, -top + 150f), new Vector2(860f, 200f));
         footer.WordWrap = true;
         help.footer = footer;
         return help;

@@ -3,6 +3,7 @@ using Lexmoor.Audio;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -43,7 +44,7 @@ public static class PauseMenuBuilder
         PausePanel(SceneObject canvas, PauseScript script, PopupPanel? settings)
     {
         var (panel, card) = Panel(canvas, PausePanelName, _cardSize);
-        Label(card, "Title", "Paused", FontFace.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
+        Label(card, "Title", "Paused", GameFonts.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
         var close = Tap(Round(card, "Close", "close", new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f), 96f, InkSoft, Ink));
         close.OnClick.Subscribe(script.crossBtnPauseMenuPanel);
         ComfortPageBuilder.Entry(card, _cardSize);
@@ -74,8 +75,8 @@ public static class PauseMenuBuilder
         var badge = Rect(card, "Badge", new Vector2(0f, 230f), new Vector2(180f, 180f));
         Shape(badge, ImageShape.Circle, Gold).LowerEdge = new ImageEdge(8f, GoldEdge);
         Icon(badge, "star", Vector2.Zero, 110f, Color.White);
-        Label(card, "Title", "Chapter complete!", FontFace.Display, 80f, Ink, new Vector2(0f, 60f), new Vector2(700f, 110f));
-        var next = Label(card, "Next Chapter", "", FontFace.UiBody, 44f, InkSoft, new Vector2(0f, -40f), new Vector2(680f, 80f));
+        Label(card, "Title", "Chapter complete!", GameFonts.Display, 80f, Ink, new Vector2(0f, 60f), new Vector2(700f, 110f));
+        var next = Label(card, "Next Chapter", "", GameFonts.UiBody, 44f, InkSoft, new Vector2(0f, -40f), new Vector2(680f, 80f));
         panel.AddComponent<ChapterCompleteText>().label = next;
         var button = Tap(Pill(card, "Next", "Next chapter", new Vector2(0f, -230f), new Vector2(560f, 130f), Accent, AccentEdge, Color.White));
         button.OnClick.Subscribe(script.NextLevel);
@@ -88,7 +89,7 @@ public static class PauseMenuBuilder
         var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = panel.AddComponent<GroupFader>();
         panel.AddComponent<PanelFadeIn>().fader = fader;
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        ScrimSheet(panel, Scrim);
         var card = CardPanel(panel, "Card", new Vector2(0f, 40f), cardSize);
         panel.SetActive(false);
         return (panel, card);
@@ -97,7 +98,7 @@ public static class PauseMenuBuilder
     private static Button RoundWithCaption(SceneObject card, string name, string icon, string caption, Vector2 at)
     {
         var button = Tap(Round(card, name, icon, at, 130f, Accent, AccentEdge));
-        Label(button.SceneObject, "Caption", caption, FontFace.UiBold, 36f, InkSoft, new Vector2(0f, -110f), new Vector2(200f, 50f));
+        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 36f, InkSoft, new Vector2(0f, -110f), new Vector2(200f, 50f));
         return button;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Resources;
 using Lexmoor.Comfort;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
@@ -23,7 +24,7 @@ internal static class PlayScreenComfort
         word.SceneObject.AddComponent<WordCheckClick>().board = board;
 
         var preview = word.SceneObject.Parent ?? word.SceneObject;
-        var cue = Icon(preview, SpriteNames.Check, Vector2.Zero, 110f, theme.labelColor);
+        var cue = Icon(preview, GameSprites.Check, Vector2.Zero, 110f, theme.labelColor);
         cue.SceneObject.Name = CueName;
         cue.Enabled = false;
         var cues = preview.AddComponent<WordCue>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Resources;
 using Lexmoor.Comfort;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Transforms;
@@ -31,8 +32,8 @@ public sealed class WordCue : Component
     private readonly Action<LXLetterCircle?> _onChange;
     private readonly Action<LXLetterCircle?> _onClear;
     private readonly char[] _word = new char[32];
-    private readonly Sprite _check = new(SpriteNames.Check);
-    private readonly Sprite _cross = new(SpriteNames.Close);
+    private readonly Sprite _check = new(GameSprites.Check);
+    private readonly Sprite _cross = new(GameSprites.Close);
     private Action? _judge;
     private Action<float>? _shake;
     private int _length;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Resources;
 using Lexmoor.Comfort;
 using Lexmoor.Composition;
 using Lexmoor.Content;
@@ -51,7 +52,7 @@ public sealed class ComfortLookTests
         using var play = new GamePlayHost(preferences: [(ComfortSettings.HighContrastKey, 1)]);
         play.Host.Run(0.2f);
         // The page made at start-up put the palette on; the play screen built after it wears it.
-        play.Engine.LoadScene(GameScenes.GamePlay);
+        play.Engine.LoadScene(Lexmoor.Scene.SceneNames.GamePlay);
         play.Host.Step();
         play.WaitForInput();
         var view = GamePlayView.Of(play.Engine)!;
@@ -73,7 +74,7 @@ public sealed class ComfortLookTests
 
         play.Spell("TAE");
         Assert.True(cue.Enabled);
-        Assert.Equal(SpriteNames.Close, cue.Sprite!.Name);
+        Assert.Equal(GameSprites.Close, cue.Sprite!.Name);
         var xs = new List<float>();
         for (var i = 0; i < 15; i++)
         {
@@ -85,7 +86,7 @@ public sealed class ComfortLookTests
         Assert.Equal(rest, lines.LocalPosition);
 
         play.Spell("TEA");
-        Assert.Equal(SpriteNames.Check, cue.Sprite!.Name);
+        Assert.Equal(GameSprites.Check, cue.Sprite!.Name);
         Assert.Equal(1f, cue.Alpha);
 
         // Without the setting neither shows.

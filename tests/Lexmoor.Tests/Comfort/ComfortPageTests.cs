@@ -40,14 +40,14 @@ public sealed class ComfortPageTests
 
         using var menu = new MenuHost();
         menu.Host.Run(1.8f);
-        menu.Host.Click(menu.Find($"{Lexmoor.Screens.LXMenuAction.ObjectName}/{MenuScene.MusicPanelName}/Settings"));
+        menu.Host.Click(menu.View.Settings);
         menu.Host.Run(0.5f);
-        menu.Host.Click(menu.Find($"{MenuScene.SettingsName}/Card/Comfort"));
+        menu.Host.Click(menu.View.SettingsPanel.Panel.Find("Card/Comfort")!);
         Assert.True(Page.IsShown);
         menu.Host.Run(0.3f);
         menu.Host.Click(PageCard.Find("Done")!);
         Assert.False(Page.IsShown);
-        Assert.True(menu.Find(MenuScene.SettingsName).ActiveSelf, "the settings the page came from stay open");
+        Assert.True(menu.View.SettingsPanel.Panel.ActiveSelf, "the settings the page came from stay open");
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class KeyboardFocusTests
         Assert.Equal("Settings", focus.Focused!.SceneObject.Name);
         menu.Host.PressKey(Key.Enter);
         menu.Host.Run(0.5f);
-        Assert.True(menu.Find(MenuScene.SettingsName).ActiveSelf);
+        Assert.True(menu.View.SettingsPanel.Panel.ActiveSelf);
         var inSettings = TabOrder(menu.Host, 6);
         Assert.DoesNotContain("Play", inSettings);
         Assert.Contains("Comfort", inSettings);
@@ -83,7 +83,7 @@ public sealed class KeyboardFocusTests
         Assert.NotSame(first, focus.Focused);
         menu.Host.PressKey(Key.Enter);
         menu.Host.Run(1.5f);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(Lexmoor.Scene.SceneNames.GamePlay, menu.Engine.ActiveScene);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class DesktopMannersTests
         using var menu = new MenuHost();
         menu.Host.Run(1.8f);
         Assert.False(menu.Engine.Focus.QuitRequested);
-        menu.Host.Click(menu.Find($"{Lexmoor.Screens.LXMenuAction.ObjectName}/{MenuQuitButton.Name}"));
+        menu.Host.Click(menu.MenuObject.Find(MenuQuitButton.Name)!);
         Assert.True(menu.Engine.Focus.QuitRequested);
     }
 
