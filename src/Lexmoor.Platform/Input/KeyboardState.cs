@@ -49,6 +49,13 @@ public sealed class KeyboardState
         return removed;
     }
 
+    /// <summary>Puts <paramref name="press"/> in place of this frame's press at <paramref name="index"/>, for the
+    /// readers after the caller (the player's own keys turned into the game's).</summary>
+    public void Replace(int index, KeyPress press) => _pressed[index] = press;
+
+    /// <summary>Takes this frame's press at <paramref name="index"/> away from the readers after the caller.</summary>
+    public void RemoveAt(int index) => _pressed.RemoveAt(index);
+
     /// <summary>Takes every press of this frame away from the readers after the caller.</summary>
     public void ConsumeAll() => _pressed.Clear();
 

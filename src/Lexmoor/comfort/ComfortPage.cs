@@ -31,6 +31,9 @@ public sealed class ComfortPage : Component
     /// <summary>Switches by preference key.</summary>
     public (string Key, Toggle Toggle)[] switches = [];
 
+    /// <summary>The keys panel the page opens, which hears Escape first while it is up.</summary>
+    public KeysPanel? keys;
+
     public TextLabel? musicValue;
     public TextLabel? effectsValue;
 
@@ -95,7 +98,7 @@ public sealed class ComfortPage : Component
 
     protected override void OnUpdate()
     {
-        if (IsShown && Engine.Pointer.Keyboard.Consume(Key.Escape))
+        if (IsShown && keys is not { IsShown: true } && Engine.Pointer.Keyboard.Consume(Key.Escape))
             Hide();
     }
 

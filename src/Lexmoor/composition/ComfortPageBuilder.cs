@@ -25,7 +25,7 @@ public static class ComfortPageBuilder
 
     public const string TextSizeName = "Text Size";
 
-    private static readonly Vector2 _cardSize = new(980f, 1440f);
+    private static readonly Vector2 _cardSize = new(980f, 1560f);
     private const float NameX = -200f;
     private const float ControlX = 300f;
 
@@ -65,7 +65,59 @@ public static class ComfortPageBuilder
         var done = Pill(card, "Done", "Done", new Vector2(0f, -top + 130f), new Vector2(560f, 130f), Accent, AccentEdge, Color.White);
         done.OnClick.Subscribe(page.Hide);
         done.SceneObject.AddComponent<LXButtonTap>();
+
+        var keys = Keys(root, page);
+        page.keys = keys;
+        var keysRow = Rect(card, "Keys", new Vector2(0f, top - 1200f), new Vector2(_cardSize.X - 80f, 110f));
+        Name(keysRow, "Keys");
+        var change = Pill(keysRow, "Change", "Change", new Vector2(ControlX - 20f, 0f), new Vector2(280f, 96f), Muted, MutedEdge, Ink);
+        change.OnClick.Subscribe(keys.Show);
+        change.SceneObject.AddComponent<LXButtonTap>();
+        // After the keys panel, which takes a key being chosen before it could mean a command.
+        root.AddComponent<KeyRemap>();
         return page;
+    }
+
+    // The keys panel, over the page: a key button per command, the Ctrl switch, Reset and Done.
+    private static KeysPanel Keys(SceneObject root, ComfortPage page)
+    {
+        var size = new Vector2(960f, 1300f);
+        var (layer, fader) = HiddenLayer(root, "Keys Panel");
+        var card = CardPanel(layer, "Card", Vector2.Zero, size);
+        var top = size.Y / 2f;
+        Label(card, "Title", "Keys", GameFonts.Display, 80f, Ink, new Vector2(0f, top - 110f), new Vector2(560f, 110f));
+        var popup = layer.AddComponent<PopupPanel>();
+        popup.fader = fader;
+        popup.card = card;
+        var keys = root.AddComponent<KeysPanel>();
+        keys.panel = popup;
+        var commands = KeyBindings.Commands;
+        var buttons = new Button[commands.Length];
+        var labels = new TextLabel[commands.Length];
+        for (var i = 0; i < commands.Length; i++)
+        {
+            var command = commands[i];
+            var row = Rect(card, command.ToString(), new Vector2(0f, top - 250f - i * 125f), new Vector2(size.X - 80f, 110f));
+            Name(row, KeyBindings.Name(command));
+            var button = Pill(row, "Key", "", new Vector2(ControlX - 30f, 0f), new Vector2(300f, 96f), Muted, MutedEdge, Ink);
+            button.OnClick.Subscribe(() => keys.Capture(command));
+            button.SceneObject.AddComponent<LXButtonTap>();
+            buttons[i] = button;
+            labels[i] = button.SceneObject.Find("Text")!.GetComponent<TextLabel>()!;
+            labels[i].FontSize = 40f;
+            labels[i].RichText = false;
+        }
+        keys.keyButtons = buttons;
+        keys.keyLabels = labels;
+        keys.ctrlSwitch = SwitchRow(card, page, "Ctrl for commands", KeyBindings.CtrlCommandsKey, top - 250f - commands.Length * 125f);
+        keys.ctrlSwitch.OnValueChanged.Subscribe(keys.SetCtrlCommands);
+        var reset = Pill(card, "Reset", "Reset", new Vector2(-180f, -top + 120f), new Vector2(300f, 120f), Muted, MutedEdge, Ink);
+        reset.OnClick.Subscribe(keys.ResetKeys);
+        reset.SceneObject.AddComponent<LXButtonTap>();
+        var done = Pill(card, "Done", "Done", new Vector2(180f, -top + 120f), new Vector2(300f, 120f), Accent, AccentEdge, Color.White);
+        done.OnClick.Subscribe(keys.Hide);
+        done.SceneObject.AddComponent<LXButtonTap>();
+        return keys;
     }
 
     /// <summary>A labelled round button that opens the comfort page, for a panel's top left corner.</summary>

@@ -1,3 +1,4 @@
+using Lexmoor.Comfort;
 using Lexmoor.Platform.Storage;
 
 namespace Lexmoor.Screens;
@@ -21,16 +22,25 @@ public static class KeyHelpText
         return
         [
             ("A to Z", "type a letter of the wheel"),
-            ("Backspace", "take the last letter back"),
-            ("Enter", "check the word"),
-            ("Space", "shuffle the wheel"),
-            ("Ctrl+H", "buy a hint"),
-            ("Escape", "close a panel, pause, go back"),
+            (Key(preferences, GameCommand.TakeBack), "take the last letter back"),
+            (Key(preferences, GameCommand.Check), "check the word"),
+            (Key(preferences, GameCommand.Shuffle), "shuffle the wheel"),
+            (Key(preferences, GameCommand.Hint), "buy a hint"),
+            (Pause(preferences), "close a panel, pause, go back"),
             ("Tab, arrows", "move the ring between buttons"),
             ("Enter, Space", "press the ringed button"),
             ("F11, Alt+Enter", "fullscreen on and off"),
             (OperatingSystem.IsMacOS() ? "Cmd+Q" : "Ctrl+Q", "save and quit"),
             ("F1, ?", "show or hide these keys"),
         ];
+    }
+
+    private static string Key(PreferenceStore preferences, GameCommand command) =>
+        KeyBindings.Label(KeyBindings.Bound(preferences, command));
+
+    private static string Pause(PreferenceStore preferences)
+    {
+        var pause = KeyBindings.Bound(preferences, GameCommand.Pause);
+        return pause.Key == Platform.Input.Key.Escape ? "Escape" : "Escape, " + KeyBindings.Label(pause);
     }
 }
