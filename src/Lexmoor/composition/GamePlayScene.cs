@@ -125,7 +125,14 @@ public static class GamePlayScene
         // level to level. Made last, so the controller starts first and reads "musicli" as the panel left it.
         MusicPlayer.Ensure(engine);
 
+        // A watched video's coins fly into the counter, over every panel.
+        gamePlay.coinShower = CoinShowerBuilder.Build(canvas, bar.CoinIcon);
+
+        // Last on the canvas, so a message shows over every panel.
+        var toast = ToastBuilder.Build(canvas);
+
         var view = canvas.AddComponent<GamePlayView>();
+        view.Toast = toast;
         view.Root = root;
         view.Game = gamePlay;
         view.Transitions = action;
@@ -148,6 +155,7 @@ public static class GamePlayScene
         view.PauseMenu = panels.Pause;
         view.Store = panels.Store;
         view.Settings = panels.Settings;
+        view.RestartConfirm = panels.RestartConfirm;
         return view;
     }
 

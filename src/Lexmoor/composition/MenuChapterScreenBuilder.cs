@@ -5,6 +5,7 @@ using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Scene;
+using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
@@ -59,6 +60,10 @@ public static class MenuChapterScreenBuilder
                     completed++;
             }
             var chapterButton = ChapterCard(chapterGrid, data, completed);
+            var chapterLock = chapterButton.SceneObject.AddComponent<LockedPress>();
+            chapterLock.button = chapterButton;
+            chapterLock.level = new LXSelectedLevel(c, 0);
+            chapterLock.chapter = true;
             var index = c;
             chapterButton.OnClick.Subscribe(() => chapterClick.ShowChapterbtn(index));
             chapterLocks[c] = chapterButton;
@@ -83,6 +88,9 @@ public static class MenuChapterScreenBuilder
                     ui.MyLevelButton(text);
                 });
                 levelLocks[linearIndex] = button;
+                var levelLock = button.SceneObject.AddComponent<LockedPress>();
+                levelLock.button = button;
+                levelLock.level = new LXSelectedLevel(c, l);
                 levelButtons[linearIndex] = button;
             }
         }

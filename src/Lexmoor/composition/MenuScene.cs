@@ -129,7 +129,11 @@ public static class MenuScene
         keyboard.chapterPanel = chapters.ChapterPanel;
         keyboard.levelPanels = chapters.LevelPanels;
 
+        // Last on the canvas, so a message shows over every panel.
+        var toast = ToastBuilder.Build(canvas);
+
         var view = canvas.AddComponent<MenuView>();
+        view.Toast = toast;
         view.Menu = action;
         view.GameMenu = gameMenu;
         view.Title = title;
