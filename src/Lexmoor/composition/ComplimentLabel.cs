@@ -16,11 +16,11 @@ public static class ComplimentLabel
 {
     public const string ObjectName = "Compliment";
 
-    public const float FontSize = 96f;
+    public const float FontSize = 120f;
 
     /// <summary>Wide enough for the longest praise word at <see cref="FontSize"/>, low enough to stay clear of the
     /// grid's band above.</summary>
-    public static readonly Vector2 CardSize = new(720f, 150f);
+    public static readonly Vector2 CardSize = new(760f, 160f);
 
     /// <summary>Makes the label under <paramref name="parent"/> at <paramref name="position"/>; draw it after the
     /// crossword and the spelled word so that it lies over them.</summary>

@@ -67,7 +67,7 @@ public static class GamePlayScene
         var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);
         var shuffle = GamePlayBoard.BuildShuffle(root, theme);
         var (hint, price) = GamePlayBoard.BuildHint(root, theme);
-        var music = MusicPanel(root);
+        var music = MusicPanel(root, theme);
 
         var completed = LevelCompletedBuilder.Build(canvas, theme);
         var video = VideoPanelBuilder.Build(canvas, theme);
@@ -159,13 +159,17 @@ public static class GamePlayScene
         return view;
     }
 
+    // Wide enough for the widest window (about 12 : 1): the letterbox bars continue the sky instead of showing a
+    // lighter strip of the camera's colour at the edges.
+    private const float BackdropWidth = 24000f;
+
     private static void Background(SceneObject canvas, LXChapterTheme theme)
     {
         // Runs past the canvas on every side, so the letterbox bars continue it.
-        var sky = Rect(canvas, "Background", Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
+        var sky = Rect(canvas, "Background", Vector2.Zero, new Vector2(BackdropWidth, Canvas.ReferenceHeight));
         Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(canvas, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(canvas, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
+        Shape(Rect(canvas, "Above", new Vector2(0f, 960f + 2000f), new Vector2(BackdropWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
+        Shape(Rect(canvas, "Below", new Vector2(0f, -960f - 2000f), new Vector2(BackdropWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
         var glow = Color.White with { A = 0.07f };
         Shape(Rect(canvas, "Glow", new Vector2(-420f, 700f), new Vector2(620f, 620f)), ImageShape.Circle, glow);
         Shape(Rect(canvas, "Glow", new Vector2(460f, 120f), new Vector2(460f, 460f)), ImageShape.Circle, glow);
@@ -173,10 +177,15 @@ public static class GamePlayScene
     }
 
     // Shows that the music is on.
-    private static SceneObject MusicPanel(SceneObject root)
+    // The music sign under the wheel is the play screen's music switch: it shows the music's state and turns it off
+    // and on, as the menu's music button does.
+    private static SceneObject MusicPanel(SceneObject root, LXChapterTheme theme)
     {
-        var panel = Rect(root, MusicPanelName, GamePlayLayout.MusicPanel, new Vector2(64f, 64f));
-        Icon(panel, "music", Vector2.Zero, 44f, Color.White with { A = 0.45f });
+        var button = Round(root, MusicPanelName, SpriteNames.Music, GamePlayLayout.MusicPanel, 88f, theme.buttonColor with { A = 0.85f },
+            GamePlayTheme.Edge(theme.buttonColor));
+        button.SceneObject.AddComponent<Audio.LXButtonTap>();
+        MusicPlayer.BindButtons(button.SceneObject, null, button);
+        var panel = button.SceneObject;
         // Built inactive: the controller's start decides whether it comes alive.
         panel.SetActive(false);
         return panel;

@@ -6,6 +6,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
 using Lexmoor.Wheel;
 
 namespace Lexmoor.Composition;
@@ -49,7 +50,8 @@ public static class LetterCircleTemplate
     {
         ArgumentNullException.ThrowIfNull(theme);
         var ink = theme.inkColor;
-        var accent = theme.accentColor;
+        // Selected letters never wear the red of a wrong word.
+        var accent = ReadableColors.Selection(theme.accentColor);
         return new Template(CircleName, (engine, parent) => Circle(engine, parent, ink, accent));
     }
 
