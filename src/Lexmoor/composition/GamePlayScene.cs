@@ -124,6 +124,7 @@ public static class GamePlayScene
         // The music plays on the game's one sound and music panel, which outlives the scenes, so it goes on from
         // level to level. Made last, so the controller starts first and reads "musicli" as the panel left it.
         MusicPlayer.Ensure(engine);
+        MusicPlayer.BindButtons(music, null, music.GetComponent<Button>());
 
         // A watched video's coins fly into the counter, over every panel.
         gamePlay.coinShower = CoinShowerBuilder.Build(canvas, bar.CoinIcon);
@@ -178,13 +179,12 @@ public static class GamePlayScene
 
     // Shows that the music is on.
     // The music sign under the wheel is the play screen's music switch: it shows the music's state and turns it off
-    // and on, as the menu's music button does.
+    // and on, as the menu's music button does (bound once the panel that plays the music exists).
     private static SceneObject MusicPanel(SceneObject root, LXChapterTheme theme)
     {
         var button = Round(root, MusicPanelName, SpriteNames.Music, GamePlayLayout.MusicPanel, 88f, theme.buttonColor with { A = 0.85f },
             GamePlayTheme.Edge(theme.buttonColor));
         button.SceneObject.AddComponent<Audio.LXButtonTap>();
-        MusicPlayer.BindButtons(button.SceneObject, null, button);
         var panel = button.SceneObject;
         // Built inactive: the controller's start decides whether it comes alive.
         panel.SetActive(false);

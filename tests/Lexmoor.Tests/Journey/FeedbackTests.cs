@@ -181,4 +181,19 @@ public sealed class FeedbackTests
         Assert.False(shower.IsFlying);
         Assert.All(shower.coins, c => Assert.False(c.ActiveSelf));
     }
+
+    [Fact]
+    public void The_music_sign_under_the_wheel_switches_the_music()
+    {
+        using var play = new GamePlayHost(preferences: [(LXPreferenceKeys.MusicLi, 1)]);
+        play.WaitForInput();
+        var sign = View(play).MusicPanel;
+        Assert.True(sign.ActiveSelf);
+        Assert.Same(sign, Lexmoor.Audio.MusicScript.Instance!.MusicBtn!.SceneObject);
+        play.Host.Click(sign);
+        Assert.Equal(0, play.Engine.Preferences.GetInt(LXPreferenceKeys.MusicLi, -1));
+        Assert.True(Lexmoor.Audio.MusicScript.Instance!.audioSource!.Mute);
+        play.Host.Click(sign);
+        Assert.False(Lexmoor.Audio.MusicScript.Instance.audioSource.Mute);
+    }
 }
