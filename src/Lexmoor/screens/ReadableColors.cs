@@ -16,7 +16,7 @@ public static class ReadableColors
     public const double MinSlotContrast = 1.5;
 
     /// <summary>The nearest a selection's hue may come to the wrong word's red, in degrees.</summary>
-    public const float MinHueFromRed = 15f;
+    public const float MinHueFromRed = 12f;
 
     /// <summary>The dark ink of the game's panels; icons use it or white.</summary>
     public static readonly Color Ink = Color.FromHex("#2B2D42");
@@ -66,8 +66,9 @@ public static class ReadableColors
         var (hue, saturation, value) = ToHsv(accent);
         if (saturation < 0.3f || HueFromRed(hue) >= MinHueFromRed)
             return accent;
-        // Towards raspberry: still warm, plainly not the wrong word's red.
-        return FromHsv(360f - 2f * MinHueFromRed, saturation, value) with { A = accent.A };
+        // Away from red on the side it leans to (raspberry or orange): still warm, plainly not the wrong word's red.
+        var turned = hue > 180f ? 360f - 2f * MinHueFromRed : 2f * MinHueFromRed;
+        return FromHsv(turned, saturation, value) with { A = accent.A };
     }
 
     /// <summary>How far a hue (degrees) lies from red.</summary>
