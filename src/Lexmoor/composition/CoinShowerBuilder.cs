@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
-using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -20,7 +20,7 @@ internal static class CoinShowerBuilder
         var coins = new SceneObject[CoinCount];
         for (var i = 0; i < coins.Length; i++)
         {
-            coins[i] = Icon(holder, SpriteNames.Coin, Vector2.Zero, 90f, Color.White).SceneObject;
+            coins[i] = Icon(holder, GameSprites.Coin, Vector2.Zero, 90f, Color.White).SceneObject;
             coins[i].SetActive(false);
         }
         var shower = holder.AddComponent<CoinShower>();

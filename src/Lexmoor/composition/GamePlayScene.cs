@@ -5,6 +5,8 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -19,8 +21,6 @@ namespace Lexmoor.Composition;
 /// </summary>
 public static class GamePlayScene
 {
-    public const string Name = "GamePlay";
-
     public const string RootName = "GamePlay";
     public const string CanvasName = "Canvas";
     public const string PauseName = "Pause";
@@ -33,7 +33,7 @@ public static class GamePlayScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, e => Build(e));
+        engine.Scenes.Register(SceneNames.GamePlay, e => Build(e));
     }
 
     /// <summary>Builds the play screen; null (and an error in the log) when there are no levels to show.</summary>
@@ -160,21 +160,11 @@ public static class GamePlayScene
         return view;
     }
 
-    // Wide enough for the widest window (about 12 : 1): the letterbox bars continue the sky instead of showing a
-    // lighter strip of the camera's colour at the edges.
-    private const float BackdropWidth = 24000f;
-
     private static void Background(SceneObject canvas, LXChapterTheme theme)
     {
         // Runs past the canvas on every side, so the letterbox bars continue it.
-        var sky = Rect(canvas, "Background", Vector2.Zero, new Vector2(BackdropWidth, Canvas.ReferenceHeight));
-        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(canvas, "Above", new Vector2(0f, 960f + 2000f), new Vector2(BackdropWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(canvas, "Below", new Vector2(0f, -960f - 2000f), new Vector2(BackdropWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
-        var glow = Color.White with { A = 0.07f };
-        Shape(Rect(canvas, "Glow", new Vector2(-420f, 700f), new Vector2(620f, 620f)), ImageShape.Circle, glow);
-        Shape(Rect(canvas, "Glow", new Vector2(460f, 120f), new Vector2(460f, 460f)), ImageShape.Circle, glow);
-        Shape(Rect(canvas, "Glow", new Vector2(-400f, -600f), new Vector2(520f, 520f)), ImageShape.Circle, glow);
+        Backdrop(canvas, "Background", theme, 0.07f,
+            [(new Vector2(-420f, 700f), 620f), (new Vector2(460f, 120f), 460f), (new Vector2(-400f, -600f), 520f)]);
     }
 
     // Shows that the music is on.
@@ -182,7 +172,7 @@ public static class GamePlayScene
     // and on, as the menu's music button does (bound once the panel that plays the music exists).
     private static SceneObject MusicPanel(SceneObject root, LXChapterTheme theme)
     {
-        var button = Round(root, MusicPanelName, SpriteNames.Music, GamePlayLayout.MusicPanel, 88f, theme.buttonColor with { A = 0.85f },
+        var button = Round(root, MusicPanelName, GameSprites.Music, GamePlayLayout.MusicPanel, 88f, theme.buttonColor with { A = 0.85f },
             GamePlayTheme.Edge(theme.buttonColor));
         button.SceneObject.AddComponent<Audio.LXButtonTap>();
         var panel = button.SceneObject;

@@ -3,6 +3,7 @@ using Lexmoor.Audio;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -43,7 +44,7 @@ public static class PauseMenuBuilder
         PausePanel(SceneObject canvas, PauseScript script, PopupPanel? settings)
     {
         var (panel, card) = Panel(canvas, PausePanelName, _cardSize);
-        Label(card, "Title", "Paused", FontFace.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
+        Label(card, "Title", "Paused", GameFonts.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
         var close = Tap(Round(card, "Close", "close", new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f), 96f, InkSoft, Ink));
         close.OnClick.Subscribe(script.crossBtnPauseMenuPanel);
 
@@ -85,11 +86,11 @@ public static class PauseMenuBuilder
         var close = Tap(Round(card, "Close", "close", new Vector2(_chapterCardSize.X / 2f - 80f, _chapterCardSize.Y / 2f - 80f), 96f,
             InkSoft, Ink));
         close.OnClick.Subscribe(script.GoToHome);
-        var finished = Label(card, "Title", "", FontFace.Display, 76f, Ink, new Vector2(0f, 85f), new Vector2(720f, 110f));
+        var finished = Label(card, "Title", "", GameFonts.Display, 76f, Ink, new Vector2(0f, 85f), new Vector2(720f, 110f));
         finished.RichText = false;
-        Label(card, "Complete", "Chapter complete!", FontFace.UiBold, 48f, Accent, new Vector2(0f, -5f), new Vector2(680f, 70f))
+        Label(card, "Complete", "Chapter complete!", GameFonts.UiBold, 48f, Accent, new Vector2(0f, -5f), new Vector2(680f, 70f))
             .RichText = false;
-        var next = Label(card, "Next Chapter", "", FontFace.UiBody, 44f, InkSoft, new Vector2(0f, -85f), new Vector2(680f, 70f));
+        var next = Label(card, "Next Chapter", "", GameFonts.UiBody, 44f, InkSoft, new Vector2(0f, -85f), new Vector2(680f, 70f));
         var text = panel.AddComponent<ChapterCompleteText>();
         text.label = next;
         text.finished = finished;
@@ -104,7 +105,7 @@ public static class PauseMenuBuilder
         var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = panel.AddComponent<GroupFader>();
         panel.AddComponent<PanelFadeIn>().fader = fader;
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        ScrimSheet(panel, Scrim);
         var card = CardPanel(panel, "Card", new Vector2(0f, 40f), cardSize);
         panel.SetActive(false);
         return (panel, card);
@@ -113,7 +114,7 @@ public static class PauseMenuBuilder
     private static Button RoundWithCaption(SceneObject card, string name, string icon, string caption, Vector2 at)
     {
         var button = Tap(Round(card, name, icon, at, 130f, Accent, AccentEdge));
-        Label(button.SceneObject, "Caption", caption, FontFace.UiBold, 36f, InkSoft, new Vector2(0f, -110f), new Vector2(200f, 50f));
+        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 36f, InkSoft, new Vector2(0f, -110f), new Vector2(200f, 50f));
         return button;
     }
 

@@ -5,6 +5,7 @@ using Lexmoor.Gameplay;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -30,12 +31,12 @@ internal static class RestartConfirmBuilder
         var panel = layer.AddComponent<PopupPanel>();
         panel.fader = fader;
         panel.card = card;
-        Label(card, "Title", "Restart level?", FontFace.Display, 76f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f),
+        Label(card, "Title", "Restart level?", GameFonts.Display, 76f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f),
             new Vector2(600f, 110f)).RichText = false;
-        var close = Round(card, "Close", SpriteNames.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f), 96f, InkSoft, Ink);
+        var close = Round(card, "Close", GameSprites.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f), 96f, InkSoft, Ink);
         close.OnClick.Subscribe(panel.Hide);
         close.SceneObject.AddComponent<LXButtonTap>();
-        var text = Label(card, "Text", "", FontFace.UiBody, 42f, InkSoft, new Vector2(0f, 50f), new Vector2(660f, 150f));
+        var text = Label(card, "Text", "", GameFonts.UiBody, 42f, InkSoft, new Vector2(0f, 50f), new Vector2(660f, 150f));
         text.WordWrap = true;
         var restart = Pill(card, "Restart", "Restart", new Vector2(0f, -110f), new Vector2(520f, 120f), Accent, AccentEdge, Color.White);
         restart.OnClick.Subscribe(pause.RestartLevel);

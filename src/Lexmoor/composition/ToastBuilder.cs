@@ -2,6 +2,7 @@ using System.Numerics;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -24,7 +25,7 @@ internal static class ToastBuilder
         fader.Interactable = false;
         fader.BlocksInput = false;
         Shape(card, ImageShape.RoundedRectangle, _face, 36f).Shadow = new ImageShadow(new Vector2(0f, -10f), 26f, new Color(0f, 0f, 0f, 0.3f));
-        var text = Label(card, "Text", "", FontFace.UiBold, 40f, Color.White, Vector2.Zero, new Vector2(860f, 150f));
+        var text = Label(card, "Text", "", GameFonts.UiBold, 40f, Color.White, Vector2.Zero, new Vector2(860f, 150f));
         text.WordWrap = true;
         var toast = canvas.AddComponent<LXToast>();
         toast.fader = fader;

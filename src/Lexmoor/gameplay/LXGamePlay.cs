@@ -209,7 +209,7 @@ public sealed partial class LXGamePlay : Component
             {
                 var wordsCount = _level.words.Count;
                 crossword.WordFounded(wordData, wordsCount, _levelCompleted);
-                if (!_solved && crossword.FoundedWords.Count == wordsCount)
+                if (!_solved && crossword.IsComplete)
                     Solved();
             }
         }

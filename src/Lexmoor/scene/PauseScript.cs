@@ -16,9 +16,6 @@ public sealed class PauseScript : Component
     /// <summary>The name of the object that carries the script.</summary>
     public const string ObjectName = "gamePauseScript";
 
-    public const string GamePlayScene = "GamePlay";
-    public const string MenuScene = "Menu";
-
     /// <summary>The chapter (zero-based) of the level that was playing when the player left for the chapter screen.</summary>
     public static int chapterlvl;
 
@@ -83,14 +80,14 @@ public sealed class PauseScript : Component
         if (Singleton.Live(LXGameManager.instance) is null)
             return;
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, GamePlayScene);
+        SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
     }
 
     public void GoToHome()
     {
         levelCompleted?.Settle();
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, MenuScene);
+        SceneLoads.TryLoad(Engine, SceneNames.Menu);
     }
 
     /// <summary>Leaves for the menu's chapter screen with the playing chapter's level panel open. The flags are set
@@ -101,7 +98,7 @@ public sealed class PauseScript : Component
             return;
         chapterlvl = manager.selectedLevel.chapter;
         levelCompleted?.Settle();
-        if (!SceneLoads.TryLoad(Engine, MenuScene))
+        if (!SceneLoads.TryLoad(Engine, SceneNames.Menu))
             return;
         UIManager.isChapterScreen = true;
         ChapterbtnClick.gameplay = true;
@@ -109,5 +106,5 @@ public sealed class PauseScript : Component
     }
 
     /// <summary>The chapter-complete panel's next button: the selected level already names the next chapter's first.</summary>
-    public void NextLevel() => SceneLoads.TryLoad(Engine, GamePlayScene);
+    public void NextLevel() => SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
 }

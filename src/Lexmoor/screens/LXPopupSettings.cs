@@ -18,9 +18,6 @@ public sealed class LXPopupSettings : Component
     /// <summary>The subject of the support mail.</summary>
     public const string SupportSubject = "Lexmoor Demo v1";
 
-    /// <summary>The scene the back button loads.</summary>
-    public const string MenuScene = "Menu";
-
     /// <summary>The sound switch, set in the scene.</summary>
     public Toggle? sound;
 
@@ -97,7 +94,7 @@ public sealed class LXPopupSettings : Component
     public void OnBackToMenu()
     {
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, MenuScene);
+        SceneLoads.TryLoad(Engine, SceneNames.Menu);
     }
 
     /// <summary>

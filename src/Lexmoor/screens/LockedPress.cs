@@ -33,7 +33,7 @@ public sealed class LockedPress : Component, IPointerClickHandler
     public static string? Message(IReadOnlyList<LXChapterData> chapters, LXSelectedLevel target, bool wholeChapter)
     {
         ArgumentNullException.ThrowIfNull(chapters);
-        if (LevelProgress.LevelAt(chapters, LevelProgress.LinearIndex(chapters, target) - 1) is not { } before
+        if (LevelProgress.LevelAt(chapters, LevelSequence.LinearIndex(chapters, target) - 1) is not { } before
             || (uint)target.chapter >= (uint)chapters.Count)
             return null;
         var previous = Name(before);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Tests.Gameplay;
 using Lexmoor.Tests.Menu;
 
@@ -123,7 +124,7 @@ public sealed class FeedbackTests
 
         play.Host.Click(pause.ChapterCompleteClose);
         play.Host.Step();
-        Assert.Equal(GameScenes.Menu, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal("Level 2-1", MenuView.Of(play.Engine)!.Continue.label!.Text);
     }
 
