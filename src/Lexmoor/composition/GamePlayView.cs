@@ -60,6 +60,9 @@ public sealed class GamePlayView : Component
     /// <summary>Shows that the music is on; built inactive.</summary>
     public SceneObject MusicPanel { get; internal set; } = null!;
 
+    /// <summary>The first level's hand that shows how a word is spelled; null on every other level.</summary>
+    public LXTutorialHand? TutorialHand { get; internal set; }
+
     public LevelCompletedView Completed { get; internal set; } = null!;
 
     public LXLevelCompleted CompletedScreen { get; internal set; } = null!;
@@ -73,4 +76,10 @@ public sealed class GamePlayView : Component
     public StoreView Store { get; internal set; } = null!;
 
     public SettingsPopupView Settings { get; internal set; } = null!;
+
+    /// <summary>The question restart asks once hints were bought in the level.</summary>
+    internal RestartConfirmBuilder.Parts RestartConfirm { get; set; } = null!;
+
+    /// <summary>The short message near the bottom of the screen.</summary>
+    public LXToast Toast { get; internal set; } = null!;
 }

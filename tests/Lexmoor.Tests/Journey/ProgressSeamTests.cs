@@ -1,6 +1,5 @@
 using Lexmoor.Composition;
 using Lexmoor.Model;
-using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
@@ -12,7 +11,6 @@ namespace Lexmoor.Tests.Journey;
 /// The ways out of a completed level, played through the pointer on the real scenes: whichever way the player leaves,
 /// the chapter screen, level select and the level-completed screen's counters agree with the saved progress.
 /// </summary>
-[Collection("Engine")]
 public sealed class ProgressSeamTests
 {
     // Three chapters of small levels: 3, 2 and 1.
@@ -32,27 +30,21 @@ public sealed class ProgressSeamTests
         Assert.True(play.Completed.enable, "the level-completed screen did not show");
     }
 
-    private static SceneObject Canvas(GamePlayHost play, string name) =>
-        play.Engine.Roots.First(r => r.IsAlive && r.Name == name);
+    private static Levelunlock Locks(GamePlayHost play) => MenuView.Of(play.Engine)!.ChapterScreen.Unlock;
 
-    private static Levelunlock Locks(GamePlayHost play) =>
-        Canvas(play, MenuScene.CanvasName).Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<Levelunlock>()!;
-
-    private static bool[] LevelSelectOpen(GamePlayHost play)
-    {
-        var select = Canvas(play, MenuScene.CanvasName).Find(MenuLevelSelectBuilder.PanelName)!.GetComponent<LXLevelSelect>()!;
-        return [.. select.Chapters.SelectMany(c => c.Levels!.Children.Select(b => b.GetComponent<LXLevelButton>()!.unlocked))];
-    }
+    private static bool[] LevelSelectOpen(GamePlayHost play) =>
+        [.. MenuView.Of(play.Engine)!.LevelSelect.Chapters.SelectMany(c => c.Levels!.Children.Select(b => b.GetComponent<LXLevelButton>()!.unlocked))];
 
     // The chapter screen's level buttons that carry a check.
     private static bool[] Checked(GamePlayHost play) =>
         [.. Locks(play).LevelsLocks.Select(b => b!.SceneObject.Find("Done") is not null)];
 
-    private static void Pause(GamePlayHost play, string button)
+    private static void PauseThenChapters(GamePlayHost play)
     {
+        var pause = GamePlayView.Of(play.Engine)!.PauseMenu;
         play.Host.Click(play.Game.pauseButton!);
-        Assert.True(play.Find(PauseMenuBuilder.PausePanelName).ActiveSelf, "the pause menu did not open");
-        play.Tap($"{PauseMenuBuilder.PausePanelName}/Card/{button}");
+        Assert.True(pause.Panel.ActiveSelf, "the pause menu did not open");
+        play.Host.Click(pause.Chapters);
         play.Host.Step();
         play.Host.Step();
     }
@@ -69,7 +61,7 @@ public sealed class ProgressSeamTests
         play.Host.Click(play.Completed.home!);
         play.Host.Step();
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal(coins + LXPopupStore.LevelReward, play.Settings.coins);
         Assert.Equal(2, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, -1));
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.Level(2), 0));
@@ -91,15 +83,15 @@ public sealed class ProgressSeamTests
         Solve(play);
         play.Host.Click(play.Completed.next!);
         play.Host.Run(1.5f);
-        var panel = play.Find(PauseMenuBuilder.ChapterCompleteName);
-        Assert.True(panel.ActiveSelf);
-        play.Tap($"{PauseMenuBuilder.ChapterCompleteName}/Card/Next");
+        var pause = GamePlayView.Of(play.Engine)!.PauseMenu;
+        Assert.True(pause.ChapterComplete.ActiveSelf);
+        play.Host.Click(pause.NextChapter);
         play.Host.Step();
         Assert.Equal(new LXSelectedLevel(1, 0), play.Manager.selectedLevel);
         play.WaitForInput();
-        Pause(play, "Chapters");
+        PauseThenChapters(play);
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         // The level sequence moved the chapter keys twice at this first completion; the third chapter stays shut.
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.Chap(2), 0));
         Assert.Equal([true, true, false], Locks(play).ChaptersLocks.Select(b => b!.Interactable));
@@ -119,8 +111,8 @@ public sealed class ProgressSeamTests
         using var play = new GamePlayHost(Chapters());
         Solve(play);
         var coins = play.Settings.coins;
-        GameStart.Quit(play.Engine);
-        GameStart.Quit(play.Engine);
+        GameStart.KeepProgressOnExit(play.Engine);
+        GameStart.KeepProgressOnExit(play.Engine);
         Assert.Equal(coins + LXPopupStore.LevelReward, play.Settings.coins);
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, -1));
     }
