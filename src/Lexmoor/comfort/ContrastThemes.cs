@@ -57,7 +57,7 @@ public static class ContrastThemes
         theme.inkColor = ink;
         theme.tileColor = Towards(theme.tileColor, _white, c => Contrast(ink, c) >= MinContrast);
         // White letters on the accent.
-        theme.accentColor = Towards(theme.accentColor, _black, c => Contrast(_white, c) >= MinContrast);
+        theme.accentColor = UnderWhiteText(theme.accentColor);
         // Labels on the sky: further towards whichever end they are nearer, then the sky away from them if needed.
         var dark = Contrast(theme.labelColor, _black) < Contrast(theme.labelColor, _white);
         var end = dark ? _black : _white;
@@ -66,6 +66,9 @@ public static class ContrastThemes
         theme.backgroundColor = Towards(theme.backgroundColor, far, c => Contrast(theme.labelColor, c) >= MinContrast);
         theme.backgroundColor2 = Towards(theme.backgroundColor2, far, c => Contrast(theme.labelColor, c) >= MinContrast);
     }
+
+    /// <summary><paramref name="colour"/>, darkened as far as white letters on it need to reach <see cref="MinContrast"/>.</summary>
+    public static Color UnderWhiteText(Color colour) => Towards(colour, _black, c => Contrast(_white, c) >= MinContrast);
 
     private static bool Readable(Color label, LXChapterTheme theme) =>
         Contrast(label, theme.backgroundColor) >= MinContrast && Contrast(label, theme.backgroundColor2) >= MinContrast;

@@ -7,6 +7,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
 using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
@@ -47,7 +48,9 @@ public static class CrosswordTileTemplate
         // In high contrast the empty slots are outlined in the labels' colour, which stands out from the sky.
         var edge = ContrastThemes.IsHighContrast(theme) ? theme.labelColor with { A = 1f } : ink with { A = 0.16f };
         var letter = Letter(ink);
-        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, accent, edge, letter));
+        // The empty slot must show on the sky behind the grid, pale themes included.
+        var slot = ReadableColors.SlotFill(tileColor, TileLook.EmptyOpacity, ink, theme.backgroundColor, theme.backgroundColor2);
+        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, slot, accent, edge, letter));
     }
 
     /// <summary>
@@ -68,7 +71,8 @@ public static class CrosswordTileTemplate
         return theme.inkColor;
     }
 
-    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color accent, Color edge, Template letter)
+    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color slot, Color accent, Color edge,
+        Template letter)
     {
         var root = engine.CreateObject(TileName, parent);
         root.AddComponent<UIRect>();
@@ -102,6 +106,7 @@ public static class CrosswordTileTemplate
         look.letter = text;
         look.coin = coinObject;
         look.tileColor = tileColor;
+        look.emptyColor = slot;
         look.edgeColor = edge;
 
         var cube = root.AddComponent<LXCube>();

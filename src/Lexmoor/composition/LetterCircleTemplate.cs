@@ -7,6 +7,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
 using Lexmoor.Resources;
 using Lexmoor.Wheel;
 
@@ -51,8 +52,11 @@ public static class LetterCircleTemplate
     {
         ArgumentNullException.ThrowIfNull(theme);
         var ink = theme.inkColor;
-        var accent = theme.accentColor;
+        // Selected letters never wear the red of a wrong word.
         var outlined = ContrastThemes.IsHighContrast(theme);
+        var accent = ReadableColors.Selection(theme.accentColor);
+        if (outlined)
+            accent = ContrastThemes.UnderWhiteText(accent);
         return new Template(CircleName, (engine, parent) =>
         {
             var circle = Circle(engine, parent, ink, accent);

@@ -6,6 +6,7 @@ using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Resources;
 using Lexmoor.Scene;
+using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
@@ -60,6 +61,10 @@ public static class MenuChapterScreenBuilder
                     completed++;
             }
             var chapterButton = ChapterCard(chapterGrid, data, completed);
+            var chapterLock = chapterButton.SceneObject.AddComponent<LockedPress>();
+            chapterLock.button = chapterButton;
+            chapterLock.level = new LXSelectedLevel(c, 0);
+            chapterLock.chapter = true;
             var index = c;
             chapterButton.OnClick.Subscribe(() => chapterClick.ShowChapterbtn(index));
             chapterLocks[c] = chapterButton;
@@ -84,6 +89,9 @@ public static class MenuChapterScreenBuilder
                     ui.MyLevelButton(text);
                 });
                 levelLocks[linearIndex] = button;
+                var levelLock = button.SceneObject.AddComponent<LockedPress>();
+                levelLock.button = button;
+                levelLock.level = new LXSelectedLevel(c, l);
                 levelButtons[linearIndex] = button;
             }
         }
@@ -155,15 +163,41 @@ public static class MenuChapterScreenBuilder
         button.TargetGraphic = face;
         var name = Label(o, "Name", data.chapterName, GameFonts.UiBold, 44f, theme.labelColor, new Vector2(0f, 40f), new Vector2(400f, 70f));
         name.RichText = false;
-        var progress = Label(o, "Progress", "", GameFonts.UiBody, 40f, theme.inkColor, new Vector2(0f, -40f), new Vector2(400f, 60f));
+        var progress = Label(o, "Progress", "", GameFonts.UiBody, 40f, theme.labelColor, new Vector2(0f, -40f), new Vector2(400f, 60f));
         progress.SetText(completed.ToString(CultureInfo.InvariantCulture) + " / " + data.levels.Count.ToString(CultureInfo.InvariantCulture));
-        var lockIcon = Icon(o, GameSprites.Lock, new Vector2(0f, -40f), 56f, theme.inkColor);
+        var lockIcon = Icon(o, GameSprites.Lock, new Vector2(0f, -40f), 56f, CardLockColor(theme));
         var look = o.AddComponent<LockedLook>();
         look.button = button;
         look.lockIcon = lockIcon;
         look.openLabel = progress;
         return button;
     }
+
+    /// <summary>What a locked chapter card shows under its lock, at the top and the bottom of its gradient: its face at
+    /// the disabled tint's 40 % over its lower edge (drawn whole, a little lower, also at 40 %) over the white card.</summary>
+    public static (Color Top, Color Bottom) LockedCard(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var edge = ReadableColors.Over(MenuScene.Darker(theme.backgroundColor2) with { A = 0.4f }, Card);
+        return (ReadableColors.Over(theme.backgroundColor with { A = 0.4f }, edge),
+            ReadableColors.Over(theme.backgroundColor2 with { A = 0.4f }, edge));
+    }
+
+    /// <summary>What a locked level button of the chapter screen shows under its lock, in the same way.</summary>
+    public static Color LockedLevel(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var edge = ReadableColors.Over(theme.backgroundColor2 with { A = 0.4f }, Card);
+        return ReadableColors.Over(theme.tileColor with { A = 0.4f }, edge);
+    }
+
+    public static Color CardLockColor(LXChapterTheme theme)
+    {
+        var (top, bottom) = LockedCard(theme);
+        return ReadableColors.IconOn(top, bottom);
+    }
+
+    public static Color LevelLockColor(LXChapterTheme theme) => ReadableColors.IconOn(LockedLevel(theme), LockedLevel(theme));
 
     private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level, bool solved)
     {
@@ -175,7 +209,7 @@ public static class MenuChapterScreenBuilder
         var number = Label(o, "Text", "", GameFonts.Display, 66f, theme.inkColor, new Vector2(0f, 4f), new Vector2(150f, 150f));
         number.RichText = false;
         number.SetNumber(level + 1);
-        var lockIcon = Icon(o, GameSprites.Lock, Vector2.Zero, 64f, InkSoft);
+        var lockIcon = Icon(o, GameSprites.Lock, Vector2.Zero, 64f, LevelLockColor(theme));
         var look = o.AddComponent<LockedLook>();
         look.button = button;
         look.lockIcon = lockIcon;

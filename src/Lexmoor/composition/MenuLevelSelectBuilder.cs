@@ -121,7 +121,7 @@ public static class MenuLevelSelectBuilder
 
         var next = Rect(o, "Next", Vector2.Zero, new Vector2(ButtonSize + 14f));
         var ring = Shape(next, ImageShape.RoundedRectangle, Color.White with { A = 0f }, 36f);
-        ring.Outline = new ImageOutline(7f, Accent);
+        ring.Outline = new ImageOutline(7f, PanelAccent().Face);
         next.SetActive(false);
 
         var done = Rect(o, "Done", new Vector2(ButtonSize / 2f - 14f, ButtonSize / 2f - 14f), new Vector2(50f));
@@ -134,6 +134,8 @@ public static class MenuLevelSelectBuilder
         levelButton.openEdge = new ImageEdge(8f, new Color(0f, 0f, 0f, 0.16f));
         levelButton.completedMark = done;
         levelButton.nextMark = next;
+        // A locked button says what opens it.
+        o.AddComponent<LockedPress>().button = button;
         return o;
     });
 }

@@ -30,13 +30,13 @@ internal static class VideoPanelBuilder
         var watch = Pill(card, WatchName, "Watch video", new Vector2(0f, -170f), new Vector2(540f, 140f), theme.accentColor,
             GamePlayTheme.Edge(theme.accentColor), Color.White);
         watch.SceneObject.AddComponent<LXButtonTap>();
-        var close = Round(card, CloseName, "close", new Vector2(350f, 260f), 96f, theme.buttonColor,
-            GamePlayTheme.Edge(theme.buttonColor));
+        // The same close button as every other panel's.
+        var close = Round(card, CloseName, "close", new Vector2(350f, 260f), 96f, InkSoft, Ink);
         close.SceneObject.AddComponent<LXButtonTap>();
 
         var video = panel.AddComponent<VideoPanel>();
         // The watch button says when no video is ready and rests until one is.
-        var caption = Label(card, "Video Caption", "", GameFonts.UiBody, 34f, theme.inkColor with { A = 0.6f },
+        var caption = Label(card, "Video Caption", "", GameFonts.UiBody, 38f, theme.inkColor with { A = 0.6f },
             new Vector2(0f, -280f), new Vector2(720f, 60f));
         var offer = watch.SceneObject.AddComponent<Lexmoor.Scene.RewardedVideoOffer>();
         offer.button = watch;
