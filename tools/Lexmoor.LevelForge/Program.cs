@@ -1,4 +1,6 @@
 using Lexmoor.LevelForge.Content;
+using Lexmoor.LevelForge.Definitions;
+using Lexmoor.LevelForge.Dictionary;
 using Lexmoor.LevelForge.Generation;
 using Lexmoor.LevelForge.Plan;
 using Lexmoor.LevelForge.Validation;
@@ -14,6 +16,8 @@ internal static class Program
           words      rebuild assets/words from the unpacked source packages (--sources DIR)
           generate   build every chapter of the plan into assets/levels (--seed N, --plan FILE)
           validate   check the chapter files against the word lists and the plan
+          dictionary rebuild assets/words/dictionary.bin from SCOWL less the blocklist (--sources DIR)
+          definitions write assets/words/definitions.txt from WordNet and our own (--sources DIR)
           plan       print the chapter plan with its difficulty curve
           time-load  time parsing every chapter file
         options: --words DIR  --levels DIR  --plan FILE  --sources DIR  --seed N  --quiet  --parallel
@@ -36,6 +40,8 @@ internal static class Program
             return args[0] switch
             {
                 "words" => BuildWordsCommand.Run(options.SourcesFolder, options.WordsFolder),
+                "dictionary" => BuildDictionaryCommand.Run(options.SourcesFolder, options.WordsFolder),
+                "definitions" => BuildDefinitionsCommand.Run(options),
                 "generate" => GenerateCommand.Run(options),
                 "validate" => ValidateCommand.Run(options),
                 "time-load" => TimeLoadCommand.Run(options),
