@@ -103,6 +103,11 @@ public static class GamePlayScene
         howToPlay.Panel.letterboard = wheel.Board.SceneObject;
         howToPlay.Button.OnClick.Subscribe(howToPlay.Panel.Close);
 
+        // A refused real word is acknowledged where the spelled word shows, and listed with the words' meanings
+        // on the level-completed screen.
+        var caption = RealWordCaptionBuilder.Build(root, theme, gamePlay, preview);
+        WordsPanelBuilder.Build(canvas, completed.Screen, theme, screen, caption);
+
         var keyboard = root.AddComponent<LXKeyboardPlay>();
         keyboard.gamePlay = gamePlay;
         keyboard.levelCompleted = screen;

@@ -48,6 +48,9 @@ public sealed partial class LXGamePlay : Component
     /// so a solved level cannot be left before it is recorded.</summary>
     public Button? pauseButton;
 
+    /// <summary>Raised with a word the level does not hold, after its red line and sound (the word is in capitals).</summary>
+    public Event<string> WordRefused { get; } = new();
+
     private LXLevelData? _level;
     private LXChapterTheme? _chapterTheme;
     private LXGamePlayAction? _gameplayAction;
@@ -211,6 +214,7 @@ public sealed partial class LXGamePlay : Component
             Singleton.Live(LXGameManager.instance)?.LinecolorRed();
             Sounds?.Play(ClipNames.Wrong1, 1f);
             Engine.Log.Info("line wala");
+            WordRefused.Raise(w);
         }
         word.Text = string.Empty;
     }
