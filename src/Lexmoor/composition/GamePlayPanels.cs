@@ -47,6 +47,7 @@ internal static class GamePlayPanels
             offer.request = gamePlay.Adsforcoin;
 
         next.OnClick.Subscribe(screen.OnNext);
+        pause.levelCompleted = screen;
         return new Parts(store, settings, pause);
     }
 }

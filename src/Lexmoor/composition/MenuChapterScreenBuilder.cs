@@ -78,7 +78,8 @@ public static class MenuChapterScreenBuilder
             var grid = ScrollGrid(levelCard, new Vector2(150f), 5, new Vector2(30f, 30f));
             for (var l = 0; l < data.levels.Count; l++, linear++)
             {
-                var button = LevelButton(grid, data.chapterTheme, l);
+                var button = LevelButton(grid, data.chapterTheme, l,
+                    settings?.IsLevelCompleted(new LXSelectedLevel(c, l)) == true);
                 var linearIndex = linear;
                 var text = c.ToString(CultureInfo.InvariantCulture) + " " + l.ToString(CultureInfo.InvariantCulture);
                 button.OnClick.Subscribe(() =>
@@ -162,7 +163,7 @@ public static class MenuChapterScreenBuilder
         return button;
     }
 
-    private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level)
+    private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level, bool solved)
     {
         var o = Rect(grid, LevelButtonName, Vector2.Zero, new Vector2(150f));
         var face = Shape(o, ImageShape.RoundedRectangle, theme.tileColor, 30f, hits: true);
@@ -177,6 +178,13 @@ public static class MenuChapterScreenBuilder
         look.button = button;
         look.lockIcon = lockIcon;
         look.openLabel = number;
+        if (solved)
+        {
+            // The same check level select puts on a solved level.
+            var done = Rect(o, "Done", new Vector2(150f / 2f - 14f, 150f / 2f - 14f), new Vector2(50f));
+            Shape(done, ImageShape.Circle, Gold).LowerEdge = new ImageEdge(3f, GoldEdge);
+            Icon(done, SpriteNames.Check, Vector2.Zero, 32f, Color.White);
+        }
         return button;
     }
 }
