@@ -1,0 +1,50 @@
+using System.Numerics;
+using Lexmoor.Composition;
+using Lexmoor.Content;
+using Lexmoor.Desktop.Graphics;
+using Lexmoor.Window.Tests.Screens;
+using Raylib_cs;
+
+namespace Lexmoor.Window.Tests.Words;
+
+/// <summary>
+/// A real word the level does not hold, typed on the keyboard of the real window: level 1-4 holds ATE, EAT and TEA,
+/// and ETA is a word too. Its caption shows where the spelled word was, a soft white pill with dark text.
+/// </summary>
+public class RealWordCaptionWindowTests : IDisposable
+{
+    private const int Width = 540;
+    private const int Height = 960;
+    private readonly TempFolder _folder = new();
+
+    [SkippableFact]
+    public void A_refused_real_word_shows_its_caption_in_the_word_band()
+    {
+        var xdotool = Tools.Require("xdotool", "the caption test types on the keyboard (apt-get install xdotool).");
+        using var display = PrivateDisplay.Start();
+        var shot = _folder.File("caption.png");
+        var data = Path.GetDirectoryName(_folder.File(Path.Combine("data", "preferences.json"), """{ "howtoplay": 1 }"""))!;
+        using var game = GameProcess.StartReporting(display.Name, "--fixed-step", "--frames", "100000", "--level", "1-4",
+            "--size", $"{Width}x{Height}", "--screenshot", shot, "--data-dir", data);
+        GameProcess.WaitFor(game, "play_input_on=");
+        string[] args = ["search", "--sync", "--name", "Lexmoor", "windowfocus", "--sync", "%1", "key", "--delay", "80", "e", "t", "a",
+            "Return", "sleep", "0.25"];
+        var (typed, said) = ChildProcess.Run(xdotool, args, new Dictionary<string, string> { ["DISPLAY"] = display.Name }, 30);
+        Assert.True(typed == 0, $"xdotool failed: {said}");
+        GameProcess.Quit(game);
+
+        var picture = Screenshot.Load(shot);
+        var t = new LetterboxTransform(Width, Height);
+        var ink = EmbeddedContent.LoadChapters()[0].chapterTheme.inkColor;
+        var inkColour = new Color((byte)(ink.R * 255f), (byte)(ink.G * 255f), (byte)(ink.B * 255f), (byte)255);
+        var left = t.CanvasToWindow(GamePlayLayout.Preview + new Vector2(-300f, GamePlayLayout.PreviewHeight / 2f - 10f));
+        var right = t.CanvasToWindow(GamePlayLayout.Preview + new Vector2(300f, -GamePlayLayout.PreviewHeight / 2f + 10f));
+        var area = (int)((right.X - left.X) * (right.Y - left.Y));
+        var pale = picture.Count((int)left.X, (int)left.Y, (int)right.X, (int)right.Y, new Color(250, 250, 250, 255), 30);
+        var text = picture.Count((int)left.X, (int)left.Y, (int)right.X, (int)right.Y, inkColour, 60);
+        Assert.True(pale > area / 2, $"no pale caption pill in the word band: {pale} of {area} pixels");
+        Assert.True(text > 40, $"no caption text in the pill: {text} ink pixels");
+    }
+
+    public void Dispose() => _folder.Dispose();
+}
