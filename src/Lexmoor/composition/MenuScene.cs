@@ -102,6 +102,8 @@ public static class MenuScene
         var store = PopupBuilders.Store(canvas);
         freeCoins.OnClick.Subscribe(store.Show);
 
+        StatisticsPanelBuilder.Build(menu, canvas, theme, freeCoins.SceneObject);
+
         var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
         gameMenu.ExperincePanel = introduction.SceneObject;
 

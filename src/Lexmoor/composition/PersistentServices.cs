@@ -48,6 +48,7 @@ public static class PersistentServices
             // After the store: the sound manager reads the sound switch from it.
             root.AddComponent<LXSoundManager>().sounds = GameSounds.Create(e.Clips.Get);
             AdsServices.Add(root, config);
+            root.AddComponent<Stats.LXStatistics>();
             return root;
         });
         // Creation runs once the object exists with every value set, so the store loads with its default coins and

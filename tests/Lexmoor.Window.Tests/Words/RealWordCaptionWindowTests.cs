@@ -9,7 +9,8 @@ namespace Lexmoor.Window.Tests.Words;
 
 /// <summary>
 /// A real word the level does not hold, typed on the keyboard of the real window: level 1-4 holds ATE, EAT and TEA,
-/// and ETA is a word too. Its caption shows where the spelled word was, a soft white pill with dark text.
+/// and ETA is a word too. Its caption shows where the spelled word was, a soft white pill with dark text. The frames
+/// run on the real clock, so the caption is still up when the game is asked to quit.
 /// </summary>
 public class RealWordCaptionWindowTests : IDisposable
 {
@@ -24,7 +25,7 @@ public class RealWordCaptionWindowTests : IDisposable
         using var display = PrivateDisplay.Start();
         var shot = _folder.File("caption.png");
         var data = Path.GetDirectoryName(_folder.File(Path.Combine("data", "preferences.json"), """{ "howtoplay": 1 }"""))!;
-        using var game = GameProcess.StartReporting(display.Name, "--fixed-step", "--frames", "100000", "--level", "1-4",
+        using var game = GameProcess.StartReporting(display.Name, "--frames", "100000", "--level", "1-4",
             "--size", $"{Width}x{Height}", "--screenshot", shot, "--data-dir", data);
         GameProcess.WaitFor(game, "play_input_on=");
         string[] args = ["search", "--sync", "--name", "Lexmoor", "windowfocus", "--sync", "%1", "key", "--delay", "80", "e", "t", "a",
