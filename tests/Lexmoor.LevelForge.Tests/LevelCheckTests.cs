@@ -36,8 +36,8 @@ public sealed class LevelCheckTests
         ["familiar word missing"] = c => c.Words = new WordList(["cast", "cat", "sat", "act", "tea"], []),
         ["anagram of the wheel missing"] = c =>
         {
-            c.Plan = c.Plan with { FamiliarRank = 3 };
-            c.Words = new WordList(["cast", "cat", "sat", "tea", "see", "eat", "sea", "acts"], []);
+            // ACTS is no familiar word, but a player who finds a word of all the wheel's letters knows it is one.
+            c.Words = new WordList(["cast", "cat", "sat", "tea", "see", "eat", "sea", "acts"], [], ["cast", "cat", "sat", "tea"]);
         },
         ["untrimmed"] = c =>
         {

@@ -5,7 +5,7 @@ using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.SpriteSheet;
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Storage;

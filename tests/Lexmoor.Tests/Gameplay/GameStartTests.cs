@@ -35,7 +35,7 @@ public class GameStartTests
 
         Assert.Equal(new LXSelectedLevel(1, 1), play.Manager.selectedLevel);
         Assert.Equal(4, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, -1));
-        Assert.Equal("2-2", play.Find("GamePlay/Level").GetComponent<Platform.UI.TextLabel>()!.Text);
+        Assert.Equal("2-2", play.View.LevelLabel.Text);
         Assert.Throws<ArgumentOutOfRangeException>(() => GameStart.SelectLevel(play.Engine, 2, 3));
     }
 }

@@ -32,8 +32,12 @@ public sealed class LevelCompletedSmallButtonsTests
         Assert.Equal(Vector3.One, play.Completed.home!.LocalScale);
     }
 
-    private static SceneObject Button(GamePlayHost play, string name) =>
-        play.Completed.SceneObject.Find(name) ?? throw new InvalidOperationException(name + " is missing");
+    private static SceneObject Button(GamePlayHost play, string name) => name switch
+    {
+        LevelCompletedBuilder.HomeName => play.View.Completed.Home.SceneObject,
+        LevelCompletedBuilder.WatchAdName => play.View.Completed.WatchAd.SceneObject,
+        _ => throw new ArgumentOutOfRangeException(nameof(name), name, "The screen has no such button."),
+    };
 
     // Two presses within one frame, as a quick double click gives.
     private static void DoublePress(GamePlayHost play, SceneObject target)
