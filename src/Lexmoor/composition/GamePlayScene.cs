@@ -108,6 +108,7 @@ public static class GamePlayScene
         // on the level-completed screen.
         var caption = RealWordCaptionBuilder.Build(root, theme, gamePlay, preview);
         WordsPanelBuilder.Build(canvas, completed.Screen, theme, screen, caption);
+        NudgeBuilder.Build(root, theme, gamePlay, caption);
 
         var keyboard = root.AddComponent<LXKeyboardPlay>();
         keyboard.gamePlay = gamePlay;

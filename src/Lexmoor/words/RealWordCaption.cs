@@ -40,6 +40,7 @@ public sealed class RealWordCaption : Component
     private readonly char[] _text = new char[WordKey.MaxLength + Suffix.Length];
     private readonly Action<string> _refused;
     private float _shownFor = -1f;
+    private float _hold = HoldSeconds;
 
     public RealWordCaption() => _refused = Refused;
 
@@ -69,9 +70,19 @@ public sealed class RealWordCaption : Component
             _alsoFound.Add(word);
         word.AsSpan().CopyTo(_text);
         Suffix.AsSpan().CopyTo(_text.AsSpan(word.Length));
-        caption.SetText(_text.AsSpan(0, word.Length + Suffix.Length));
+        Show(_text.AsSpan(0, word.Length + Suffix.Length), HoldSeconds);
+    }
+
+    /// <summary>Shows a calm line of the game's own in the caption's place (the free nudge speaks here too) for
+    /// <paramref name="hold"/> seconds between its fades.</summary>
+    public void Show(ReadOnlySpan<char> text, float hold)
+    {
+        if (caption is null)
+            return;
+        caption.SetText(text);
         if (pill is not null)
             pill.Size = new System.Numerics.Vector2(caption.PreferredSize.X + Padding * 2f, pill.Size.Y);
+        _hold = hold;
         _shownFor = 0f;
     }
 
@@ -86,7 +97,7 @@ public sealed class RealWordCaption : Component
             return;
         }
         _shownFor += Engine.Time.DeltaTime;
-        var holdEnd = FadeInSeconds + HoldSeconds;
+        var holdEnd = FadeInSeconds + _hold;
         if (_shownFor < FadeInSeconds)
             fader.Alpha = _shownFor / FadeInSeconds;
         else if (_shownFor < holdEnd)
