@@ -41,7 +41,7 @@ internal static class Program
             {
                 "words" => BuildWordsCommand.Run(options.SourcesFolder, options.WordsFolder),
                 "dictionary" => BuildDictionaryCommand.Run(options.SourcesFolder, options.WordsFolder),
-                "definitions" => BuildDefinitionsCommand.Run(options),
+                "definitions" => BuildDefinitionsCommand.Run(options, DailyFiles(options)),
                 "generate" => GenerateCommand.Run(options),
                 "validate" => ValidateCommand.Run(options),
                 "time-load" => TimeLoadCommand.Run(options),
@@ -54,6 +54,13 @@ internal static class Program
             Console.Error.WriteLine($"error: {e.Message}");
             return 1;
         }
+    }
+
+    // The daily puzzles lie beside the chapters (assets/daily); their words need definitions too.
+    private static string[] DailyFiles(CommandOptions options)
+    {
+        var daily = Path.Combine(Path.GetDirectoryName(options.LevelsFolder) ?? ".", "daily");
+        return Directory.Exists(daily) ? Content.ChapterReader.ChapterFiles(daily) : [];
     }
 
     private static int UnknownCommand(string name)

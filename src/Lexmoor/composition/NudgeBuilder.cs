@@ -17,7 +17,7 @@ internal static class NudgeBuilder
 {
     public const string ButtonName = "Nudge";
     public const string MarkerName = "Nudge Marker";
-    public static readonly Vector2 ButtonAt = new(400f, GamePlayLayout.Wheel.Y + 210f);
+    public static readonly Vector2 ButtonAt = new(400f, GamePlayLayout.Wheel.Y + 250f);
 
     public static LXNudge Build(SceneObject root, LXChapterTheme theme, LXGamePlay gamePlay, RealWordCaption line)
     {
