@@ -17,7 +17,7 @@ internal sealed class ChapterGenerator(WordList words, int seed)
     public const float TileGap = 12;
 
     private const int BaseChoices = 8;
-    private const int BaseScan = 48;
+    private const int BaseScan = 400;
     private const int SubsetTries = 4;
 
     private readonly HashSet<string> _usedWheels = new(StringComparer.Ordinal);
@@ -26,6 +26,8 @@ internal sealed class ChapterGenerator(WordList words, int seed)
     private readonly List<HashSet<string>> _earlierLevels = [];
     private readonly Dictionary<int, WordPool> _pools = [];
     private readonly WordRule _rule = new(words);
+    private readonly Dictionary<string, HashSet<string>> _stems = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string, int), List<(string Word, int Rank)>> _eligible = [];
     private LevelShape? _previous;
 
     public ChapterFile Generate(ChapterPlanRow chapter)
@@ -78,7 +80,7 @@ internal sealed class ChapterGenerator(WordList words, int seed)
             if (Usable(chapter, pool, shape, baseWord) is { } choice)
             {
                 bases.Add(choice);
-                if (bases.Count == BaseScan || (bases.Count >= BaseChoices && choice.OverCap == 0 && bases.Take(BaseChoices).All(b => b.OverCap == 0)))
+                if (bases.Count == BaseScan || bases.Count(b => b.Penalty == 0) == BaseChoices)
                 {
                     break;
                 }
@@ -90,8 +92,9 @@ internal sealed class ChapterGenerator(WordList words, int seed)
             return null;
         }
 
-        // Wheels whose familiar words are already at the cap come last, so the cap holds wherever a wheel allows it.
-        bases = [.. bases.OrderBy(b => b.OverCap).Take(BaseChoices)];
+        // Wheels whose familiar words are already at the cap, or that force more 3-letter words than the chapter's
+        // short share, come last, so the cap and the share hold wherever a wheel allows them.
+        bases = [.. bases.OrderBy(b => b.Penalty).Take(BaseChoices)];
 
         // Mostly the most familiar usable wheel, sometimes one of the next few, so chapters do not read alphabetically by rank.
         var first = random.Next(Math.Min(3, bases.Count));
@@ -130,8 +133,12 @@ internal sealed class ChapterGenerator(WordList words, int seed)
     /// </summary>
     private Choice? Usable(ChapterPlanRow chapter, WordPool pool, LevelShape shape, string baseWord)
     {
-        if (_usedWheels.Contains(LetterCounts.SortedKey(baseWord)) || Inflections.Stems(baseWord).Overlaps(_usedStems) ||
-            !words.MayBeBase(baseWord))
+        if (!_stems.TryGetValue(baseWord, out var stems))
+        {
+            _stems[baseWord] = stems = Inflections.Stems(baseWord);
+        }
+
+        if (_usedWheels.Contains(LetterCounts.SortedKey(baseWord)) || stems.Overlaps(_usedStems) || !words.MayBeBase(baseWord))
         {
             return null;
         }
@@ -145,20 +152,41 @@ internal sealed class ChapterGenerator(WordList words, int seed)
 
         var ordered = new List<string>(required.Count) { baseWord };
         ordered.AddRange(required.Where(w => w != baseWord));
-        var held = new HashSet<string>(ordered, StringComparer.Ordinal);
-        // An optional plural brings its singular, which the level may not have room for; and an optional word must not
-        // leave its other spelling out.
-        var optional = pool.SpellableFrom(baseWord)
-            .Where(w => !held.Contains(w.Word) && !AtCap(w.Word) &&
-                        (_rule.Singular(w.Word) is not { } singular || held.Contains(singular) || !LetterCounts.Of(baseWord).Covers(LetterCounts.Of(singular))) &&
-                        _rule.RefusedSpellings(baseWord, [w.Word]).Count == 0)
-            .ToList();
+        var optional = Eligible(pool, chapter.MaxRank, baseWord, ordered).Where(w => !AtCap(w.Word)).ToList();
+        var shortForced = ordered.Count(w => w.Length == ChapterPlan.MinWordLength);
+        var shortExcess = Math.Max(0, shortForced - ShortRoom(chapter, shape.Words));
         return ordered.Count + optional.Count < shape.Words
             ? null
-            : new Choice(baseWord, ordered, optional, ordered.Count(AtCap));
+            : new Choice(baseWord, ordered, optional, ordered.Sum(PastCap) + (2 * shortExcess));
+    }
+
+    /// <summary>
+    /// The words a level on this base may add to those it must hold: an optional plural brings its singular, which the
+    /// level may not have room for, and an optional word must not leave its other spelling out.
+    /// </summary>
+    private List<(string Word, int Rank)> Eligible(WordPool pool, int maxRank, string baseWord, List<string> required)
+    {
+        var key = (baseWord, maxRank);
+        if (_eligible.TryGetValue(key, out var known))
+        {
+            return known;
+        }
+
+        var held = new HashSet<string>(required, StringComparer.Ordinal);
+        var letters = LetterCounts.Of(baseWord);
+        var eligible = pool.SpellableFrom(baseWord)
+            .Where(w => !held.Contains(w.Word) &&
+                        (_rule.Singular(w.Word) is not { } singular || held.Contains(singular) || !letters.Covers(LetterCounts.Of(singular))) &&
+                        (words.SpellingVariants(w.Word).Count == 0 || _rule.RefusedSpellings(baseWord, [w.Word]).Count == 0))
+            .ToList();
+        _eligible[key] = eligible;
+        return eligible;
     }
 
     private bool AtCap(string word) => _wordUses.GetValueOrDefault(word) >= ContentRules.WordCap;
+
+    /// <summary>How far one more level would take the word past the cap: 0 below it, then 1, 2, ... so the most used weigh most.</summary>
+    private int PastCap(string word) => Math.Max(0, _wordUses.GetValueOrDefault(word) + 1 - ContentRules.WordCap);
 
     private bool RepeatsAnEarlierLevel(List<string> chosen) =>
         _earlierLevels.Any(earlier => chosen.Count(earlier.Contains) >= ContentRules.MaxSharedWords * chosen.Count);
@@ -181,7 +209,7 @@ internal sealed class ChapterGenerator(WordList words, int seed)
     /// </summary>
     private static List<string> ChooseWords(ChapterPlanRow chapter, Choice choice, int target, SeededRandom random)
     {
-        var shortRoom = (int)Math.Floor(target * chapter.ShortShare / 100.0) - choice.Required.Count(w => w.Length == ChapterPlan.MinWordLength);
+        var shortRoom = ShortRoom(chapter, target) - choice.Required.Count(w => w.Length == ChapterPlan.MinWordLength);
         var drawn = choice.Optional
             .Select(w => (w.Word, Key: -Math.Log(1 - random.NextDouble()) * Math.Sqrt(w.Rank)))
             .OrderBy(w => w.Key).ThenBy(w => w.Word, StringComparer.Ordinal)
@@ -210,6 +238,12 @@ internal sealed class ChapterGenerator(WordList words, int seed)
         return chosen;
     }
 
-    /// <summary>A usable base: the words it must hold (the base first), those it may add, and how many of the first are at the cap.</summary>
-    private sealed record Choice(string Base, IReadOnlyList<string> Required, IReadOnlyList<(string Word, int Rank)> Optional, int OverCap);
+    /// <summary>The most 3-letter words a level of this many words may hold by the chapter's short share.</summary>
+    private static int ShortRoom(ChapterPlanRow chapter, int words) => (int)Math.Floor(words * chapter.ShortShare / 100.0);
+
+    /// <summary>
+    /// A usable base: the words it must hold (the base first), those it may add, and its penalty: how far the first
+    /// would go past the cap, plus how many 3-letter words it forces beyond the chapter's short share.
+    /// </summary>
+    private sealed record Choice(string Base, IReadOnlyList<string> Required, IReadOnlyList<(string Word, int Rank)> Optional, int Penalty);
 }

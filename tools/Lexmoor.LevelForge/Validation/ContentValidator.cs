@@ -77,10 +77,10 @@ internal static class ContentValidator
         var gameFaults = game.Finish().ToList();
         result.Faults.AddRange(gameFaults.Select(f => $"game: {f}"));
         result.Invalid += gameFaults.Count;
-        foreach (var (label, mean, hardest, shortShare) in game.Curve)
+        foreach (var (label, mean, hardest, shortShare, fillerShare) in game.Curve)
         {
             result.Report.Add(string.Create(CultureInfo.InvariantCulture,
-                $"curve {label}: mean difficulty {mean:0.00}, hardest {hardest}, 3-letter words {100 * shortShare:0} %"));
+                $"curve {label}: mean difficulty {mean:0.00}, hardest {hardest}, 3-letter words {100 * shortShare:0} % (fillers {100 * fillerShare:0} %)"));
         }
 
         var (word, levels) = game.LargestReuse;

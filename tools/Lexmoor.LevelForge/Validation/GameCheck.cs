@@ -13,7 +13,7 @@ namespace Lexmoor.LevelForge.Validation;
 /// </summary>
 internal sealed class GameCheck(WordRule? rule = null)
 {
-    private readonly List<(string Label, List<(int Wheel, int Words)> Shapes, int Short, int Words)> _chapters = [];
+    private readonly List<(string Label, List<(int Wheel, int Words)> Shapes, int Short, int Fillers, int Words)> _chapters = [];
     private readonly Dictionary<string, int> _forcedPastCap = new(StringComparer.Ordinal);
     private readonly HashSet<string> _pastCapFaulted = new(StringComparer.Ordinal);
 
@@ -36,12 +36,18 @@ internal sealed class GameCheck(WordRule? rule = null)
         _firstWheel.TryAdd(wheel.Length, _levelNumber);
         if (firstOfChapter || _chapters.Count == 0)
         {
-            _chapters.Add((where.Split(' ')[0], [], 0, 0));
+            _chapters.Add((where.Split(' ')[0], [], 0, 0, 0));
         }
 
+        var forced = rule?.Required(wheel.ToLowerInvariant()).Select(w => w.ToUpperInvariant()).ToHashSet(StringComparer.Ordinal) ?? [];
         var chapter = _chapters[^1];
         chapter.Shapes.Add(shape);
-        _chapters[^1] = chapter with { Short = chapter.Short + texts.Count(t => t.Length == 3), Words = chapter.Words + texts.Count };
+        _chapters[^1] = chapter with
+        {
+            Short = chapter.Short + texts.Count(t => t.Length == 3),
+            Fillers = chapter.Fillers + texts.Count(t => t.Length == 3 && !forced.Contains(t)),
+            Words = chapter.Words + texts.Count,
+        };
         if (shape == _previousShape)
         {
             faults.Add($"same shape as the level before it ({wheel.Length} letters, {texts.Count} words)");
@@ -68,7 +74,6 @@ internal sealed class GameCheck(WordRule? rule = null)
             }
         }
 
-        var forced = rule?.Required(wheel.ToLowerInvariant()).Select(w => w.ToUpperInvariant()).ToHashSet(StringComparer.Ordinal) ?? [];
         foreach (var word in words)
         {
             var uses = _uses[word] = _uses.GetValueOrDefault(word) + 1;
@@ -131,10 +136,13 @@ internal sealed class GameCheck(WordRule? rule = null)
     public (string Word, int Levels) LargestReuse =>
         _uses.Count == 0 ? ("", 0) : _uses.OrderByDescending(u => u.Value).ThenBy(u => u.Key, StringComparer.Ordinal).Select(u => (u.Key, u.Value)).First();
 
-    /// <summary>Per chapter seen, in play order: its mean difficulty, hardest level and share of 3-letter words.</summary>
-    public IEnumerable<(string Label, double Mean, int Hardest, double ShortShare)> Curve =>
+    /// <summary>
+    /// Per chapter seen, in play order: its mean difficulty, hardest level, share of 3-letter words and share of
+    /// 3-letter fillers (those the level chose, not forced by its wheel).
+    /// </summary>
+    public IEnumerable<(string Label, double Mean, int Hardest, double ShortShare, double FillerShare)> Curve =>
         _chapters.Select(c => (c.Label, CurveRule.Mean(c.Shapes), c.Shapes.Max(s => ContentRules.Difficulty(s.Wheel, s.Words)),
-            c.Words == 0 ? 0 : (double)c.Short / c.Words));
+            c.Words == 0 ? 0 : (double)c.Short / c.Words, c.Words == 0 ? 0 : (double)c.Fillers / c.Words));
 
     /// <summary>The level number of the first wheel of each size, for the plan's summary.</summary>
     public IReadOnlyDictionary<int, int> FirstWheels => _firstWheel;
