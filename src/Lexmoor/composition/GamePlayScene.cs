@@ -62,6 +62,8 @@ public static class GamePlayScene
 
         // The top bar goes first: coins fly from the tiles over it into the counter.
         var bar = GamePlayTopBar.Build(root, theme, manager.selectedLevel);
+        if (manager.daily is not null)
+            bar.Level.Text = "Daily";
         var crossword = GamePlayBoard.BuildCrossword(root, theme, level);
         var preview = GamePlayBoard.BuildPreview(root, theme);
         var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);

@@ -55,6 +55,8 @@ public static class MenuScene
             engine.Log.Error("The menu has no levels to offer.");
             return null;
         }
+        // Home from a daily puzzle: the play screen shows the chapters' levels again.
+        manager.daily = null;
         var config = GameConfigLoader.Embedded;
         var chapter = Math.Clamp(manager.selectedLevel.chapter, 0, manager.chapters.Count - 1);
         var theme = manager.chapters[chapter].chapterTheme;
@@ -118,6 +120,7 @@ public static class MenuScene
         coins.OnClick.Subscribe(store.Panel.Show);
 
         StatisticsPanelBuilder.Build(menu, canvas, theme, freeCoins.SceneObject);
+        DailyPanelBuilder.Build(menu, canvas, theme, Daily.DailyPool.Shared.Chapter.chapterTheme, freeCoins.SceneObject);
 
         var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
         gameMenu.ExperincePanel = introduction.Panel.SceneObject;

@@ -50,6 +50,7 @@ public static class PersistentServices
             AdsServices.Add(root, config);
             NoticeBannerBuilder.Create(e);
             root.AddComponent<Stats.LXStatistics>();
+            root.AddComponent<Daily.LXDaily>();
             return root;
         });
         // Creation runs once the object exists with every value set, so the store loads with its default coins and

@@ -10,22 +10,23 @@ using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
 
-/// <summary>The menu's statistics button under the free-coins button, and the panel it opens: a white card of
+/// <summary>The menu's statistics button at the top left, across from the coins, and the panel it opens: a white card of
 /// counts, each a name on the left and its number on the right, with the reset button under them.</summary>
 internal static class StatisticsPanelBuilder
 {
     public const string ButtonName = "Statistics";
     public const string PanelName = "Statistics Popup";
-    public static readonly Vector2 ButtonAt = new(0f, -490f);
+    public static readonly Vector2 ButtonAt = new(-330f, 860f);
 
     public static readonly string[] RowNames =
-        ["Levels solved", "Words found", "Real words acknowledged", "Hints used", "Coins earned"];
+        ["Levels solved", "Words found", "Real words acknowledged", "Hints used", "Coins earned", "Daily puzzles solved", "Current streak",
+            "Best streak"];
 
-    private static readonly Vector2 _cardSize = new(860f, 1100f);
+    private static readonly Vector2 _cardSize = new(860f, 1460f);
 
     public static LXStatisticsPanel Build(SceneObject menu, SceneObject canvas, LXChapterTheme theme, SceneObject freeCoins)
     {
-        var button = Pill(menu, ButtonName, "Statistics", ButtonAt, new Vector2(400f, 100f), Color.White, MutedEdge, theme.inkColor);
+        var button = Pill(menu, ButtonName, "Statistics", ButtonAt, new Vector2(320f, 92f), Color.White, MutedEdge, theme.inkColor);
         if (button.SceneObject.GetComponentInChildren<TextLabel>() is { } caption)
             caption.FontSize = 46f;
         button.SceneObject.AddComponent<LXButtonTap>();

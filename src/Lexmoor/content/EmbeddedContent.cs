@@ -30,6 +30,7 @@ public static class EmbeddedContent
         {
             _ = Words.LXDictionary.Shared;
             _ = Words.LXDefinitions.Shared;
+            _ = Daily.DailyPool.Shared;
         });
     }
 

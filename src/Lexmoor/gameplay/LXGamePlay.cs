@@ -267,7 +267,11 @@ public sealed partial class LXGamePlay : Component
         if (!_solved || _completionRecorded)
             return false;
         _completionRecorded = true;
-        Singleton.Live(LXGameSettings.instance)?.AddCompletedLevel();
+        // A daily puzzle counts for its date, not for a chapter's level.
+        if (Singleton.Live(LXGameManager.instance)?.daily is { } daily)
+            Singleton.Live(Daily.LXDaily.instance)?.RecordSolved(daily.Date);
+        else
+            Singleton.Live(LXGameSettings.instance)?.AddCompletedLevel();
         return true;
     }
 

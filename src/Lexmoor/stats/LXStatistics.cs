@@ -10,7 +10,7 @@ namespace Lexmoor.Stats;
 /// <summary>
 /// Keeps the player's statistics on the persistent services object and saves them in statistics.txt beside
 /// settings.dat, atomically, at the end of a frame in which they changed. It counts by watching the game rather
-/// than by being told: a level solved, new words in the crossword, real words acknowledged, and the saved coins
+/// than by being told: a level solved, new words in the crossword, real words acknowledged, daily puzzles solved, and the saved coins
 /// (a rise is coins earned; a fall is a hint bought, the only way coins are spent). A file that cannot be read is kept
 /// aside and the statistics start afresh, with a log line; settings.dat is never touched.
 /// </summary>
@@ -28,6 +28,7 @@ public sealed class LXStatistics : Component
     private int _realSeen;
     private bool _solvedSeen;
     private int _coinsSeen = -1;
+    private int _dailySeen = -1;
     private bool _dirty;
 
     static LXStatistics() => ClassWideState.Register(static () => instance = null);
@@ -51,6 +52,7 @@ public sealed class LXStatistics : Component
     {
         WatchCoins();
         WatchLevel();
+        WatchDaily();
         if (_dirty)
             Save();
     }
@@ -69,6 +71,19 @@ public sealed class LXStatistics : Component
             _dirty = true;
         }
         _coinsSeen = coins;
+    }
+
+    private void WatchDaily()
+    {
+        if (Singleton.Live(Daily.LXDaily.instance) is not { } daily)
+            return;
+        var solved = daily.Calendar.Count;
+        if (_dailySeen >= 0 && solved > _dailySeen)
+        {
+            _record.dailySolved += solved - _dailySeen;
+            _dirty = true;
+        }
+        _dailySeen = solved;
     }
 
     private void WatchLevel()

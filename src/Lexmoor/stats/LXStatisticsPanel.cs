@@ -22,7 +22,9 @@ public sealed class LXStatisticsPanel : Component
     public Button? openButton;
     public SceneObject? follow;
 
-    /// <summary>Levels solved, words found, real words acknowledged, hints used, coins earned.</summary>
+    /// <summary>Levels solved, words found, real words acknowledged, hints used, coins earned, daily puzzles solved, and
+    /// the current and best streak of daily puzzles (from the daily calendar, which the reset leaves alone: it is what
+    /// says a day was paid).</summary>
     public TextLabel[] values = [];
 
     public Button? resetButton;
@@ -100,7 +102,10 @@ public sealed class LXStatisticsPanel : Component
     {
         if (Singleton.Live(LXStatistics.instance)?.Record is not { } record)
             return;
-        int[] counts = [record.levelsSolved, record.wordsFound, record.realWords, record.hintsUsed, record.coinsEarned];
+        var daily = Singleton.Live(Daily.LXDaily.instance);
+        var today = daily?.Today ?? default;
+        int[] counts = [record.levelsSolved, record.wordsFound, record.realWords, record.hintsUsed, record.coinsEarned, record.dailySolved,
+            daily?.Calendar.CurrentStreak(today) ?? 0, daily?.Calendar.BestStreak() ?? 0];
         for (var i = 0; i < values.Length && i < counts.Length; i++)
             values[i].SetNumber(counts[i]);
     }

@@ -16,8 +16,9 @@ public sealed class StatisticsRecord
     public int realWords;
     public int hintsUsed;
     public int coinsEarned;
+    public int dailySolved;
 
-    private static readonly string[] _names = ["levelsSolved", "wordsFound", "realWords", "hintsUsed", "coinsEarned"];
+    private static readonly string[] _names = ["levelsSolved", "wordsFound", "realWords", "hintsUsed", "coinsEarned", "dailySolved"];
 
     public byte[] ToBytes()
     {
@@ -67,8 +68,9 @@ public sealed class StatisticsRecord
         return new StatisticsRecord
         {
             levelsSolved = values[0], wordsFound = values[1], realWords = values[2], hintsUsed = values[3], coinsEarned = values[4],
+            dailySolved = values[5],
         };
     }
 
-    private int[] Values() => [levelsSolved, wordsFound, realWords, hintsUsed, coinsEarned];
+    private int[] Values() => [levelsSolved, wordsFound, realWords, hintsUsed, coinsEarned, dailySolved];
 }
