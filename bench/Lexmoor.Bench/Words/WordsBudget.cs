@@ -62,7 +62,7 @@ internal static class WordsBudget
         using var host = new HeadlessHost(GameScenes.Register, folder.Path);
         PersistentServices.Create(host.Engine);
         host.Engine.Preferences.SetInt(Lexmoor.Model.LXPreferenceKeys.HowToPlay, 1);
-        host.StartScene(GameScenes.GamePlay);
+        host.StartScene(Lexmoor.Scene.SceneNames.GamePlay);
         for (var i = 0; i < 180; i++)
             host.Step();
         var caption = LXGamePlay.instance!.SceneObject.GetComponentInChildren<RealWordCaption>()!;

@@ -5,6 +5,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -27,14 +28,14 @@ internal static class DailyPanelBuilder
         SceneObject freeCoins)
     {
         var button = Pill(menu, ButtonName, "Daily puzzle", ButtonAt, new Vector2(480f, 110f), Color.White, MutedEdge, menuTheme.inkColor);
-        Icon(button.SceneObject, SpriteNames.Star, new Vector2(-180f, 0f), 56f, Gold);
+        Icon(button.SceneObject, GameSprites.Star, new Vector2(-180f, 0f), 56f, Gold);
         button.SceneObject.AddComponent<LXButtonTap>();
         button.SceneObject.LocalScale = Vector3.Zero;
 
         var (layer, fader) = HiddenLayer(canvas, PanelName);
         var card = CardPanel(layer, "Card", new Vector2(0f, 40f), _cardSize);
         var top = _cardSize.Y / 2f;
-        Label(card, "Title", "Daily puzzle", FontFace.Display, 80f, Ink, new Vector2(0f, top - 110f), new Vector2(640f, 110f));
+        Label(card, "Title", "Daily puzzle", GameFonts.Display, 80f, Ink, new Vector2(0f, top - 110f), new Vector2(640f, 110f));
         var popup = layer.AddComponent<PopupPanel>();
         popup.fader = fader;
         popup.card = card;
@@ -42,12 +43,12 @@ internal static class DailyPanelBuilder
         close.OnClick.Subscribe(popup.Hide);
         close.SceneObject.AddComponent<LXButtonTap>();
 
-        var month = Label(card, "Month", "", FontFace.UiBold, 52f, dailyTheme.labelColor, new Vector2(0f, top - 220f), new Vector2(700f, 70f));
+        var month = Label(card, "Month", "", GameFonts.UiBold, 52f, dailyTheme.labelColor, new Vector2(0f, top - 220f), new Vector2(700f, 70f));
         month.RichText = false;
         string[] weekdays = ["M", "T", "W", "T", "F", "S", "S"];
         for (var d = 0; d < 7; d++)
         {
-            Label(card, "Weekday", weekdays[d], FontFace.UiBold, 34f, InkSoft, new Vector2((d - 3) * ColumnPitch, top - 300f),
+            Label(card, "Weekday", weekdays[d], GameFonts.UiBold, 34f, InkSoft, new Vector2((d - 3) * ColumnPitch, top - 300f),
                 new Vector2(_cell.X, 50f)).RichText = false;
         }
 
@@ -58,12 +59,12 @@ internal static class DailyPanelBuilder
             var at = new Vector2((i % 7 - 3) * ColumnPitch, top - 380f - i / 7 * RowPitch);
             var cell = Rect(card, "Day", at, _cell);
             faces[i] = Shape(cell, ImageShape.RoundedRectangle, Muted, 22f);
-            var label = Label(cell, "Number", "", FontFace.UiBold, 40f, Ink, Vector2.Zero, _cell);
+            var label = Label(cell, "Number", "", GameFonts.UiBold, 40f, Ink, Vector2.Zero, _cell);
             label.RichText = false;
             labels[i] = label;
         }
 
-        var streak = Label(card, "Streak", "", FontFace.UiBody, 44f, Ink, new Vector2(0f, top - 1000f), new Vector2(800f, 70f));
+        var streak = Label(card, "Streak", "", GameFonts.UiBody, 44f, Ink, new Vector2(0f, top - 1000f), new Vector2(800f, 70f));
         streak.RichText = false;
         var play = Pill(card, "Play", LXDailyPanel.PlayText, new Vector2(0f, -top + 140f), new Vector2(640f, 140f), dailyTheme.accentColor,
             GamePlayTheme.Edge(dailyTheme.accentColor), Color.White);

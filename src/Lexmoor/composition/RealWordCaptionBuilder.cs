@@ -4,6 +4,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Words;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -24,7 +25,7 @@ internal static class RealWordCaptionBuilder
         var back = Rect(o, "Pill", Vector2.Zero, new Vector2(900f, GamePlayLayout.PreviewHeight));
         var pill = Shape(back, ImageShape.RoundedRectangle, Color.White with { A = 0.88f }, GamePlayLayout.PreviewHeight / 2f);
         pill.Shadow = new ImageShadow(new Vector2(0f, -4f), 10f, GamePlayTheme.Shadow(theme) with { A = 0.12f });
-        var label = Label(o, "Text", "", FontFace.UiBody, FontSize, theme.inkColor, Vector2.Zero,
+        var label = Label(o, "Text", "", GameFonts.UiBody, FontSize, theme.inkColor, Vector2.Zero,
             new Vector2(860f, GamePlayLayout.PreviewHeight));
         label.RichText = false;
         var caption = o.AddComponent<RealWordCaption>();

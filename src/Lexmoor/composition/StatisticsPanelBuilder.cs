@@ -4,6 +4,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using Lexmoor.Stats;
 using static Lexmoor.Composition.PopupWidgets;
@@ -34,7 +35,7 @@ internal static class StatisticsPanelBuilder
 
         var (layer, fader) = HiddenLayer(canvas, PanelName);
         var card = CardPanel(layer, "Card", new Vector2(0f, 40f), _cardSize);
-        Label(card, "Title", "Statistics", FontFace.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(600f, 110f));
+        Label(card, "Title", "Statistics", GameFonts.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(600f, 110f));
         var popup = layer.AddComponent<PopupPanel>();
         popup.fader = fader;
         popup.card = card;
@@ -48,10 +49,10 @@ internal static class StatisticsPanelBuilder
             var y = _cardSize.Y / 2f - 280f - i * 120f;
             var row = Rect(card, RowNames[i], new Vector2(0f, y), new Vector2(720f, 100f));
             Shape(row, ImageShape.RoundedRectangle, Muted, 28f);
-            var name = Label(row, "Name", RowNames[i], FontFace.UiBody, 40f, Ink, new Vector2(-60f, 0f), new Vector2(560f, 80f));
+            var name = Label(row, "Name", RowNames[i], GameFonts.UiBody, 40f, Ink, new Vector2(-60f, 0f), new Vector2(560f, 80f));
             name.Alignment = Alignment.MiddleLeft;
             name.RichText = false;
-            var value = Label(row, "Value", "0", FontFace.UiBold, 48f, theme.accentColor, new Vector2(250f, 0f), new Vector2(180f, 80f));
+            var value = Label(row, "Value", "0", GameFonts.UiBold, 48f, theme.accentColor, new Vector2(250f, 0f), new Vector2(180f, 80f));
             value.Alignment = Alignment.MiddleRight;
             value.RichText = false;
             values[i] = value;

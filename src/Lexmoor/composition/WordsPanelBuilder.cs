@@ -5,6 +5,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using Lexmoor.Words;
 using static Lexmoor.Composition.PopupWidgets;
@@ -34,7 +35,7 @@ internal static class WordsPanelBuilder
     {
         var extras = Rect(completedScreen, ExtrasName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = extras.AddComponent<GroupFader>();
-        var alsoFound = Label(extras, AlsoFoundName, "", FontFace.UiBody, 36f, theme.labelColor, new Vector2(0f, -108f),
+        var alsoFound = Label(extras, AlsoFoundName, "", GameFonts.UiBody, 36f, theme.labelColor, new Vector2(0f, -108f),
             new Vector2(960f, 60f));
         alsoFound.RichText = false;
         var meanings = Pill(extras, MeaningsName, "Word meanings", new Vector2(0f, -418f), new Vector2(440f, 92f), Color.White,
@@ -63,7 +64,7 @@ internal static class WordsPanelBuilder
     {
         var (layer, fader) = HiddenLayer(canvas, PanelName);
         var card = CardPanel(layer, "Card", new Vector2(0f, 40f), _cardSize);
-        var title = Label(card, "Title", "Word meanings", FontFace.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(700f, 110f));
+        var title = Label(card, "Title", "Word meanings", GameFonts.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(700f, 110f));
         var popup = layer.AddComponent<PopupPanel>();
         popup.fader = fader;
         popup.card = card;
@@ -85,7 +86,7 @@ internal static class WordsPanelBuilder
         {
             var button = Pill(card, "Word " + (i + 1), "", Vector2.Zero, _rowSize, Muted, MutedEdge, Ink);
             var label = button.SceneObject.GetComponentInChildren<TextLabel>()!;
-            label.Font = FontFace.Display;
+            label.Font = GameFonts.Display;
             label.FontSize = 48f;
             label.RichText = false;
             button.SceneObject.AddComponent<LXButtonTap>();
@@ -94,9 +95,9 @@ internal static class WordsPanelBuilder
             panel.rowFaces.Add((Image)button.TargetGraphic!);
         }
 
-        var headword = Label(card, "Headword", "", FontFace.Display, 64f, theme.accentColor, new Vector2(0f, -360f), new Vector2(840f, 90f));
+        var headword = Label(card, "Headword", "", GameFonts.Display, 64f, theme.accentColor, new Vector2(0f, -360f), new Vector2(840f, 90f));
         headword.RichText = false;
-        var definition = Label(card, "Definition", "", DefinitionLayout.Face, DefinitionLayout.FontSize, Ink, new Vector2(0f, -480f),
+        var definition = Label(card, "Definition", "", GameFonts.UiBody, DefinitionLayout.FontSize, Ink, new Vector2(0f, -480f),
             new Vector2(DefinitionLayout.TextWidth, 110f));
         definition.RichText = false;
         definition.WordWrap = true;

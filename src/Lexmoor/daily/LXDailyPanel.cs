@@ -22,7 +22,7 @@ public sealed class LXDailyPanel : Component
     public const string SolvedText = "Solved today";
 
     /// <summary>The scene the play button loads.</summary>
-    public const string GamePlaySceneName = "GamePlay";
+    public const string GamePlaySceneName = SceneNames.GamePlay;
 
     public PopupPanel? panel;
     public Button? openButton;

@@ -4,25 +4,25 @@ using Lexmoor.Platform.UI;
 namespace Lexmoor.Words;
 
 /// <summary>
-/// How a definition sits in the words panel: body text of <see cref="FontSize"/> wrapped at <see cref="TextWidth"/>
-/// canvas units, at most <see cref="MaxLines"/> lines. LevelForge measures every shipped definition with
-/// <see cref="LineCount(ReadOnlySpan{char})"/>, which breaks lines at the last space that keeps them within the width, as labels do.
+/// How a definition sits in the words panel: body text (<see cref="FontFileName"/>) of <see cref="FontSize"/> wrapped
+/// at <see cref="TextWidth"/> canvas units, at most <see cref="MaxLines"/> lines. LevelForge measures every shipped
+/// definition with <see cref="LineCount"/>, which breaks lines at the last space that keeps them within the width, as
+/// labels do.
 /// </summary>
 public static class DefinitionLayout
 {
-    public const FontFace Face = FontFace.UiBody;
+    /// <summary>The body face's file in assets/fonts.</summary>
+    public const string FontFileName = "Nunito_600SemiBold.ttf";
     public const float FontSize = 40f;
     public const float TextWidth = 840f;
     public const int MaxLines = 2;
 
-    /// <summary>The lines <paramref name="text"/> takes in the panel.</summary>
-    public static int LineCount(ReadOnlySpan<char> text) => LineCount(text, FontMetrics.For(Face), TextWidth / FontSize);
-
-    /// <summary>The lines of <paramref name="text"/> wrapped at <paramref name="wrap"/> (in font sizes) with
-    /// <paramref name="metrics"/>: the line breaks at its last space once the pen passes the width.</summary>
-    public static int LineCount(ReadOnlySpan<char> text, FontMetrics metrics, float wrap)
+    /// <summary>The lines of <paramref name="text"/> in the panel, measured with the body face's
+    /// <paramref name="metrics"/>: a line breaks at its last space once the pen passes the width.</summary>
+    public static int LineCount(ReadOnlySpan<char> text, FontMetrics metrics)
     {
         ArgumentNullException.ThrowIfNull(metrics);
+        var wrap = TextWidth / FontSize;
         var lines = 1;
         var pen = 0f;
         var lineStart = 0;

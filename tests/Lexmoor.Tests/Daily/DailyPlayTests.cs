@@ -1,4 +1,3 @@
-using Lexmoor.Composition;
 using Lexmoor.Daily;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
@@ -29,7 +28,7 @@ public class DailyPlayTests
         menu.Host.Step();
     }
 
-    private static LXDailyPanel Panel(MenuHost menu) => menu.Find(DailyPanelBuilder.PanelName).GetComponent<LXDailyPanel>()!;
+    private static LXDailyPanel Panel(MenuHost menu) => menu.View.Daily;
 
     private static void Prepare(MenuHost menu, Func<DateOnly> clock)
     {
@@ -46,7 +45,7 @@ public class DailyPlayTests
         using (var menu = new MenuHost(dataFolder: folder.Path, preferences: [(LXPreferenceKeys.HowToPlay, 1)], prepare: m => Prepare(m, () => today)))
         {
             menu.Host.Run(1.8f);
-            menu.Host.Click(menu.Find($"{LXMenuAction.ObjectName}/{DailyPanelBuilder.ButtonName}"));
+            menu.Host.Click(Panel(menu).openButton!);
             menu.Host.Run(0.3f);
             var panel = Panel(menu);
             Assert.True(panel.IsOpen);

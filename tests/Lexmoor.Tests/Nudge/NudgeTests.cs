@@ -1,10 +1,8 @@
-using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Nudge;
 using Lexmoor.Platform.Input;
 using Lexmoor.Tests.Crossword;
 using Lexmoor.Tests.Gameplay;
-using Lexmoor.Words;
 
 namespace Lexmoor.Tests.Nudge;
 
@@ -19,7 +17,7 @@ public class NudgeTests
     {
         var play = new GamePlayHost([GamePlayHost.Chapter("Nudge", Level(), Level())]);
         play.WaitForInput();
-        return (play, play.Root.GetComponent<LXNudge>()!);
+        return (play, play.View.Nudge);
     }
 
     [Fact]
@@ -36,7 +34,7 @@ public class NudgeTests
 
         var tiles = play.Game.crossword!.cubes.Cast<Lexmoor.Crossword.LXCube?>().Select(c => c?.showHint).ToList();
         play.Host.Click(nudge.button);
-        var line = play.Find($"{GamePlayScene.RootName}/{RealWordCaptionBuilder.Name}").GetComponent<RealWordCaption>()!;
+        var line = play.View.Caption;
         Assert.Equal("Words left: 1 of 3 letters, 1 of 4 letters", line.caption!.Text);
 
         play.PressKey(Key.N, KeyModifiers.Control);

@@ -1,4 +1,3 @@
-using Lexmoor.Composition;
 using Lexmoor.Platform.Input;
 using Lexmoor.Stats;
 using Lexmoor.Tests.Menu;
@@ -8,8 +7,7 @@ namespace Lexmoor.Tests.Stats;
 /// <summary>The menu's statistics panel, pressed as a player presses it.</summary>
 public class StatisticsPanelTests
 {
-    private static LXStatisticsPanel Panel(MenuHost menu) =>
-        menu.Find(StatisticsPanelBuilder.PanelName).GetComponent<LXStatisticsPanel>()!;
+    private static LXStatisticsPanel Panel(MenuHost menu) => menu.View.Statistics;
 
     [Fact]
     public void The_panel_shows_the_counts_and_resets_only_on_a_second_press()
@@ -19,7 +17,7 @@ public class StatisticsPanelTests
         menu.Host.Run(1.8f);
         var panel = Panel(menu);
 
-        menu.Host.Click(menu.Find($"{Lexmoor.Screens.LXMenuAction.ObjectName}/{StatisticsPanelBuilder.ButtonName}"));
+        menu.Host.Click(panel.openButton!);
         menu.Host.Run(0.3f);
         Assert.True(panel.IsOpen);
         Assert.Equal("42", panel.values[1].Text);

@@ -1,8 +1,6 @@
 using Lexmoor.Audio.Synthesis;
-using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Input;
-using Lexmoor.Platform.UI;
 using Lexmoor.Tests.Crossword;
 using Lexmoor.Tests.Gameplay;
 using Lexmoor.Words;
@@ -19,8 +17,7 @@ public class RealWordCaptionTests
     private static GamePlayHost Play() =>
         new([GamePlayHost.Chapter("Words", TideLevel(), TideLevel())]);
 
-    private static RealWordCaption Caption(GamePlayHost play) =>
-        play.Find($"{GamePlayScene.RootName}/{RealWordCaptionBuilder.Name}").GetComponent<RealWordCaption>()!;
+    private static RealWordCaption Caption(GamePlayHost play) => play.View.Caption;
 
     [Theory]
     [InlineData("EDIT", true, false)]   // a real word the level does not hold
@@ -79,12 +76,11 @@ public class RealWordCaptionTests
             play.Host.Step();
         play.Host.Run(1.5f);
 
-        var line = play.Find($"{LevelCompletedBuilder.ScreenName}/{WordsPanelBuilder.ExtrasName}/{WordsPanelBuilder.AlsoFoundName}")
-            .GetComponent<TextLabel>()!;
+        var line = play.View.AlsoFound.label!;
         Assert.Equal("Also found: EDIT, TIED", line.Text);
         Assert.True(line.Enabled);
 
-        var panel = play.Find(WordsPanelBuilder.PanelName).GetComponent<LXWordsPanel>()!;
+        var panel = play.View.WordsPanel;
         play.PressKey(Key.W);
         Assert.True(panel.IsOpen);
         Assert.Equal(["TIDE", "TIE"], panel.Words);
@@ -103,9 +99,9 @@ public class RealWordCaptionTests
         Assert.False(panel.IsOpen);
 
         // The pointer opens it too, through the button on the screen.
-        play.Tap($"{LevelCompletedBuilder.ScreenName}/{WordsPanelBuilder.ExtrasName}/{WordsPanelBuilder.MeaningsName}");
+        play.Tap(play.View.Meanings.SceneObject);
         Assert.True(panel.IsOpen);
-        play.Tap($"{WordsPanelBuilder.PanelName}/Card/Word 2");
+        play.Tap(panel.rows[1].SceneObject);
         Assert.Equal("TIE", panel.headword.Text);
     }
 }

@@ -1,4 +1,6 @@
 using Lexmoor.Content;
+using Lexmoor.Platform.Fonts;
+using Lexmoor.Resources;
 using Lexmoor.Words;
 
 namespace Lexmoor.Tests.Words;
@@ -30,7 +32,7 @@ public class ShippedWordsTests
                 {
                     var text = definitions.Of(word.word);
                     Assert.False(string.IsNullOrWhiteSpace(text), word.word);
-                    Assert.InRange(DefinitionLayout.LineCount(text), 1, DefinitionLayout.MaxLines);
+                    Assert.InRange(DefinitionLayout.LineCount(text, FontMetrics.For(GameFonts.UiBody)), 1, DefinitionLayout.MaxLines);
                 }
             }
         }

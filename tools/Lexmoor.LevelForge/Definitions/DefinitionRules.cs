@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Lexmoor.LevelForge.Words;
+using Lexmoor.Platform.Fonts;
 using Lexmoor.Words;
 
 namespace Lexmoor.LevelForge.Definitions;
@@ -34,12 +35,22 @@ internal static partial class DefinitionRules
             }
         }
 
-        var lines = DefinitionLayout.LineCount(definition);
+        var lines = DefinitionLayout.LineCount(definition, _bodyFace.Value);
         if (lines > DefinitionLayout.MaxLines)
         {
             yield return $"takes {lines} lines, the panel shows {DefinitionLayout.MaxLines}";
         }
     }
+
+    // The panel's body face, embedded in the tool from assets/fonts, measured as the game measures it.
+    private static readonly Lazy<FontMetrics> _bodyFace = new(() =>
+    {
+        using var stream = typeof(DefinitionRules).Assembly.GetManifestResourceStream("fonts/" + DefinitionLayout.FontFileName)
+            ?? throw new ForgeException($"the tool holds no copy of {DefinitionLayout.FontFileName}");
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return new FontMetrics(TrueTypeMetrics.Read(bytes, DefinitionLayout.FontFileName));
+    });
 
     [GeneratedRegex("[a-z]+")]
     private static partial Regex Token();
