@@ -13,7 +13,7 @@ using static Lexmoor.Composition.PopupWidgets;
 namespace Lexmoor.Composition;
 
 /// <summary>
-/// What the level-completed screen adds for the words: the "Also found" line under the ring, the "Word meanings"
+/// What the level-completed screen adds for the words: the "Also found" line between the title and the ring, the "Word meanings"
 /// button above the next button, and the words panel it opens (a card of the level's words with the chosen one's
 /// definition below them), in the chapter's colours.
 /// </summary>
@@ -35,7 +35,7 @@ internal static class WordsPanelBuilder
     {
         var extras = Rect(completedScreen, ExtrasName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = extras.AddComponent<GroupFader>();
-        var alsoFound = Label(extras, AlsoFoundName, "", GameFonts.UiBody, 36f, theme.labelColor, new Vector2(0f, -108f),
+        var alsoFound = Label(extras, AlsoFoundName, "", GameFonts.UiBody, 36f, theme.labelColor, new Vector2(0f, 452f),
             new Vector2(960f, 60f));
         alsoFound.RichText = false;
         var meanings = Pill(extras, MeaningsName, "Word meanings", new Vector2(0f, -418f), new Vector2(440f, 92f), Color.White,
