@@ -75,10 +75,10 @@ public static class MenuScene
         var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
         // The first button goes straight on with the player's level; the list of every level is one press away.
         var resume = Tap(Pill(menu, ContinueName, "", ContinueAt, new Vector2(640f, 170f), theme.accentColor,
-            Darker(theme.accentColor), Color.White));
+            Darker(theme.accentColor), Color.White, out var resumeLabel));
         Icon(resume.SceneObject, GameSprites.Play, new Vector2(-240f, 0f), 64f, Color.White);
         var continueButton = resume.SceneObject.AddComponent<LXContinueButton>();
-        continueButton.label = resume.SceneObject.Find("Text")!.GetComponent<TextLabel>();
+        continueButton.label = resumeLabel;
         resume.OnClick.Subscribe(continueButton.Continue);
         resume.SceneObject.LocalScale = Vector3.Zero;
         var play = Tap(Pill(menu, LXMenuAction.PlayName, "All levels", PlayAt, new Vector2(460f, 120f), theme.buttonColor,
