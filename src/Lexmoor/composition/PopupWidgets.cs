@@ -104,10 +104,14 @@ internal static class PopupWidgets
         return button;
     }
 
+    /// <summary>How far the backdrop and the scrims run across: wide enough for the widest window (about 12 : 1), so
+    /// the letterbox bars continue them instead of showing a lighter strip of the camera's colour at the edges.</summary>
+    public const float SheetWidth = 24000f;
+
     /// <summary>The dark full-screen sheet behind a panel's card: it runs past the canvas on every side, so it covers
     /// the letterbox bars too, and it takes the presses meant for what lies below.</summary>
     public static Image ScrimSheet(SceneObject panel, Color colour, string name = "Scrim") =>
-        Shape(Rect(panel, name, Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, colour, hits: true);
+        Shape(Rect(panel, name, Vector2.Zero, new Vector2(SheetWidth, 6000f)), ImageShape.Rectangle, colour, hits: true);
 
     /// <summary>
     /// A chapter's backdrop: the sky (a gradient from the theme's first colour at the top to its second at the bottom,
@@ -117,10 +121,10 @@ internal static class PopupWidgets
     public static void Backdrop(SceneObject parent, string skyName, LXChapterTheme theme, float glowAlpha,
         ReadOnlySpan<(Vector2 At, float Size)> glows)
     {
-        var sky = Rect(parent, skyName, Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
+        var sky = Rect(parent, skyName, Vector2.Zero, new Vector2(SheetWidth, Canvas.ReferenceHeight));
         Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(parent, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(parent, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
+        Shape(Rect(parent, "Above", new Vector2(0f, 960f + 2000f), new Vector2(SheetWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
+        Shape(Rect(parent, "Below", new Vector2(0f, -960f - 2000f), new Vector2(SheetWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
         var glow = Color.White with { A = glowAlpha };
         foreach (var (at, size) in glows)
             Shape(Rect(parent, "Glow", at, new Vector2(size, size)), ImageShape.Circle, glow);
