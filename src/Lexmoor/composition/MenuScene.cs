@@ -114,7 +114,7 @@ public static class MenuScene
 
         var store = PopupBuilders.Store(canvas, levelVideos: false);
         freeCoins.OnClick.Subscribe(store.Panel.Show);
-        var coins = CoinBalance(menu, theme);
+        var coins = CoinBalance(menu, theme, out var coinCount);
         coins.OnClick.Subscribe(store.Panel.Show);
 
         var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
@@ -142,6 +142,7 @@ public static class MenuScene
         view.Continue = continueButton;
         view.Play = play;
         view.Coins = coins;
+        view.CoinCount = coinCount;
         view.FreeCoins = freeCoins;
         view.BottomRow = bottom.Row;
         view.Chapters = bottom.Chapters;
@@ -158,14 +159,14 @@ public static class MenuScene
     }
 
     // The player's coins, at the top as on the play screen; a press opens the store.
-    private static Button CoinBalance(SceneObject menu, LXChapterTheme theme)
+    private static Button CoinBalance(SceneObject menu, LXChapterTheme theme, out TextLabel count)
     {
         var o = Rect(menu, CoinsName, CoinsAt, new Vector2(280f, 100f));
         var face = Shape(o, ImageShape.RoundedRectangle, Color.White with { A = 0.85f }, 50f, hits: true);
         var button = Tap(o.AddComponent<Button>());
         button.TargetGraphic = face;
         Icon(o, GameSprites.Coin, new Vector2(-90f, 0f), 70f, Color.White);
-        var count = Label(o, "Count", "", GameFonts.UiBold, 52f, Ink, new Vector2(40f, 0f), new Vector2(180f, 80f));
+        count = Label(o, "Count", "", GameFonts.UiBold, 52f, Ink, new Vector2(40f, 0f), new Vector2(180f, 80f));
         count.RichText = false;
         o.AddComponent<SavedCoinsLabel>().label = count;
         return button;
