@@ -121,13 +121,6 @@ public static class MenuScene
         gameMenu.ExperincePanel = introduction.Panel.SceneObject;
 
         var keyboard = menu.AddComponent<MenuKeyboard>();
-        keyboard.menu = action;
-        keyboard.levelSelect = levelSelect;
-        keyboard.introduction = introduction.Panel;
-        keyboard.store = store.Panel;
-        keyboard.settingsPanel = settings.Panel;
-        keyboard.chapterPanel = chapters.ChapterPanel;
-        keyboard.levelPanels = chapters.LevelPanels;
 
         // Last on the canvas, so a message shows over every panel.
         var toast = ToastBuilder.Build(canvas);
@@ -155,6 +148,7 @@ public static class MenuScene
         view.Store = store;
         view.Introduction = introduction;
         view.Keyboard = keyboard;
+        keyboard.view = view;
         return view;
     }
 
