@@ -8,21 +8,22 @@ using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
 
-/// <summary>The main menu's Quit button, in its top left corner: it saves and ends the run, as Ctrl+Q does.</summary>
+/// <summary>The main menu's Quit button, small at the foot of the screen below the row of round buttons: it saves and ends
+/// the run, as Ctrl+Q does.</summary>
 public static class MenuQuitButton
 {
     public const string Name = "Quit";
 
-    public static readonly Vector2 At = new(-380f, 840f);
+    public static readonly Vector2 At = new(0f, -884f);
 
     public static Button Add(SceneObject menu, LXChapterTheme theme, LXMenuAction action)
     {
         ArgumentNullException.ThrowIfNull(menu);
         ArgumentNullException.ThrowIfNull(theme);
         var face = theme.buttonColor;
-        var button = MenuScene.Tap(Pill(menu, Name, "Quit", At, new Vector2(240f, 100f), face, MenuScene.Darker(face), Color.White));
+        var button = MenuScene.Tap(Pill(menu, Name, "Quit", At, new Vector2(200f, 76f), face, MenuScene.Darker(face), Color.White));
         if (button.SceneObject.Find("Text")?.GetComponent<TextLabel>() is { } caption)
-            caption.FontSize = 44f;
+            caption.FontSize = 38f;
         var engine = menu.Engine;
         button.OnClick.Subscribe(engine.Focus.RequestQuit);
         var show = button.SceneObject.AddComponent<MenuQuitShow>();

@@ -9,8 +9,8 @@ namespace Lexmoor.Screens;
 
 /// <summary>
 /// Moves a visible focus ring through the buttons and switches a player could press now (those a press at their
-/// centre would reach: a panel on top hides what lies under it): Tab and Shift+Tab in reading order, the arrows to
-/// the nearest one that way, scrolling a list a step when the ring is at its visible edge. Enter or Space presses the
+/// centre would reach: a panel on top hides what lies under it): Tab and Shift+Tab in reading order, then the arrows
+/// to the nearest one that way, scrolling a list a step when the ring is at its visible edge. Enter or Space presses the
 /// ringed control with a click at its place, as the pointer would. A letter typed or the pointer moved puts the ring
 /// away, so typing and dragging play as before; the first Tab or arrow brings it back.
 /// </summary>
@@ -46,8 +46,11 @@ public sealed class KeyboardFocus : Component
             var (key, modifiers) = (presses[i].Key, presses[i].Modifiers);
             if (key is >= Key.A and <= Key.Z || key == Key.Escape || key == Key.Backspace)
                 Focused = null;
-            else if (modifiers is KeyModifiers.None or KeyModifiers.Shift && key is Key.Tab or Key.Left or Key.Right or Key.Up or Key.Down)
+            else if (modifiers is KeyModifiers.None or KeyModifiers.Shift && key == Key.Tab)
                 Move(key, modifiers == KeyModifiers.Shift);
+            // The arrows move a ring that Tab brought; without one they stay with the screen (a list of words reads them).
+            else if (Focused is not null && modifiers == KeyModifiers.None && key is Key.Left or Key.Right or Key.Up or Key.Down)
+                Move(key);
         }
         // The ringed control takes Enter and Space; nothing under it hears them.
         if (Focused is not null && (keyboard.WasPressed(Key.Enter) || keyboard.WasPressed(Key.Space)))

@@ -4,7 +4,7 @@ using Lexmoor.Platform.UI;
 namespace Lexmoor.Screens;
 
 /// <summary>Shows the menu's Quit button with the main menu's own buttons, and fades it away (out of reach) while
-/// level selection, whose back button has its corner, is up or the menu is leaving.</summary>
+/// level selection, which covers the screen's foot, is up or the menu is leaving.</summary>
 public sealed class MenuQuitShow : Component
 {
     private const float FadePerSecond = 5f;

@@ -31,12 +31,24 @@ public sealed class KeyboardFocusTests
     {
         using var menu = new MenuHost();
         menu.Host.Run(1.8f);
-        Assert.Equal(["Quit", "Coins", "Continue", LXMenuAction.PlayName, LXMenuAction.FreeCoinsName, "Chapters", "Settings", "Sound", "Music", "Quit"],
-            TabOrder(menu.Host, 10));
+        // One round visits every button of the main menu once, top to bottom, and the next Tab starts it again.
+        var names = TabOrder(menu.Host, 30);
+        var round = names.IndexOf(names[0], 1);
+        Assert.True(round > 0, "Tab never came back to the first button");
+        var cycle = names.Take(round).ToList();
+        Assert.Equal(cycle.Count, cycle.Distinct().Count());
+        Assert.Equal(names.Skip(round).Take(cycle.Count), cycle);
+        string[] inOrder = [LXMenuAction.PlayName, LXMenuAction.FreeCoinsName, "Chapters", "Settings", "Sound", "Music", MenuQuitButton.Name];
+        Assert.Equal(inOrder, cycle.Where(inOrder.Contains));
         var focus = Focus(menu.Engine);
         Assert.True(focus.ring!.Enabled);
 
         // Shift+Tab goes back; Enter on Settings opens the settings, whose buttons alone the ring then visits.
+        while (focus.Focused!.SceneObject.Name != MenuQuitButton.Name)
+        {
+            menu.Host.PressKey(Key.Tab);
+            menu.Host.Step();
+        }
         menu.Host.PressKey(Key.Tab, KeyModifiers.Shift);
         menu.Host.Step();
         Assert.Equal("Music", focus.Focused!.SceneObject.Name);
