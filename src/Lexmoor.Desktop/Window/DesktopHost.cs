@@ -34,7 +34,9 @@ internal static class DesktopHost
             return started;
         ClipBank.StartBuilding();
         _loading = GraphicsResources.Begin();
+#if !NATIVE_AOT
         _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
+#endif
         return _loading;
     }
 
