@@ -38,7 +38,7 @@ public sealed class Engine
         Listener = new AudioListener(Audio);
         Clips = new ClipSource(Log, RethrowCallbackExceptions);
         Sprites = new SpriteRegistry(Log);
-        Preferences = new PreferenceStore(DataFolder, Log);
+        Preferences = new PreferenceStore(DataFolder, Log, Notices, () => Time.UnscaledTime);
         Urls = new UrlOpener(Log, options.UrlStarter);
     }
 
@@ -66,6 +66,9 @@ public sealed class Engine
     public PreferenceStore Preferences { get; }
 
     public GameLog Log { get; }
+
+    /// <summary>Messages the player is shown once in the run.</summary>
+    public PlayerNotices Notices { get; } = new();
 
     public UrlOpener Urls { get; }
 

@@ -56,6 +56,34 @@ public sealed class ChapterScreenTests
     }
 
     [Fact]
+    public void Lost_preferences_do_not_lock_again_what_the_progress_file_has_opened()
+    {
+        // Chapter 1 played through: settings.dat holds it, the preference keys are gone (only the starting ones are
+        // made again). Keys that are present still decide on their own.
+        using var menu = new MenuHost(prepare: m =>
+        {
+            foreach (var level in new[] { new LXSelectedLevel(0, 0), new LXSelectedLevel(0, 1) })
+            {
+                m.Manager.selectedLevel = level;
+                m.Settings.AddCompletedLevel();
+            }
+            m.Engine.Preferences.DeleteAll();
+            m.Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
+        });
+        var unlock = Unlock(menu);
+        Assert.Equal([true, true, true, false], unlock.LevelsLocks.Select(b => b!.Interactable));
+        Assert.Equal([true, true, false], unlock.ChaptersLocks.Select(b => b!.Interactable));
+
+        using var shut = new MenuHost(preferences: [("chap1", 0), ("level1", 0)], prepare: m =>
+        {
+            m.Settings.UnlockNextLevel(new LXSelectedLevel(0, 1));
+            m.Settings.UnlockNextLevel(new LXSelectedLevel(1, 0));
+        });
+        Assert.Equal([true, false, true, false], Unlock(shut).LevelsLocks.Select(b => b!.Interactable));
+        Assert.Equal([true, false, false], Unlock(shut).ChaptersLocks.Select(b => b!.Interactable));
+    }
+
+    [Fact]
     public void Leaving_a_level_of_chapter_3_for_the_chapters_opens_its_panel_once()
     {
         var chapters = MenuHost.DefaultChapters();
