@@ -4,6 +4,7 @@ using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Graphics;
+using Lexmoor.Desktop.Identity;
 using Lexmoor.Desktop.SpriteSheet;
 using Lexmoor.Gameplay.Autoplay;
 using Lexmoor.Model;
@@ -33,8 +34,9 @@ internal static class DesktopHost
         if (_loading is { } started)
             return started;
         ClipBank.StartBuilding();
+        WindowIcon.BeginPainting();
         _loading = GraphicsResources.Begin();
-#if !NATIVE_AOT
+#if !PRECOMPILED
         _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
 #endif
         return _loading;
