@@ -5,7 +5,6 @@ using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
-using Lexmoor.Screens;
 
 namespace Lexmoor.Bench.UI;
 
@@ -41,7 +40,7 @@ internal static class LevelSelectDraw
         var renderer = new TimedRenderer(window);
         for (var i = 0; i < 120; i++)
             engine.Frame(Step, renderer);
-        engine.FindObject(LXMenuAction.ObjectName)!.GetComponent<LXMenuAction>()!.LevelSelect();
+        MenuView.Of(engine)!.Menu.LevelSelect();
         for (var i = 0; i < 240; i++)
             engine.Frame(Step, renderer);
 

@@ -3,7 +3,6 @@ using BenchmarkDotNet.Attributes;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
-using Lexmoor.Screens;
 
 namespace Lexmoor.Bench.UI;
 
@@ -22,7 +21,7 @@ public class LevelSelectIdleBenchmark
     public void Setup()
     {
         _host = Open();
-        var menu = _host.Engine.FindObject(LXMenuAction.ObjectName)!.GetComponent<LXMenuAction>()!;
+        var menu = MenuView.Of(_host.Engine)!.Menu;
         _host.Run(2f);
         menu.LevelSelect();
         _host.Run(3f);

@@ -6,7 +6,7 @@ using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Identity;
 using Lexmoor.Desktop.SpriteSheet;
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Storage;

@@ -115,6 +115,19 @@ public sealed class Engine
         return null;
     }
 
+    /// <summary>The first live component of kind <typeparamref name="T"/> on a live root object, in creation order; null
+    /// when none. A scene's builder puts the view of its parts on its root, so this finds a scene's parts by their
+    /// type rather than by a path of names.</summary>
+    public T? FindOnRoots<T>() where T : class
+    {
+        foreach (var root in _roots)
+        {
+            if (root.IsAlive && root.GetComponent<T>() is { } found)
+                return found;
+        }
+        return null;
+    }
+
     /// <summary>Asks for a scene to be loaded at the end of the current frame. An unknown name throws at once.</summary>
     public void LoadScene(string name)
     {

@@ -33,15 +33,16 @@ public static class GamePlayScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, Build);
+        engine.Scenes.Register(Name, e => Build(e));
     }
 
-    private static void Build(Engine engine)
+    /// <summary>Builds the play screen; null (and an error in the log) when there are no levels to show.</summary>
+    private static GamePlayView? Build(Engine engine)
     {
         if (SceneStart.Manager(engine) is not { } manager)
         {
             engine.Log.Error("The play screen has no levels to show.");
-            return;
+            return null;
         }
         var level = manager.LevelData;
         var theme = manager.LevelTheme;
@@ -78,7 +79,7 @@ public static class GamePlayScene
         gamePlay.word = preview;
         gamePlay.coinLabel = bar.Coins;
         gamePlay.hintPrice = price;
-        gamePlay.Videopanel = video.SceneObject;
+        gamePlay.Videopanel = video.Panel.SceneObject;
         gamePlay.musicpanel = music;
         gamePlay.pauseButton = bar.Pause;
         var action = root.AddComponent<LXGamePlayAction>();
@@ -107,14 +108,39 @@ public static class GamePlayScene
         keyboard.gamePlay = gamePlay;
         keyboard.levelCompleted = screen;
         keyboard.howToPlay = howToPlay.Panel;
-        keyboard.videoPanel = video;
+        keyboard.videoPanel = video.Panel;
         keyboard.shuffleButton = shuffle;
         keyboard.hintButton = hint;
-        keyboard.pauseScript = GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next).Pause;
+        var panels = GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next);
+        keyboard.pauseScript = panels.Pause.Script;
 
         // The music plays on the game's one sound and music panel, which outlives the scenes, so it goes on from
         // level to level. Made last, so the controller starts first and reads "musicli" as the panel left it.
         MusicPlayer.Ensure(engine);
+
+        var view = canvas.AddComponent<GamePlayView>();
+        view.Root = root;
+        view.Game = gamePlay;
+        view.Transitions = action;
+        view.Keyboard = keyboard;
+        view.Crossword = crossword;
+        view.Preview = preview;
+        view.Wheel = wheel;
+        view.Pause = bar.Pause;
+        view.LevelLabel = bar.Level;
+        view.Coins = bar.Coins;
+        view.Shuffle = shuffle;
+        view.Hint = hint;
+        view.HintPrice = price;
+        view.MusicPanel = music;
+        view.Completed = completed;
+        view.CompletedScreen = screen;
+        view.Video = video;
+        view.HowToPlay = howToPlay;
+        view.PauseMenu = panels.Pause;
+        view.Store = panels.Store;
+        view.Settings = panels.Settings;
+        return view;
     }
 
     private static void Background(SceneObject canvas, LXChapterTheme theme)

@@ -13,7 +13,7 @@ namespace Lexmoor.Composition;
 /// <summary>The top bar of the play screen: the pause button, the chapter and level, and the coin counter.</summary>
 internal static class GamePlayTopBar
 {
-    public sealed record Parts(Button Pause, TextLabel Coins, SceneObject CoinIcon);
+    public sealed record Parts(Button Pause, TextLabel Level, TextLabel Coins, SceneObject CoinIcon);
 
     public static Parts Build(SceneObject root, LXChapterTheme theme, LXSelectedLevel level)
     {
@@ -32,6 +32,6 @@ internal static class GamePlayTopBar
         var coins = Label(counter, LXCoinLabel.ObjectName, "", FontFace.UiBold, 52f, Color.White, Vector2.Zero,
             GamePlayLayout.CoinCounterSize - new Vector2(24f, 0f));
         coins.SceneObject.AddComponent<LXCoinLabel>().text = coins;
-        return new Parts(pause, coins, coins.SceneObject);
+        return new Parts(pause, levelLabel, coins, coins.SceneObject);
     }
 }

@@ -11,13 +11,19 @@ public static class GameStart
 {
     /// <summary>
     /// Null when chapter <paramref name="chapter"/>, level <paramref name="level"/> (both one-based) exists in
-    /// <paramref name="chapters"/>; otherwise a message for the player that names the last level there is.
+    /// <paramref name="chapters"/>; otherwise a message for the player that names the last level of that chapter, or
+    /// of the game when the chapter does not exist.
     /// </summary>
     public static string? CheckLevel(IReadOnlyList<LXChapterData> chapters, int chapter, int level)
     {
         ArgumentNullException.ThrowIfNull(chapters);
         if (chapter >= 1 && chapter <= chapters.Count && level >= 1 && level <= chapters[chapter - 1].levels.Count)
             return null;
+        if (chapter >= 1 && chapter <= chapters.Count && chapters[chapter - 1].levels.Count > 0)
+        {
+            return string.Create(CultureInfo.InvariantCulture,
+                $"There is no level {chapter}-{level}. The last level of chapter {chapter} is {chapter}-{chapters[chapter - 1].levels.Count}.");
+        }
         var last = LastLevel(chapters);
         if (last is not { } found)
             return "The game holds no levels.";
@@ -54,12 +60,16 @@ public static class GameStart
 
     /// <summary>
     /// The run is ending (the window closes): a level whose words were all found but whose completed screen has not
-    /// shown yet is recorded, so it is not lost. True when it recorded one.
+    /// shown yet is recorded, so it is not lost, and a completed screen that shows is settled as next would settle it.
+    /// True when it recorded a level.
     /// </summary>
     public static bool Quit(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        return Singleton.Live(LXGamePlay.instance)?.RecordSolvedLevel() ?? false;
+        if (Singleton.Live(LXGamePlay.instance) is not { } gamePlay)
+            return false;
+        gamePlay.levelCompleted?.Settle();
+        return gamePlay.RecordSolvedLevel();
     }
 
     private static LXSelectedLevel? LastLevel(IReadOnlyList<LXChapterData> chapters)

@@ -17,9 +17,7 @@ internal static class HowToPlayBuilder
     public const string PanelName = "How To Play";
     public const string ButtonName = "Play";
 
-    public sealed record Parts(LXHowToPlayPanel Panel, Button Button);
-
-    public static Parts Build(SceneObject canvas, LXChapterTheme theme, int hintPrice)
+    public static HowToPlayView Build(SceneObject canvas, LXChapterTheme theme, int hintPrice)
     {
         (string Icon, string Text)[] steps =
         [
@@ -49,6 +47,6 @@ internal static class HowToPlayBuilder
         button.SceneObject.AddComponent<LXButtonTap>();
         var component = panel.AddComponent<LXHowToPlayPanel>();
         panel.SetActive(false);
-        return new Parts(component, button);
+        return new HowToPlayView(component, button);
     }
 }

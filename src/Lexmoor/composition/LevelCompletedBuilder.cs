@@ -27,10 +27,7 @@ internal static class LevelCompletedBuilder
     public const string TitleText = "Splendid!";
     public const float RingSize = 440f;
 
-    public sealed record Parts(SceneObject Screen, SceneObject Title, SceneObject Ring, SceneObject Label, Button Next, Button Home,
-        Button WatchAd);
-
-    public static Parts Build(SceneObject canvas, LXChapterTheme theme)
+    public static LevelCompletedView Build(SceneObject canvas, LXChapterTheme theme)
     {
         var screen = Rect(canvas, ScreenName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = screen.AddComponent<GroupFader>();
@@ -77,7 +74,7 @@ internal static class LevelCompletedBuilder
         // Quiet white circles, so the next pill stays the one big accent button.
         var home = SmallButton(screen, HomeName, "home", "Home", new Vector2(-230f, -750f), theme);
         var watchAd = SmallButton(screen, WatchAdName, "video", WatchAdCaption, new Vector2(230f, -750f), theme);
-        return new Parts(screen, title.SceneObject, ring, labelObject, next, home, watchAd);
+        return new LevelCompletedView(screen, title.SceneObject, ring, labelObject, next, home, watchAd);
     }
 
     private static Button SmallButton(SceneObject screen, string name, string icon, string caption, Vector2 at, LXChapterTheme theme)

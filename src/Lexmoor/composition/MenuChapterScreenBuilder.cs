@@ -26,14 +26,7 @@ public static class MenuChapterScreenBuilder
 
     private static readonly Vector2 _cardSize = new(980f, 1560f);
 
-    public sealed record Result(SceneObject ChapterPanel, SceneObject[] LevelPanels, CrossBtnScript Cross, UIManager Manager,
-        ChapterbtnClick ChapterClick, Levelunlock Unlock)
-    {
-        /// <summary>The number of panels the cross script closes so far.</summary>
-        public int PanelCount => 1 + LevelPanels.Length;
-    }
-
-    public static Result Build(SceneObject canvas, LXGameManager manager)
+    public static ChapterScreenView Build(SceneObject canvas, LXGameManager manager)
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(manager);
@@ -48,11 +41,13 @@ public static class MenuChapterScreenBuilder
         var unlock = scripts.AddComponent<Levelunlock>();
 
         var (chapterPanel, chapterCard) = Panel(canvas, ChapterPanelName, "Chapters");
-        CloseButton(chapterCard, cross, 0);
+        var closeButtons = new Button[1 + chapters.Count];
+        closeButtons[0] = CloseButton(chapterCard, cross, 0);
         var chapterGrid = ScrollGrid(chapterCard, new Vector2(440f, 230f), 2, new Vector2(30f, 30f));
         var chapterLocks = new Button?[chapters.Count];
         var levelPanels = new SceneObject[chapters.Count];
         var levelLocks = new Button?[manager.LevelCount()];
+        var levelButtons = new Button[levelLocks.Length];
         var linear = 0;
         for (var c = 0; c < chapters.Count; c++)
         {
@@ -74,11 +69,12 @@ public static class MenuChapterScreenBuilder
             stacked.scrim = levelPanel.Find(ScrimName)!.GetComponent<Image>();
             stacked.over = chapterPanel;
             stacked.shade = Scrim;
-            CloseButton(levelCard, cross, 1 + c);
+            closeButtons[1 + c] = CloseButton(levelCard, cross, 1 + c);
             var grid = ScrollGrid(levelCard, new Vector2(150f), 5, new Vector2(30f, 30f));
             for (var l = 0; l < data.levels.Count; l++, linear++)
             {
-                var button = LevelButton(grid, data.chapterTheme, l);
+                var button = LevelButton(grid, data.chapterTheme, l,
+                    settings?.IsLevelCompleted(new LXSelectedLevel(c, l)) == true);
                 var linearIndex = linear;
                 var text = c.ToString(CultureInfo.InvariantCulture) + " " + l.ToString(CultureInfo.InvariantCulture);
                 button.OnClick.Subscribe(() =>
@@ -87,6 +83,7 @@ public static class MenuChapterScreenBuilder
                     ui.MyLevelButton(text);
                 });
                 levelLocks[linearIndex] = button;
+                levelButtons[linearIndex] = button;
             }
         }
         ui.chapterPanel = chapterPanel;
@@ -98,7 +95,11 @@ public static class MenuChapterScreenBuilder
         for (var c = 0; c < levelPanels.Length; c++)
             off[1 + c] = levelPanels[c];
         cross.menuOff = off;
-        return new Result(chapterPanel, levelPanels, cross, ui, chapterClick, unlock);
+        var chapterButtons = new Button[chapters.Count];
+        for (var c = 0; c < chapters.Count; c++)
+            chapterButtons[c] = chapterLocks[c]!;
+        return new ChapterScreenView(chapterPanel, levelPanels, cross, ui, chapterClick, unlock, chapterButtons, levelButtons,
+            closeButtons);
     }
 
     private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, string title)
@@ -112,11 +113,12 @@ public static class MenuChapterScreenBuilder
         return (panel, card);
     }
 
-    private static void CloseButton(SceneObject card, CrossBtnScript cross, int index)
+    private static Button CloseButton(SceneObject card, CrossBtnScript cross, int index)
     {
         var close = MenuScene.Tap(Round(card, "Close", SpriteNames.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f),
             96f, InkSoft, Ink));
         close.OnClick.Subscribe(() => cross.CrossMenubtn(index));
+        return close;
     }
 
     // A scroll view filling the card below its title, with a grid of cells of the given size.
@@ -162,7 +164,7 @@ public static class MenuChapterScreenBuilder
         return button;
     }
 
-    private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level)
+    private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level, bool solved)
     {
         var o = Rect(grid, LevelButtonName, Vector2.Zero, new Vector2(150f));
         var face = Shape(o, ImageShape.RoundedRectangle, theme.tileColor, 30f, hits: true);
@@ -177,6 +179,13 @@ public static class MenuChapterScreenBuilder
         look.button = button;
         look.lockIcon = lockIcon;
         look.openLabel = number;
+        if (solved)
+        {
+            // The same check level select puts on a solved level.
+            var done = Rect(o, "Done", new Vector2(150f / 2f - 14f, 150f / 2f - 14f), new Vector2(50f));
+            Shape(done, ImageShape.Circle, Gold).LowerEdge = new ImageEdge(3f, GoldEdge);
+            Icon(done, SpriteNames.Check, Vector2.Zero, 32f, Color.White);
+        }
         return button;
     }
 }

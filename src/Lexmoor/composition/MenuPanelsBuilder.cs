@@ -21,7 +21,7 @@ public static class MenuPanelsBuilder
     /// the support mail, the privacy policy and back. Its back and close buttons close it through
     /// <paramref name="cross"/>, at the index after the panels the cross script already closes.
     /// </summary>
-    public static SceneObject Settings(SceneObject canvas, GameConfig config, CrossBtnScript cross, int index)
+    public static MenuSettingsView Settings(SceneObject canvas, GameConfig config, CrossBtnScript cross, int index)
     {
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(cross);
@@ -31,12 +31,15 @@ public static class MenuPanelsBuilder
         Array.Copy(cross.menuOff, off, cross.menuOff.Length);
         off[index] = panel;
         cross.menuOff = off;
-        MenuScene.Tap(Round(card, "Close", SpriteNames.Close, new Vector2(_settingsCard.X / 2f - 80f, _settingsCard.Y / 2f - 80f), 96f,
-            InkSoft, Ink)).OnClick.Subscribe(() => cross.CrossMenubtn(index));
+        var close = MenuScene.Tap(Round(card, "Close", SpriteNames.Close, new Vector2(_settingsCard.X / 2f - 80f, _settingsCard.Y / 2f - 80f), 96f,
+            InkSoft, Ink));
+        close.OnClick.Subscribe(() => cross.CrossMenubtn(index));
 
         var popup = panel.AddComponent<LXPopupSettings>();
-        popup.sound = SwitchRow(card, "Sound", SpriteNames.Sound, 220f, popup.OnSound);
-        popup.music = SwitchRow(card, "Music", SpriteNames.Music, 80f, popup.OnMusic);
+        var sound = SwitchRow(card, "Sound", SpriteNames.Sound, 220f, popup.OnSound);
+        var music = SwitchRow(card, "Music", SpriteNames.Music, 80f, popup.OnMusic);
+        popup.sound = sound;
+        popup.music = music;
         panel.AddComponent<SettingsSwitches>().popup = popup;
 
         var support = MenuScene.Tap(Pill(card, "Support", "Contact support", new Vector2(0f, -80f), new Vector2(580f, 116f), Muted, MutedEdge, Ink));
@@ -52,11 +55,11 @@ public static class MenuPanelsBuilder
         var back = MenuScene.Tap(Pill(card, "Back", "Back", new Vector2(0f, -380f), new Vector2(580f, 130f), Accent, AccentEdge, Color.White));
         back.OnClick.Subscribe(() => cross.CrossMenubtn(index));
         Icon(back.SceneObject, SpriteNames.Back, new Vector2(-230f, 0f), 56f, Color.White);
-        return panel;
+        return new MenuSettingsView(panel, close, sound, music, support, privacy, back);
     }
 
     /// <summary>The introduction shown on the first start, while game time stands still.</summary>
-    public static LXIntroductionPanel Introduction(SceneObject canvas, LXChapterTheme theme)
+    public static IntroductionView Introduction(SceneObject canvas, LXChapterTheme theme)
     {
         ArgumentNullException.ThrowIfNull(theme);
         var (panel, card) = Panel(canvas, MenuScene.IntroductionName, _introCard);
@@ -72,7 +75,7 @@ public static class MenuPanelsBuilder
         var play = MenuScene.Tap(Pill(card, "Play", "Let's play", new Vector2(0f, -400f), new Vector2(560f, 140f), theme.accentColor,
             MenuScene.Darker(theme.accentColor), Color.White));
         play.OnClick.Subscribe(intro.Close);
-        return intro;
+        return new IntroductionView(intro, play);
     }
 
     private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, Vector2 size)

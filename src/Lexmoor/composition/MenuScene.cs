@@ -40,15 +40,16 @@ public static class MenuScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, Build);
+        engine.Scenes.Register(Name, e => Build(e));
     }
 
-    private static void Build(Engine engine)
+    /// <summary>Builds the menu; null (and an error in the log) when there are no levels to offer.</summary>
+    private static MenuView? Build(Engine engine)
     {
         if (SceneStart.Manager(engine) is not { } manager)
         {
             engine.Log.Error("The menu has no levels to offer.");
-            return;
+            return null;
         }
         var config = GameConfigLoader.Embedded;
         var chapter = Math.Clamp(manager.selectedLevel.chapter, 0, manager.chapters.Count - 1);
@@ -96,23 +97,44 @@ public static class MenuScene
 
         var settings = MenuPanelsBuilder.Settings(canvas, config, chapters.Cross, chapters.PanelCount);
         var settingShow = menu.AddComponent<SettingShow>();
-        settingShow.SettingPanelMenu = settings;
+        settingShow.SettingPanelMenu = settings.Panel;
         bottom.Settings.OnClick.Subscribe(settingShow.ShowSettingPanelMenu);
 
         var store = PopupBuilders.Store(canvas);
-        freeCoins.OnClick.Subscribe(store.Show);
+        freeCoins.OnClick.Subscribe(store.Panel.Show);
 
         var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
-        gameMenu.ExperincePanel = introduction.SceneObject;
+        gameMenu.ExperincePanel = introduction.Panel.SceneObject;
 
         var keyboard = menu.AddComponent<MenuKeyboard>();
         keyboard.menu = action;
         keyboard.levelSelect = levelSelect;
-        keyboard.introduction = introduction;
-        keyboard.store = store;
-        keyboard.settingsPanel = settings;
+        keyboard.introduction = introduction.Panel;
+        keyboard.store = store.Panel;
+        keyboard.settingsPanel = settings.Panel;
         keyboard.chapterPanel = chapters.ChapterPanel;
         keyboard.levelPanels = chapters.LevelPanels;
+
+        var view = canvas.AddComponent<MenuView>();
+        view.Menu = action;
+        view.GameMenu = gameMenu;
+        view.Title = title;
+        view.Tagline = tagline;
+        view.TitlePosition = titlePosition;
+        view.Play = play;
+        view.FreeCoins = freeCoins;
+        view.BottomRow = bottom.Row;
+        view.Chapters = bottom.Chapters;
+        view.Settings = bottom.Settings;
+        view.Sound = bottom.Sound;
+        view.Music = bottom.Music;
+        view.LevelSelect = levelSelect;
+        view.ChapterScreen = chapters;
+        view.SettingsPanel = settings;
+        view.Store = store;
+        view.Introduction = introduction;
+        view.Keyboard = keyboard;
+        return view;
     }
 
     private static void Background(Engine engine, LXChapterTheme theme)
@@ -145,7 +167,7 @@ public static class MenuScene
         return wave;
     }
 
-    private static (Button Chapters, Button Settings) BottomRow(SceneObject menu, Engine engine, LXChapterTheme theme)
+    private static (SceneObject Row, Button Chapters, Button Settings, Button Sound, Button Music) BottomRow(SceneObject menu, Engine engine, LXChapterTheme theme)
     {
         var row = Rect(menu, MusicPanelName, new Vector2(0f, BottomRowY), new Vector2(900f, 200f));
         var face = theme.buttonColor;
@@ -157,7 +179,7 @@ public static class MenuScene
 
         // The music plays on the game's one sound and music panel, which outlives the scene; these are its buttons.
         MusicPlayer.BindButtons(row, sound, music);
-        return (chapters, settings);
+        return (row, chapters, settings, sound, music);
     }
 
     private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge)

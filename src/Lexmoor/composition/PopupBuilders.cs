@@ -31,13 +31,15 @@ public static class PopupBuilders
     private static readonly Vector2 _closeAt = new(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f);
 
     /// <summary>The settings popup: the sound and music switches, the support mail and back to the menu.</summary>
-    public static PopupPanel Settings(SceneObject canvas)
+    public static SettingsPopupView Settings(SceneObject canvas)
     {
-        var (layer, _, card, panel) = Popup(canvas, SettingsName, "Settings");
+        var (layer, card, panel, close) = Popup(canvas, SettingsName, "Settings");
         var popup = layer.AddComponent<LXPopupSettings>();
 
-        popup.sound = SwitchRow(card, "Sound", "sound", 170f, popup.OnSound);
-        popup.music = SwitchRow(card, "Music", "music", 30f, popup.OnMusic);
+        var sound = SwitchRow(card, "Sound", "sound", 170f, popup.OnSound);
+        var music = SwitchRow(card, "Music", "music", 30f, popup.OnMusic);
+        popup.sound = sound;
+        popup.music = music;
 
         var support = Pill(card, "Support", "Contact support", new Vector2(0f, -140f), new Vector2(560f, 116f), Muted, MutedEdge, Ink);
         support.OnClick.Subscribe(popup.OnSupport);
@@ -48,13 +50,13 @@ public static class PopupBuilders
         menu.OnClick.Subscribe(popup.OnBackToMenu);
         menu.SceneObject.AddComponent<LXButtonTap>();
         Icon(menu.SceneObject, "home", new Vector2(-220f, 0f), 56f, Color.White);
-        return panel;
+        return new SettingsPopupView(panel, close, sound, music, support, menu);
     }
 
     /// <summary>The store popup: the saved coins, the level reward's count and a rewarded video for coins.</summary>
-    public static PopupPanel Store(SceneObject canvas)
+    public static StoreView Store(SceneObject canvas)
     {
-        var (layer, _, card, panel) = Popup(canvas, StoreName, "Coins");
+        var (layer, card, panel, close) = Popup(canvas, StoreName, "Coins");
         var store = layer.AddComponent<LXPopupStore>();
 
         var balanceRow = Rect(card, "Balance Row", new Vector2(0f, 170f), new Vector2(640f, 140f));
@@ -90,10 +92,10 @@ public static class PopupBuilders
         var count = Label(card, VideoCountName, "0", FontFace.UiBold, 34f, Ink, new Vector2(222f, -350f), new Vector2(80f, 50f));
         count.RichText = false;
         count.Alignment = Alignment.MiddleLeft;
-        return panel;
+        return new StoreView(panel, close, video, balance, count, offer);
     }
 
-    private static (SceneObject Layer, GroupFader Fader, SceneObject Card, PopupPanel Panel) Popup(SceneObject canvas,
+    private static (SceneObject Layer, SceneObject Card, PopupPanel Panel, Button Close) Popup(SceneObject canvas,
         string name, string title)
     {
         var (layer, fader) = HiddenLayer(canvas, name);
@@ -105,6 +107,6 @@ public static class PopupBuilders
         var close = Round(card, "Close", "close", _closeAt, 96f, InkSoft, Ink);
         close.OnClick.Subscribe(panel.Hide);
         close.SceneObject.AddComponent<LXButtonTap>();
-        return (layer, fader, card, panel);
+        return (layer, card, panel, close);
     }
 }

@@ -17,7 +17,7 @@ internal static class VideoPanelBuilder
     public const string WatchName = "Watch";
     public const string CloseName = "Close";
 
-    public static VideoPanel Build(SceneObject canvas, LXChapterTheme theme)
+    public static VideoPanelView Build(SceneObject canvas, LXChapterTheme theme)
     {
         var panel = Rect(canvas, PanelName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, GamePlayTheme.Scrim(theme), hits: true);
@@ -45,6 +45,6 @@ internal static class VideoPanelBuilder
         offer.request = video.Watch;
         close.OnClick.Subscribe(video.Close);
         panel.SetActive(false);
-        return video;
+        return new VideoPanelView(video, watch, close);
     }
 }

@@ -9,7 +9,9 @@ namespace Lexmoor.Scene;
 /// Makes the chapter screen's chapter and level buttons usable from the preference keys "chap" + N and "level" + N:
 /// exactly 1 opens a button, any other value (or none) keeps it shut. The first chapter and its first level are
 /// always open. The keys are read once, when the menu starts. Where a key is missing (the preferences were lost or
-/// reset) the button follows the progress in settings.dat instead, so a player's opened chapters never lock again.
+/// reset, or an older build never wrote it) the button follows the progress in settings.dat instead, so a player's
+/// opened chapters never lock again. A chapter also needs an open level of its own: the level sequence moves the
+/// chapter keys twice at a chapter's first completion, and a chapter whose every level is shut must not open.
 /// </summary>
 public sealed class Levelunlock : Component
 {
@@ -43,12 +45,25 @@ public sealed class Levelunlock : Component
     {
         for (var i = 0; i < ChaptersLocks.Length; i++)
         {
-            var open = IsOpen(LXPreferenceKeys.Chap(i), ChapterOpenInProgress(i));
+            var open = IsOpen(LXPreferenceKeys.Chap(i), ChapterOpenInProgress(i)) && (i == 0 || HasOpenLevel(i));
             if (ChaptersLocks[i] is { } button)
                 button.Interactable = open;
             if (open)
                 Engine.Log.Info("unlock value" + i.ToString(CultureInfo.InvariantCulture));
         }
+    }
+
+    private bool HasOpenLevel(int chapter)
+    {
+        if (Singleton.Live(LXGameManager.instance) is not { } manager || chapter >= manager.chapters.Count)
+            return false;
+        var first = LevelProgress.LinearIndex(manager.chapters, new LXSelectedLevel(chapter, 0));
+        for (var l = 0; l < manager.chapters[chapter].levels.Count; l++)
+        {
+            if (IsOpen(LXPreferenceKeys.Level(first + l), LevelOpenInProgress(first + l)))
+                return true;
+        }
+        return false;
     }
 
     private bool IsOpen(string key, bool openInProgress)

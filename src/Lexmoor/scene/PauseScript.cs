@@ -31,6 +31,9 @@ public sealed class PauseScript : Component
     /// <summary>Shown when a chapter is finished; set in the scene.</summary>
     public SceneObject? chapterCompletePanel;
 
+    /// <summary>The level-completed screen: leaving for the menu from over it settles the level as next would.</summary>
+    public LXLevelCompleted? levelCompleted;
+
     static PauseScript() => ClassWideState.Register(static () => chapterlvl = 0);
 
     /// <summary>True while the pause menu shows.</summary>
@@ -74,6 +77,7 @@ public sealed class PauseScript : Component
 
     public void GoToHome()
     {
+        levelCompleted?.Settle();
         Engine.Time.TimeScale = 1f;
         SceneLoads.TryLoad(Engine, MenuScene);
     }
@@ -85,6 +89,7 @@ public sealed class PauseScript : Component
         if (Singleton.Live(LXGameManager.instance) is not { } manager)
             return;
         chapterlvl = manager.selectedLevel.chapter;
+        levelCompleted?.Settle();
         if (!SceneLoads.TryLoad(Engine, MenuScene))
             return;
         UIManager.isChapterScreen = true;

@@ -8,7 +8,7 @@ namespace Lexmoor.Screens;
 
 /// <summary>
 /// One level button of the level-select panel: shows the level's number within its chapter, usable only when the
-/// saved progress lists the level as unlocked. Pressing it selects the level and lets the menu animate out before
+/// saved progress lists the level as unlocked or solved. Pressing it selects the level and lets the menu animate out before
 /// the play screen loads. The template is laid out locked (lock shown, number hidden, not interactable), because a
 /// locked button never changes its look.
 /// </summary>
@@ -69,7 +69,9 @@ public sealed class LXLevelButton : Component
             image.Color = color;
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
-        unlocked = settings.IsLevelUnLocked(selectedLevel);
+        // A level solved is open too, even when it was reached without being unlocked (a start with --level), as on
+        // the chapter screen.
+        unlocked = settings.IsLevelUnLocked(selectedLevel) || settings.IsLevelCompleted(selectedLevel);
         var completed = _unlocked && settings.IsLevelCompleted(selectedLevel);
         completedMark?.SetActive(completed);
         nextMark?.SetActive(_unlocked && !completed);

@@ -1,4 +1,4 @@
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Advertising;
 using Lexmoor.Tests.Gameplay;

@@ -72,6 +72,9 @@ public sealed class GamePlayHost : IDisposable
 
     public SceneObject Root => Game.SceneObject;
 
+    /// <summary>The play screen's parts, as its builder made them.</summary>
+    public GamePlayView View => GamePlayView.Of(Engine) ?? throw new InvalidOperationException("The play screen is not the scene.");
+
     public Button Button(string path) => Find(path).GetComponent<Button>()!;
 
     /// <summary>An object by its path from the scene's canvas.</summary>
@@ -104,11 +107,7 @@ public sealed class GamePlayHost : IDisposable
     }
 
     /// <summary>Where an object's centre is on the screen.</summary>
-    public Vector2 ScreenPoint(SceneObject target)
-    {
-        var p = Engine.Camera.WorldToScreenPoint(target.Position);
-        return new Vector2(p.X, p.Y);
-    }
+    public Vector2 ScreenPoint(SceneObject target) => Platform.UI.ScreenPoint.Of(target);
 
     /// <summary>Presses and releases on an object, a step each.</summary>
     public void Tap(SceneObject target) => Host.Tap(ScreenPoint(target));

@@ -10,12 +10,12 @@ namespace Lexmoor.Tests.Menu;
 public sealed class ChapterScreenTests
 {
     private static Levelunlock Unlock(MenuHost menu) =>
-        menu.Find(MenuChapterScreenBuilder.ScriptsName).GetComponent<Levelunlock>()!;
+        menu.View.ChapterScreen.Unlock;
 
-    private static UIManager UI(MenuHost menu) => menu.Find(MenuChapterScreenBuilder.ScriptsName).GetComponent<UIManager>()!;
+    private static UIManager UI(MenuHost menu) => menu.View.ChapterScreen.Manager;
 
     private static ChapterbtnClick Chapters(MenuHost menu) =>
-        menu.Find(MenuChapterScreenBuilder.ScriptsName).GetComponent<ChapterbtnClick>()!;
+        menu.View.ChapterScreen.ChapterClick;
 
     [Fact]
     public void A_fresh_installation_opens_the_first_chapter_and_level_only()
@@ -41,9 +41,9 @@ public sealed class ChapterScreenTests
         Assert.Contains(menu.Host.Log.Entries, e => e.Message == "unlock value1");
 
         // A shut button shows its lock and takes no presses.
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Chapters"));
+        menu.Host.Click(menu.View.Chapters);
         menu.Host.Run(1.8f);
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Chapters"));
+        menu.Host.Click(menu.View.Chapters);
         menu.Host.Step();
         var third = unlock.ChaptersLocks[2]!;
         Assert.True(third.SceneObject.Find("Icon")!.GetComponent<Image>()!.Enabled);
@@ -95,7 +95,7 @@ public sealed class ChapterScreenTests
             UIManager.isChapterScreen = true;
             ChapterbtnClick.gameplay = true;
         });
-        Assert.True(menu.Find(MenuChapterScreenBuilder.ChapterPanelName).ActiveSelf);
+        Assert.True(menu.View.ChapterScreen.ChapterPanel.ActiveSelf);
         var panels = Chapters(menu).LevelSelectPanel;
         Assert.Equal([false, false, true, false], panels.Select(p => p!.ActiveSelf));
         Assert.False(UIManager.isChapterScreen || ChapterbtnClick.gameplay);
@@ -105,7 +105,7 @@ public sealed class ChapterScreenTests
         menu.Engine.LoadScene(MenuScene.Name);
         menu.Host.Step();
         menu.Host.Step();
-        Assert.False(menu.Find(MenuChapterScreenBuilder.ChapterPanelName).ActiveSelf);
+        Assert.False(menu.View.ChapterScreen.ChapterPanel.ActiveSelf);
         Assert.All(Chapters(menu).LevelSelectPanel, p => Assert.False(p!.ActiveSelf));
     }
 
@@ -134,7 +134,7 @@ public sealed class ChapterScreenTests
     public void A_chapters_level_panel_over_the_chapter_screen_adds_no_second_shade_but_still_stops_presses()
     {
         using var menu = new MenuHost();
-        var chapterScreen = menu.Find(MenuChapterScreenBuilder.ChapterPanelName);
+        var chapterScreen = menu.View.ChapterScreen.ChapterPanel;
         var levels = Chapters(menu).LevelSelectPanel[0]!;
         Image Scrim(SceneObject panel) => panel.Find(MenuChapterScreenBuilder.ScrimName)!.GetComponent<Image>()!;
 
@@ -146,14 +146,14 @@ public sealed class ChapterScreenTests
         // Over the chapter screen, by the chapter card as a player opens it, its scrim is clear.
         chapterScreen.SetActive(true);
         menu.Host.Step();
-        menu.Host.Click(chapterScreen.Find("Card/Scroll/Content")!.GetChild(0));
+        menu.Host.Click(menu.View.ChapterScreen.ChapterButtons[0]);
         Assert.True(levels.ActiveSelf);
         Assert.Equal(0f, Scrim(levels).Color.A);
         Assert.Equal(PopupWidgets.Scrim.A, Scrim(chapterScreen).Color.A, 3);
         Assert.True(Scrim(levels).RaycastTarget);
 
         // A press on the clear scrim reaches no chapter card below it.
-        menu.Host.Click(chapterScreen.Find("Card/Scroll/Content")!.GetChild(1));
+        menu.Host.Click(menu.View.ChapterScreen.ChapterButtons[1]);
         Assert.False(Chapters(menu).LevelSelectPanel[1]!.ActiveSelf);
     }
 
@@ -214,7 +214,7 @@ public sealed class ChapterScreenTests
     {
         using var menu = new MenuHost(preferences: [("chap1", 1), ("level3", 1)]);
         menu.Host.Run(1.8f);
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Chapters"));
+        menu.Host.Click(menu.View.Chapters);
         var unlock = Unlock(menu);
         menu.Host.Click(unlock.ChaptersLocks[1]!);
         menu.Host.Click(unlock.LevelsLocks[3]!);
@@ -227,15 +227,15 @@ public sealed class ChapterScreenTests
     public void The_cross_closes_its_panel_and_an_index_beyond_its_panels_is_ignored()
     {
         using var menu = new MenuHost();
-        var cross = menu.Find(MenuChapterScreenBuilder.ScriptsName).GetComponent<CrossBtnScript>()!;
-        var settings = menu.Find(MenuScene.SettingsName);
+        var cross = menu.View.ChapterScreen.Cross;
+        var settings = menu.View.SettingsPanel;
         menu.MenuObject.GetComponent<SettingShow>()!.ShowSettingPanelMenu();
-        Assert.True(settings.ActiveSelf);
+        Assert.True(settings.Panel.ActiveSelf);
         cross.CrossMenubtn(cross.menuOff.Length);
         cross.CrossMenubtn(-1);
-        Assert.True(settings.ActiveSelf);
-        menu.Host.Click(settings.Find("Card/Back")!);
-        Assert.False(settings.ActiveSelf);
+        Assert.True(settings.Panel.ActiveSelf);
+        menu.Host.Click(settings.Back);
+        Assert.False(settings.Panel.ActiveSelf);
     }
 
     private static LXChapterData GamePlayHostChapter(string name) =>

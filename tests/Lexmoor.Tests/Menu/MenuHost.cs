@@ -61,13 +61,16 @@ public sealed class MenuHost : IDisposable
 
     public LXGameManager Manager => LXGameManager.instance!;
 
-    public SceneObject Canvas => Engine.Roots.First(r => r.IsAlive && r.Name == MenuScene.CanvasName);
+    /// <summary>The menu's parts, as its builder made them.</summary>
+    public MenuView View => MenuView.Of(Engine) ?? throw new InvalidOperationException("The menu is not the scene.");
 
-    public SceneObject MenuObject => Canvas.Find(LXMenuAction.ObjectName)!;
+    public SceneObject Canvas => View.Canvas;
 
-    public LXMenuAction Action => MenuObject.GetComponent<LXMenuAction>()!;
+    public SceneObject MenuObject => View.Menu.SceneObject;
 
-    public LXLevelSelect LevelSelect => Canvas.Find(MenuLevelSelectBuilder.PanelName)!.GetComponent<LXLevelSelect>()!;
+    public LXMenuAction Action => View.Menu;
+
+    public LXLevelSelect LevelSelect => View.LevelSelect;
 
     public MusicScript Music => MusicScript.Instance!;
 
@@ -76,9 +79,9 @@ public sealed class MenuHost : IDisposable
     /// <summary>An object by its path from the canvas, active or not.</summary>
     public SceneObject Find(string path) => Canvas.Find(path) ?? throw new InvalidOperationException($"The menu has no '{path}'.");
 
-    public SceneObject Play => Find($"{LXMenuAction.ObjectName}/{LXMenuAction.PlayName}");
+    public SceneObject Play => View.Play.SceneObject;
 
-    public SceneObject Title => Find($"{LXMenuAction.ObjectName}/{LXMenuAction.TitleName}");
+    public SceneObject Title => View.Title.SceneObject;
 
     /// <summary>The level buttons of the level-select row of chapter <paramref name="chapter"/>.</summary>
     public LXLevelButton[] LevelButtons(int chapter) =>

@@ -1,4 +1,4 @@
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Model;
 
 namespace Lexmoor.Tests.Menu;

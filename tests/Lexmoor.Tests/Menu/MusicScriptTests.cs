@@ -1,5 +1,4 @@
 using Lexmoor.Audio;
-using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
 using Lexmoor.Screens;
@@ -60,9 +59,9 @@ public sealed class MusicScriptTests
     {
         using var menu = new MenuHost();
         menu.Host.Run(1.8f);
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Settings"));
-        var settings = menu.Find(MenuScene.SettingsName);
-        var popup = settings.GetComponent<LXPopupSettings>()!;
+        menu.Host.Click(menu.View.Settings);
+        var settings = menu.View.SettingsPanel;
+        var popup = settings.Panel.GetComponent<LXPopupSettings>()!;
         Assert.True(popup.music!.IsOn);
 
         menu.Host.Click(popup.music);
@@ -72,10 +71,10 @@ public sealed class MusicScriptTests
         Assert.Equal(SpriteNames.MusicOff, Sprite(menu.Music.MusicBtn!));
 
         // Switched back on from the panel's own button: the popup shows it the next time it opens.
-        menu.Host.Click(settings.Find("Card/Back")!);
+        menu.Host.Click(settings.Back);
         menu.Host.Click(menu.Music.MusicBtn!);
         Assert.True(menu.Settings.music);
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Settings"));
+        menu.Host.Click(menu.View.Settings);
         Assert.True(popup.music.IsOn);
         Assert.False(menu.Music.audioSource.Mute);
     }

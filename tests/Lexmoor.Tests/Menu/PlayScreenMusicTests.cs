@@ -37,10 +37,10 @@ public sealed class PlayScreenMusicTests
     {
         using var play = new GamePlayHost(preferences: [(LXPreferenceKeys.MusicLi, 0), (LXPreferenceKeys.AudioLi, 1)]);
         play.WaitForInput();
-        var panel = play.Root.Find(GamePlayScene.MusicPanelName)!;
+        var panel = play.View.MusicPanel;
         Assert.False(panel.ActiveSelf);
-        var popup = play.Find(PopupBuilders.SettingsName).GetComponent<LXPopupSettings>()!;
-        play.Find(PopupBuilders.SettingsName).GetComponent<PopupPanel>()!.Show();
+        var popup = play.View.Settings.Panel.SceneObject.GetComponent<LXPopupSettings>()!;
+        play.View.Settings.Panel.Show();
         play.Host.Run(0.3f);
         Assert.False(popup.music!.IsOn);
 

@@ -77,7 +77,7 @@ public sealed class PauseScriptTests
         LXGameManager.instance!.selectedLevel = new LXSelectedLevel(1, 0);
         stage.Script.chapterCompletePanel!.SetActive(true);
         stage.Host.Step();
-        Assert.Equal("Next: Chapter 2", stage.Script.chapterCompletePanel.Find("Card/Next Chapter")!
+        Assert.Equal("Next: Chapter 2", stage.View.NextChapterText.SceneObject
             .GetComponent<Lexmoor.Platform.UI.TextLabel>()!.Text);
 
         stage.Tap($"{PauseMenuBuilder.ChapterCompleteName}/Card/Next");

@@ -30,7 +30,7 @@ public sealed class PauseStage : IDisposable
 
     public int Builds { get; private set; }
 
-    public PauseScript Script => Host.Engine.FindObject(PauseScript.ObjectName)!.GetComponent<PauseScript>()!;
+    public PauseScript Script => View.Script;
 
     public SceneObject Board { get; private set; } = null!;
 
@@ -42,6 +42,9 @@ public sealed class PauseStage : IDisposable
     public void Tap(SceneObject target) => Host.Click(target);
 
     public void Tap(string path) => Tap(Host.Engine.FindObject(path.Split('/')[0])!.Find(path[(path.IndexOf('/') + 1)..])!);
+
+    /// <summary>The pause menu's parts, as the builder made them.</summary>
+    public PauseMenuView View { get; private set; } = null!;
 
     public void Dispose() => Host.Dispose();
 
@@ -58,7 +61,7 @@ public sealed class PauseStage : IDisposable
         pause.LocalPosition = new Vector3(-440f, 860f, 0f);
         pause.AddComponent<Image>().Rect.Size = new Vector2(120f, 120f);
         var settings = PopupBuilders.Settings(canvas);
-        var script = PauseMenuBuilder.Build(canvas, Board, settings);
-        pause.AddComponent<Button>().OnClick.Subscribe(script.PauseBtnClick);
+        View = PauseMenuBuilder.Build(canvas, Board, settings.Panel);
+        pause.AddComponent<Button>().OnClick.Subscribe(View.Script.PauseBtnClick);
     }
 }

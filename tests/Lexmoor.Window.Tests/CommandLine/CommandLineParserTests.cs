@@ -90,4 +90,18 @@ public class CommandLineParserTests
                      SoundCheck.Option, "--write-wav", "--seconds", "--master-volume" })
             Assert.Contains(option, CommandLineParser.Usage);
     }
+
+    [Fact]
+    public void The_readme_lists_the_options_in_the_words_of_the_help()
+    {
+        var directory = new DirectoryInfo(AppContext.BaseDirectory);
+        while (directory is not null && !File.Exists(Path.Combine(directory.FullName, "Lexmoor.sln")))
+            directory = directory.Parent;
+        Assert.NotNull(directory);
+        var readme = File.ReadAllText(Path.Combine(directory.FullName, "README.md")).ReplaceLineEndings("\n");
+        var usage = CommandLineParser.Usage.ReplaceLineEndings("\n");
+        var start = usage.IndexOf("  --data-dir", StringComparison.Ordinal);
+        var end = usage.IndexOf("\n\n", start, StringComparison.Ordinal);
+        Assert.Contains(usage[start..end], readme, StringComparison.Ordinal);
+    }
 }
