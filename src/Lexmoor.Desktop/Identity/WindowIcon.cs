@@ -6,18 +6,16 @@ namespace Lexmoor.Desktop.Identity;
 /// <summary>Gives the open window the game's icon at every size the window managers choose from.</summary>
 internal static class WindowIcon
 {
-    private static Task<Color[][]>? _painting;
-
-    /// <summary>Paints the window's sizes on a worker, so opening the window does not wait for them; a second call
-    /// returns the first one's work.</summary>
-    public static Task<Color[][]> BeginPainting() =>
-        _painting ??= Task.Run(() => Array.ConvertAll(AppIcon.WindowSizes, AppIcon.Paint));
-
-    /// <summary>Call once the window is open; the system keeps its own copy of the pixels.</summary>
+    /// <summary>
+    /// Paints the sizes (a millisecond or two) and hands them to the window, which keeps its own copy of the pixels.
+    /// The game calls it once its first frame is on screen: the task bar can wait a frame, the player's first look
+    /// should not.
+    /// </summary>
     public static unsafe void Apply()
     {
         var sizes = AppIcon.WindowSizes;
-        var paintings = BeginPainting().GetAwaiter().GetResult();
+        var paintings = new Color[sizes.Length][];
+        Parallel.For(0, sizes.Length, i => paintings[i] = AppIcon.Paint(sizes[i]));
         var handles = new GCHandle[sizes.Length];
         var images = stackalloc Image[sizes.Length];
         try
@@ -45,8 +43,5 @@ internal static class WindowIcon
                     handle.Free();
             }
         }
-
-        // The pixels are the system's now; nothing here needs them again.
-        _painting = null;
     }
 }

@@ -34,7 +34,6 @@ internal static class DesktopHost
         if (_loading is { } started)
             return started;
         ClipBank.StartBuilding();
-        WindowIcon.BeginPainting();
         _loading = GraphicsResources.Begin();
 #if !PRECOMPILED
         _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
@@ -117,7 +116,10 @@ internal static class DesktopHost
             }
 
             if (frame == 1)
+            {
                 StartupReport.FirstFramePresented();
+                WindowIcon.Apply();
+            }
             StartupReport.WatchPlayInput(frame);
             if (last)
                 break;

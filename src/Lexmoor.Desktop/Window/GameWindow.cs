@@ -1,5 +1,4 @@
 using Lexmoor.Desktop.Graphics;
-using Lexmoor.Desktop.Identity;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Window;
@@ -36,7 +35,6 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new WindowOpenException("Lexmoor could not open its window: the display refused it or has no OpenGL 3.3.");
 
-        WindowIcon.Apply();
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (back, close a panel)
         Raylib.SetTargetFPS(unthrottled ? 0 : TargetFps);

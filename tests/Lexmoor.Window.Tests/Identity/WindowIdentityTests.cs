@@ -23,7 +23,14 @@ public sealed partial class WindowIdentityTests : IDisposable
         var (found, ids) = ChildProcess.Run(xdotool, ["search", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)], environment, 30);
         Assert.True(found == 0, $"xdotool found no window of the game: {ids}");
         var window = ids.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[0];
-        var (read, properties) = ChildProcess.Run(xprop, ["-id", window, "WM_NAME", "WM_CLASS", "_NET_WM_ICON"], environment, 30);
+        // The icon is handed over right after the first frame: ask until the window carries it.
+        var (read, properties) = (0, "");
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        do
+        {
+            (read, properties) = ChildProcess.Run(xprop, ["-id", window, "WM_NAME", "WM_CLASS", "_NET_WM_ICON"], environment, 30);
+        }
+        while (read == 0 && !IconSize().IsMatch(properties) && watch.Elapsed < TimeSpan.FromSeconds(20) && !game.HasExited);
         GameProcess.Quit(game);
 
         Assert.True(read == 0, properties);
