@@ -72,6 +72,7 @@ internal static class CommandLineParser
                     error = TakeValue(args, ref i, name, inlineValue, out var shot);
                     if (error is null && string.IsNullOrWhiteSpace(shot))
                         error = "--screenshot needs a file path.";
+                    error ??= OutputPath.Problem("--screenshot", shot!, ".png");
                     options = options with { ScreenshotPath = shot };
                     break;
                 case "--frames":

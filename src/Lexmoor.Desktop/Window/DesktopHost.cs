@@ -88,8 +88,11 @@ internal static class DesktopHost
             if (int.TryParse(Environment.GetEnvironmentVariable(StopAtMenuVisitVariable), out var visit))
                 player.StopAtMenuVisit = visit;
         }
-        // A level asked for on the command line starts at once; otherwise the run opens on the menu.
-        var first = options.Chapter is not null ? GameScenes.GamePlay : GameScenes.FirstScene;
+        // A level asked for on the command line starts at once; a new player starts in the first level; otherwise the
+        // run opens on the menu. Autoplay from the menu plays a new player's journey through the menu, so it starts there.
+        var first = options.Chapter is not null ? GameScenes.GamePlay
+            : options.Autoplay ? GameScenes.FirstScene
+            : GameStart.FirstScene(engine);
         engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : first);
         engine.RunPendingSceneLoad();
 
@@ -121,6 +124,8 @@ internal static class DesktopHost
                 WindowIcon.Apply();
             }
             StartupReport.WatchPlayInput(frame);
+            StartupReport.WatchSolved(frame);
+            StartupReport.WatchMemory(frame);
             if (last)
                 break;
         }
@@ -128,6 +133,11 @@ internal static class DesktopHost
         // A level solved in its last seconds before the window closed still counts.
         GameStart.Quit(engine);
         StartupReport.Exiting();
+        if (renderer.ScreenshotFailure is { } failure)
+        {
+            Console.Error.WriteLine($"lexmoor: {failure}");
+            return CommandLineParser.UsageExitCode;
+        }
         return 0;
     }
 

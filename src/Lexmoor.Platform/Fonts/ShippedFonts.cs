@@ -15,13 +15,16 @@ public static class ShippedFonts
     };
 
     /// <summary>Reads a face's metrics from the copy inside the engine.</summary>
-    public static TrueTypeMetrics ReadMetrics(FontFace face)
+    public static TrueTypeMetrics ReadMetrics(FontFace face) => TrueTypeMetrics.Read(Bytes(face), FileName(face));
+
+    /// <summary>The whole font file of a face, as the engine carries it.</summary>
+    public static byte[] Bytes(FontFace face)
     {
         var name = FileName(face);
         using var stream = typeof(ShippedFonts).Assembly.GetManifestResourceStream("fonts/" + name)
             ?? throw new InvalidOperationException($"The engine holds no copy of {name}.");
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
-        return TrueTypeMetrics.Read(bytes, name);
+        return bytes;
     }
 }

@@ -58,6 +58,12 @@ internal static class GamePlayBoard
         var tag = Rect(hint.SceneObject, "Price", new Vector2(0f, -GamePlayLayout.RoundButton / 2f - 22f), new Vector2(150f, 56f));
         Shape(tag, ImageShape.RoundedRectangle, GamePlayTheme.Pill(theme), 28f);
         var price = Label(tag, "Amount", "", FontFace.UiBold, 38f, Color.White, Vector2.Zero, new Vector2(140f, 56f));
+        var look = hint.SceneObject.AddComponent<HintAffordability>();
+        look.face = hint.TargetGraphic;
+        look.icon = hint.SceneObject.Find("Icon")?.GetComponent<Image>();
+        look.tag = tag.GetComponent<Image>();
+        look.amount = price;
+        look.dimmedTag = new Color(0.45f, 0.46f, 0.52f, 0.9f);
         return (hint, price);
     }
 }

@@ -87,6 +87,13 @@ public static class GamePlayScene
         action.boardImage = wheel.BoardImage;
         shuffle.OnClick.Subscribe(gamePlay.OnShuffle);
         hint.OnClick.Subscribe(gamePlay.OnHint);
+        hint.SceneObject.GetComponent<HintAffordability>()!.gamePlay = gamePlay;
+
+        // The first level, until it is solved once, shows how a word is spelled.
+        LXTutorialHand? tutorial = null;
+        if (manager.selectedLevel == new LXSelectedLevel(0, 0)
+            && Singleton.Live(LXGameSettings.instance)?.IsLevelCompleted(manager.selectedLevel) != true)
+            tutorial = TutorialHandBuilder.Build(root, wheel.Board, gamePlay);
 
         var screen = completed.Screen.AddComponent<LXLevelCompleted>();
         screen.diagramma = completed.Ring;
@@ -133,6 +140,7 @@ public static class GamePlayScene
         view.Hint = hint;
         view.HintPrice = price;
         view.MusicPanel = music;
+        view.TutorialHand = tutorial;
         view.Completed = completed;
         view.CompletedScreen = screen;
         view.Video = video;

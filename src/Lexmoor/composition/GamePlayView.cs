@@ -60,6 +60,9 @@ public sealed class GamePlayView : Component
     /// <summary>Shows that the music is on; built inactive.</summary>
     public SceneObject MusicPanel { get; internal set; } = null!;
 
+    /// <summary>The first level's hand that shows how a word is spelled; null on every other level.</summary>
+    public LXTutorialHand? TutorialHand { get; internal set; }
+
     public LevelCompletedView Completed { get; internal set; } = null!;
 
     public LXLevelCompleted CompletedScreen { get; internal set; } = null!;

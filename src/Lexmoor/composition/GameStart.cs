@@ -59,6 +59,18 @@ public static class GameStart
     }
 
     /// <summary>
+    /// The scene a run opens on without a level asked for: a new player (no level solved, never on the menu) goes
+    /// straight into the first level, where the hand on the wheel shows how to play; everyone else opens on the menu.
+    /// </summary>
+    public static string FirstScene(Engine engine)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        var settings = Singleton.Live(LXGameSettings.instance);
+        var fresh = settings is { data.completedLevels.Count: 0 } && !engine.Preferences.HasKey(LXPreferenceKeys.ExpPanel);
+        return fresh ? GameScenes.GamePlay : GameScenes.FirstScene;
+    }
+
+    /// <summary>
     /// The run is ending (the window closes): a level whose words were all found but whose completed screen has not
     /// shown yet is recorded, so it is not lost, and a completed screen that shows is settled as next would settle it.
     /// True when it recorded a level.

@@ -59,6 +59,12 @@ internal static class LevelCompletedBuilder
         diagramma.label = percent;
         ring.LocalScale = Vector3.Zero;
 
+        // The chapter's own count under the ring, which the game's share alone leaves discouraging at the start.
+        var chapter = Label(ring, "Chapter", "", FontFace.UiBold, 40f, theme.labelColor, new Vector2(0f, -RingSize / 2f - 44f),
+            new Vector2(900f, 60f));
+        chapter.RichText = false;
+        ring.AddComponent<ChapterProgressLabel>().label = chapter;
+
         var labelObject = Rect(screen, "Completed", new Vector2(0f, -250f), new Vector2(900f, 200f));
         var label = labelObject.AddComponent<TextLabel>();
         label.Font = FontFace.UiBold;

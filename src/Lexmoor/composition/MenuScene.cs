@@ -33,8 +33,12 @@ public static class MenuScene
     /// <summary>Where the title rests on the main menu, and where it waits while level selection shows.</summary>
     public static readonly Vector2 TitleAt = new(0f, 470f);
     public static readonly Vector2 TitleAsideAt = new(0f, 830f);
-    public static readonly Vector2 PlayAt = new(0f, -140f);
-    public static readonly Vector2 FreeCoinsAt = new(0f, -330f);
+    public static readonly Vector2 ContinueAt = new(0f, -70f);
+    public static readonly Vector2 PlayAt = new(0f, -260f);
+    public static readonly Vector2 FreeCoinsAt = new(0f, -420f);
+    public static readonly Vector2 CoinsAt = new(350f, 860f);
+    public const string ContinueName = "Continue";
+    public const string CoinsName = "Coins";
     public const float BottomRowY = -700f;
 
     public static void Register(Engine engine)
@@ -69,9 +73,16 @@ public static class MenuScene
         var tagline = Label(title.SceneObject, TaglineName, "a word for every way", FontFace.UiBody, 44f, theme.inkColor with { A = 0.75f },
             new Vector2(0f, -140f), new Vector2(800f, 60f));
         var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
-        var play = Tap(Pill(menu, LXMenuAction.PlayName, "Play", PlayAt, new Vector2(600f, 160f), theme.accentColor,
+        // The first button goes straight on with the player's level; the list of every level is one press away.
+        var resume = Tap(Pill(menu, ContinueName, "", ContinueAt, new Vector2(640f, 170f), theme.accentColor,
             Darker(theme.accentColor), Color.White));
-        Icon(play.SceneObject, SpriteNames.Play, new Vector2(-220f, 0f), 64f, Color.White);
+        Icon(resume.SceneObject, SpriteNames.Play, new Vector2(-240f, 0f), 64f, Color.White);
+        var continueButton = resume.SceneObject.AddComponent<LXContinueButton>();
+        continueButton.label = resume.SceneObject.Find("Text")!.GetComponent<TextLabel>();
+        resume.OnClick.Subscribe(continueButton.Continue);
+        resume.SceneObject.LocalScale = Vector3.Zero;
+        var play = Tap(Pill(menu, LXMenuAction.PlayName, "All levels", PlayAt, new Vector2(460f, 120f), theme.buttonColor,
+            Darker(theme.buttonColor), Color.White));
         play.SceneObject.LocalScale = Vector3.Zero;
         var freeCoins = Tap(Pill(menu, LXMenuAction.FreeCoinsName, "Free coins", FreeCoinsAt, new Vector2(460f, 120f), Gold,
             GoldEdge, Ink));
@@ -83,6 +94,7 @@ public static class MenuScene
         action.wave = wave;
         action.TitlePosition = titlePosition;
         action.tagline = tagline;
+        action.continueButton = resume.SceneObject;
         play.OnClick.Subscribe(action.LevelSelect);
 
         var bottom = BottomRow(menu, engine, theme);
@@ -102,6 +114,8 @@ public static class MenuScene
 
         var store = PopupBuilders.Store(canvas);
         freeCoins.OnClick.Subscribe(store.Panel.Show);
+        var coins = CoinBalance(menu, theme);
+        coins.OnClick.Subscribe(store.Panel.Show);
 
         var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
         gameMenu.ExperincePanel = introduction.Panel.SceneObject;
@@ -121,7 +135,9 @@ public static class MenuScene
         view.Title = title;
         view.Tagline = tagline;
         view.TitlePosition = titlePosition;
+        view.Continue = continueButton;
         view.Play = play;
+        view.Coins = coins;
         view.FreeCoins = freeCoins;
         view.BottomRow = bottom.Row;
         view.Chapters = bottom.Chapters;
@@ -135,6 +151,20 @@ public static class MenuScene
         view.Introduction = introduction;
         view.Keyboard = keyboard;
         return view;
+    }
+
+    // The player's coins, at the top as on the play screen; a press opens the store.
+    private static Button CoinBalance(SceneObject menu, LXChapterTheme theme)
+    {
+        var o = Rect(menu, CoinsName, CoinsAt, new Vector2(280f, 100f));
+        var face = Shape(o, ImageShape.RoundedRectangle, Color.White with { A = 0.85f }, 50f, hits: true);
+        var button = Tap(o.AddComponent<Button>());
+        button.TargetGraphic = face;
+        Icon(o, SpriteNames.Coin, new Vector2(-90f, 0f), 70f, Color.White);
+        var count = Label(o, "Count", "", FontFace.UiBold, 52f, Ink, new Vector2(40f, 0f), new Vector2(180f, 80f));
+        count.RichText = false;
+        o.AddComponent<SavedCoinsLabel>().label = count;
+        return button;
     }
 
     private static void Background(Engine engine, LXChapterTheme theme)

@@ -34,7 +34,13 @@ public sealed class MenuView : Component
     /// <summary>Where the title waits while level selection shows.</summary>
     public SceneObject TitlePosition { get; internal set; } = null!;
 
+    /// <summary>Goes on with the player's level, which it names.</summary>
+    public LXContinueButton Continue { get; internal set; } = null!;
+
     public Button Play { get; internal set; } = null!;
+
+    /// <summary>The coin balance at the top; a press opens the store.</summary>
+    public Button Coins { get; internal set; } = null!;
 
     public Button FreeCoins { get; internal set; } = null!;
 

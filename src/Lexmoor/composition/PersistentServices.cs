@@ -48,10 +48,15 @@ public static class PersistentServices
             // After the store: the sound manager reads the sound switch from it.
             root.AddComponent<LXSoundManager>().sounds = GameSounds.Create(e.Clips.Get);
             AdsServices.Add(root, config);
+            NoticeBannerBuilder.Create(e);
             return root;
         });
         // Creation runs once the object exists with every value set, so the store loads with its default coins and
         // the manager counts the chapters it was given.
-        return template.Instantiate(engine, null);
+        var services = template.Instantiate(engine, null);
+        // A returning player's menu opens in the colours of their chapter, and level select at it.
+        if (Singleton.Live(LXGameSettings.instance) is { } store && Singleton.Live(LXGameManager.instance) is { chapters.Count: > 0 } sequence)
+            sequence.selectedLevel = LevelProgress.Current(store, sequence.chapters);
+        return services;
     }
 }

@@ -27,12 +27,15 @@ public sealed partial class LXCrossword
     /// <summary>The words found so far, in the order found.</summary>
     public IReadOnlyList<LXWordData> FoundedWords => _foundedWords;
 
+    /// <summary>The gap between the pulses of the tiles of a word found again.</summary>
+    public const float RepeatPulseInterval = 0.06f;
+
     /// <summary>The letter index the hint search looks at.</summary>
     public int HintIndex => _hintIndex;
 
     /// <summary>
     /// A word of the level was spelled. A new word plays "correct" and its letters drop in one after another; a word
-    /// found before plays "wrong_2" and its tiles shake along it. The new word that completes the level shows a
+    /// found before plays "wrong_2" and its tiles shake along it and pulse one after another. The new word that completes the level shows a
     /// compliment and runs <paramref name="callback"/> once its letters have had time to land.
     /// </summary>
     public void WordFounded(LXWordData wordData, int levelWordsCount, Action? callback)
@@ -44,8 +47,13 @@ public sealed partial class LXCrossword
         {
             sounds?.Play(ClipNames.Wrong2, 1f);
             var vertical = coordinates.Count >= 2 && coordinates[0].column == coordinates[1].column;
-            foreach (var cell in coordinates)
-                CubeForCellWordCoordinate(cell)?.Shake(vertical);
+            for (var i = 0; i < coordinates.Count; i++)
+            {
+                var cube = CubeForCellWordCoordinate(coordinates[i]);
+                cube?.Shake(vertical);
+                // The tiles swell one after another along the word, so the eye finds it.
+                cube?.Pulse(i * RepeatPulseInterval);
+            }
             // A word found again never completes the level a second time.
             return;
         }

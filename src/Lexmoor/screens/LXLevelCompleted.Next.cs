@@ -150,7 +150,7 @@ public sealed partial class LXLevelCompleted
         if (Singleton.Live(LXPopupStore.instance) is { } store)
             store.LevelCoin();
         else if (Singleton.Live(LXGameSettings.instance) is { } settings)
-            settings.coins += LXPopupStore.LevelReward;
+            settings.AddCoins(LXPopupStore.LevelReward);
     }
 
     private static bool IsLastLevel(LXGameManager manager, LXSelectedLevel level)

@@ -21,7 +21,8 @@ public sealed class AutoplayJourneyTests
         AutoplayPlayer.Attach(play.Engine);
         var adSeen = false;
 
-        for (var t = 0f; t < 240f && !play.Settings.IsLevelCompleted(new LXSelectedLevel(1, 0)); t += 1f / 60f)
+        // The level is saved as its last word is accepted; its completed screen shows a few seconds later.
+        for (var t = 0f; t < 240f && !(play.Settings.IsLevelCompleted(new LXSelectedLevel(1, 0)) && play.Completed.enable); t += 1f / 60f)
         {
             play.Host.Step();
             adSeen |= AdOverlay.Showing is not null;

@@ -126,18 +126,25 @@ public class LevelPlayTests
     }
 
     [Fact]
-    public void Closing_the_game_between_the_last_word_and_the_completed_screen_keeps_the_level()
+    public void The_level_is_saved_as_completed_when_its_last_word_is_accepted_and_the_completed_screen_counts_it_no_more()
     {
         using var play = new GamePlayHost();
         play.WaitForInput();
         play.Spell("TEA");
-        Assert.False(Composition.GameStart.Quit(play.Engine));
+        Assert.Empty(play.ReadFile().completedLevels);
         play.Spell("TEN");
-        play.Host.Run(0.5f);
 
-        Assert.True(Composition.GameStart.Quit(play.Engine));
-        Assert.Equal([new LXSelectedLevel(0, 0)], play.ReadFile().completedLevels);
+        // On disk at once: a run killed now keeps the level.
+        var saved = play.ReadFile();
+        Assert.Equal([new LXSelectedLevel(0, 0)], saved.completedLevels);
+        Assert.Equal(1, saved.playcount);
+        Assert.Contains(new LXSelectedLevel(0, 1), saved.unlockedLevels);
+        Assert.False(Composition.GameStart.Quit(play.Engine));
+
+        play.Host.Run(6f);
+        Assert.True(play.Completed.enable);
         Assert.Equal(1, play.ReadFile().playcount);
+        Assert.Equal([new LXSelectedLevel(0, 0)], play.ReadFile().completedLevels);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Lexmoor.Composition;
 using Lexmoor.Model;
-using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
@@ -32,27 +31,21 @@ public sealed class ProgressSeamTests
         Assert.True(play.Completed.enable, "the level-completed screen did not show");
     }
 
-    private static SceneObject Canvas(GamePlayHost play, string name) =>
-        play.Engine.Roots.First(r => r.IsAlive && r.Name == name);
+    private static Levelunlock Locks(GamePlayHost play) => MenuView.Of(play.Engine)!.ChapterScreen.Unlock;
 
-    private static Levelunlock Locks(GamePlayHost play) =>
-        Canvas(play, MenuScene.CanvasName).Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<Levelunlock>()!;
-
-    private static bool[] LevelSelectOpen(GamePlayHost play)
-    {
-        var select = Canvas(play, MenuScene.CanvasName).Find(MenuLevelSelectBuilder.PanelName)!.GetComponent<LXLevelSelect>()!;
-        return [.. select.Chapters.SelectMany(c => c.Levels!.Children.Select(b => b.GetComponent<LXLevelButton>()!.unlocked))];
-    }
+    private static bool[] LevelSelectOpen(GamePlayHost play) =>
+        [.. MenuView.Of(play.Engine)!.LevelSelect.Chapters.SelectMany(c => c.Levels!.Children.Select(b => b.GetComponent<LXLevelButton>()!.unlocked))];
 
     // The chapter screen's level buttons that carry a check.
     private static bool[] Checked(GamePlayHost play) =>
         [.. Locks(play).LevelsLocks.Select(b => b!.SceneObject.Find("Done") is not null)];
 
-    private static void Pause(GamePlayHost play, string button)
+    private static void PauseThenChapters(GamePlayHost play)
     {
+        var pause = GamePlayView.Of(play.Engine)!.PauseMenu;
         play.Host.Click(play.Game.pauseButton!);
-        Assert.True(play.Find(PauseMenuBuilder.PausePanelName).ActiveSelf, "the pause menu did not open");
-        play.Tap($"{PauseMenuBuilder.PausePanelName}/Card/{button}");
+        Assert.True(pause.Panel.ActiveSelf, "the pause menu did not open");
+        play.Host.Click(pause.Chapters);
         play.Host.Step();
         play.Host.Step();
     }
@@ -91,13 +84,13 @@ public sealed class ProgressSeamTests
         Solve(play);
         play.Host.Click(play.Completed.next!);
         play.Host.Run(1.5f);
-        var panel = play.Find(PauseMenuBuilder.ChapterCompleteName);
-        Assert.True(panel.ActiveSelf);
-        play.Tap($"{PauseMenuBuilder.ChapterCompleteName}/Card/Next");
+        var pause = GamePlayView.Of(play.Engine)!.PauseMenu;
+        Assert.True(pause.ChapterComplete.ActiveSelf);
+        play.Host.Click(pause.NextChapter);
         play.Host.Step();
         Assert.Equal(new LXSelectedLevel(1, 0), play.Manager.selectedLevel);
         play.WaitForInput();
-        Pause(play, "Chapters");
+        PauseThenChapters(play);
 
         Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
         // The level sequence moved the chapter keys twice at this first completion; the third chapter stays shut.

@@ -15,8 +15,9 @@ public sealed class SoundSwitchSeamTests
 
     private static LXPopupSettings OpenMenuSettings(MenuHost menu)
     {
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Settings"));
-        return menu.Find(MenuScene.SettingsName).GetComponent<LXPopupSettings>()!;
+        var view = MenuView.Of(menu.Engine)!;
+        menu.Host.Click(view.Settings);
+        return view.SettingsPanel.Panel.GetComponent<LXPopupSettings>()!;
     }
 
     private static void AssertSound(MenuHost menu, bool on)
@@ -34,7 +35,7 @@ public sealed class SoundSwitchSeamTests
     {
         using var menu = new MenuHost(preferences: [(LXPreferenceKeys.HowToPlay, 1)]);
         menu.Host.Run(1.8f);
-        var settings = menu.Find(MenuScene.SettingsName);
+        var settings = MenuView.Of(menu.Engine)!.SettingsPanel;
         if (roundButtonFirst)
         {
             menu.Host.Click(menu.Music.SoundBtn!);
@@ -44,7 +45,7 @@ public sealed class SoundSwitchSeamTests
         {
             menu.Host.Click(OpenMenuSettings(menu).sound!);
         }
-        menu.Host.Click(settings.Find("Card/Back")!);
+        menu.Host.Click(settings.Back);
         AssertSound(menu, false);
 
         // Into a level: its settings popup, opened from the pause menu, shows the sound off and turns it back on.
@@ -55,11 +56,11 @@ public sealed class SoundSwitchSeamTests
         var play = Lexmoor.Gameplay.LXGamePlay.instance!;
         menu.Host.Run(1.2f);
         menu.Host.Click(play.pauseButton!);
-        var canvas = menu.Engine.Roots.First(r => r.IsAlive && r.Name == GamePlayScene.CanvasName);
-        Assert.True(canvas.Find(PauseMenuBuilder.PausePanelName)!.ActiveSelf, "the pause menu did not open");
+        var view = GamePlayView.Of(menu.Engine)!;
+        Assert.True(view.PauseMenu.Panel.ActiveSelf, "the pause menu did not open");
         menu.Host.Run(0.5f);
-        menu.Host.Click(canvas.Find($"{PauseMenuBuilder.PausePanelName}/Card/Settings")!);
-        var popup = canvas.Find(PopupBuilders.SettingsName)!.GetComponent<LXPopupSettings>()!;
+        menu.Host.Click(view.PauseMenu.Settings!);
+        var popup = view.Settings.Panel.GetComponent<LXPopupSettings>()!;
         Assert.False(popup.sound!.IsOn);
         Assert.True(popup.GetComponent<PopupPanel>()!.IsShown, "the settings popup did not open");
         menu.Host.Run(0.5f);
@@ -68,7 +69,7 @@ public sealed class SoundSwitchSeamTests
         Assert.True(menu.Settings.sound);
 
         // Back on the menu the round button shows it; switched off there, the next start keeps it off everywhere.
-        menu.Host.Click(canvas.Find($"{PopupBuilders.SettingsName}/Card/Menu")!);
+        menu.Host.Click(view.Settings.Menu);
         menu.Host.Step();
         Assert.Equal(MenuScene.Name, menu.Engine.ActiveScene);
         menu.Host.Step();
