@@ -1,4 +1,3 @@
-using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
@@ -49,7 +48,7 @@ internal static class Program
                 // The art, the sounds and the compiler get to work while the levels load.
                 DesktopHost.BeginLoading();
                 chapters = EmbeddedContent.LoadChapters();
-                if (GameStart.CheckLevel(chapters, chapter, level) is { } problem)
+                if (LevelSequence.CheckLevel(chapters, chapter, level) is { } problem)
                 {
                     Console.Error.WriteLine($"lexmoor: {problem}");
                     return CommandLineParser.UsageExitCode;

@@ -4,6 +4,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.Frame;
 
@@ -24,12 +25,10 @@ internal sealed class GamePlayDriver
     public GamePlayDriver(string dataFolder)
     {
         _engine = new Platform.Core.Engine(new EngineOptions { RandomSeed = 7, DataFolder = dataFolder });
-        GameScenes.Register(_engine);
-        PersistentServices.Create(_engine);
+        GameStart.Boot(_engine);
         _engine.Preferences.SetInt(LXPreferenceKeys.HowToPlay, 1);
         GameStart.SelectLevel(_engine, Chapter, Level);
-        _engine.LoadScene(GameScenes.GamePlay);
-        _engine.RunPendingSceneLoad();
+        GameStart.Open(_engine, SceneNames.GamePlay);
     }
 
     public Platform.Core.Engine Engine => _engine;

@@ -5,6 +5,7 @@ using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.UI;
 
@@ -30,11 +31,9 @@ internal static class LevelSelectDraw
             RandomSeed = 7,
             DataFolder = Directory.CreateTempSubdirectory("lexmoor-bench-").FullName,
         });
-        GameScenes.Register(engine);
-        PersistentServices.Create(engine);
+        GameStart.Boot(engine);
         engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        engine.LoadScene(GameScenes.Menu);
-        engine.RunPendingSceneLoad();
+        GameStart.Open(engine, SceneNames.Menu);
         var scene = new SceneRenderer(graphics.Painter);
         var window = new WindowRenderer(graphics, scene);
         var renderer = new TimedRenderer(window);

@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.UI;
 
@@ -30,10 +31,10 @@ public class LevelSelectIdleBenchmark
     /// <summary>A headless host on the menu, its introduction seen.</summary>
     public static HeadlessHost Open()
     {
-        var host = new HeadlessHost(GameScenes.Register, Directory.CreateTempSubdirectory("lexmoor-bench-").FullName);
-        PersistentServices.Create(host.Engine);
+        var host = new HeadlessHost(dataFolder: Directory.CreateTempSubdirectory("lexmoor-bench-").FullName);
+        GameStart.Boot(host.Engine);
         host.Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        host.StartScene(GameScenes.Menu);
+        GameStart.Open(host.Engine, SceneNames.Menu);
         host.Step();
         return host;
     }
@@ -54,7 +55,7 @@ public class LevelSelectIdleBenchmark
     [Benchmark]
     public void MenuBuild()
     {
-        _host.Engine.LoadScene(GameScenes.Menu);
+        _host.Engine.LoadScene(SceneNames.Menu);
         _host.Step();
         _host.Step();
     }

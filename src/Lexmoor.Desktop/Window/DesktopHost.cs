@@ -11,6 +11,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Storage;
 using Lexmoor.Platform.Systems;
+using Lexmoor.Scene;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Window;
@@ -76,9 +77,8 @@ internal static class DesktopHost
         engine.Clips.WhenReady(StartupMemory.ReleaseGarbage);
         if (options.Volume is { } volume)
             audio.DeviceGain = volume;
-        GameScenes.Register(engine);
+        GameStart.Boot(engine, chapters);
         SpriteSheetScene.Register(engine);
-        PersistentServices.Create(engine, chapters);
         if (options.Chapter is { } chapter && options.Level is { } level)
             GameStart.SelectLevel(engine, chapter, level);
         if (options.Autoplay)
@@ -90,11 +90,10 @@ internal static class DesktopHost
         }
         // A level asked for on the command line starts at once; a new player starts in the first level; otherwise the
         // run opens on the menu. Autoplay from the menu plays a new player's journey through the menu, so it starts there.
-        var first = options.Chapter is not null ? GameScenes.GamePlay
+        var first = options.Chapter is not null ? SceneNames.GamePlay
             : options.Autoplay ? GameScenes.FirstScene
             : GameStart.FirstScene(engine);
-        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : first);
-        engine.RunPendingSceneLoad();
+        GameStart.Open(engine, options.SpriteSheet ? SpriteSheetScene.Name : first);
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
         using var pointer = new PointerReader(RawButtonWatcher.TryOpen(log));
@@ -106,6 +105,10 @@ internal static class DesktopHost
             var sample = pointer.Read();
             if (sample.WentDown)
                 StartupReport.PointerWentDown(sample.Position);
+            else if (sample.WentUp)
+                StartupReport.PointerWentUp(sample.Position);
+            else if (sample.Moved)
+                StartupReport.PointerMoved(sample.Position);
             PointerBridge.Feed(engine, sample);
             KeyboardBridge.Feed(engine);
             var last = (options.FrameLimit is { } limit && frame >= limit) || quit.Requested;
@@ -131,7 +134,7 @@ internal static class DesktopHost
         }
 
         // A level solved in its last seconds before the window closed still counts.
-        GameStart.Quit(engine);
+        GameStart.KeepProgressOnExit(engine);
         StartupReport.Exiting();
         if (renderer.ScreenshotFailure is { } failure)
         {

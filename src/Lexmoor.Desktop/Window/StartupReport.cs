@@ -7,8 +7,10 @@ namespace Lexmoor.Desktop.Window;
 
 /// <summary>
 /// With LEXMOOR_FRAME_REPORT=1 the game prints, as key=value lines, how long it took from process start to
-/// its first presented frame, when the play screen first took input, when its first level was solved, where each press of the pointer arrived and, on exit, its peak resident memory and
-/// managed heap. The frame benchmark and the window tests read them.
+/// its first presented frame, when the play screen first took input, when its first level was solved, where each
+/// press, move and release of the pointer arrived and, on exit, its peak resident memory and managed heap. The frame
+/// benchmark and the window tests read them: a test waits for the line that says the game has read its input instead
+/// of sleeping.
 /// </summary>
 internal static class StartupReport
 {
@@ -31,6 +33,23 @@ internal static class StartupReport
         if (!Enabled)
             return;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_down={position.X:F0},{position.Y:F0}"));
+    }
+
+    /// <summary>A release read from the window, in canvas units from the bottom-left corner.</summary>
+    public static void PointerWentUp(System.Numerics.Vector2 position)
+    {
+        if (!Enabled)
+            return;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_up={position.X:F0},{position.Y:F0}"));
+    }
+
+    /// <summary>A move read from the window (only when the report is on, for tests), in canvas units from the
+    /// bottom-left corner.</summary>
+    public static void PointerMoved(System.Numerics.Vector2 position)
+    {
+        if (!Enabled)
+            return;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_at={position.X:F0},{position.Y:F0}"));
     }
 
     /// <summary>Prints, once, the frame in which the play screen first took the player's input, so a test can

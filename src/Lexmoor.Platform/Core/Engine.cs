@@ -32,6 +32,7 @@ public sealed class Engine
         Log = new GameLog(options.LogSink);
         DataFolder = options.DataFolder;
         Lifecycle = new Lifecycle(this);
+        UILayout.Attach(this);
         Tweens = new TweenRunner(this);
         Pointer = new PointerEventSystem(this);
         Audio = options.Audio ?? new SilentAudioBackend();
@@ -43,6 +44,15 @@ public sealed class Engine
     }
 
     public GameClock Time { get; } = new();
+
+    /// <summary>
+    /// Raised with the parent whose children changed (one was added, removed, moved in the order, activated,
+    /// deactivated or marked for destruction). The scene graph only says so; the UI layer's layouts listen and lay out
+    /// again what the change concerns.
+    /// </summary>
+    public event Action<SceneObject?>? ChildrenChanged;
+
+    internal void RaiseChildrenChanged(SceneObject? parent) => ChildrenChanged?.Invoke(parent);
 
     public SceneRegistry Scenes { get; } = new();
 

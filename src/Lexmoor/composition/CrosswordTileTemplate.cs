@@ -6,6 +6,8 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -44,7 +46,9 @@ public static class CrosswordTileTemplate
         var accent = HintInk(theme);
         var edge = ink with { A = 0.16f };
         var letter = Letter(ink);
-        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, accent, edge, letter));
+        // The empty slot must show on the sky behind the grid, pale themes included.
+        var slot = ReadableColors.SlotFill(tileColor, TileLook.EmptyOpacity, ink, theme.backgroundColor, theme.backgroundColor2);
+        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, slot, accent, edge, letter));
     }
 
     /// <summary>
@@ -64,7 +68,8 @@ public static class CrosswordTileTemplate
         return theme.inkColor;
     }
 
-    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color accent, Color edge, Template letter)
+    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color slot, Color accent, Color edge,
+        Template letter)
     {
         var root = engine.CreateObject(TileName, parent);
         root.AddComponent<UIRect>();
@@ -81,14 +86,14 @@ public static class CrosswordTileTemplate
         var textObject = root.AddChild("Text");
         textObject.AddComponent<UIRect>().StretchToParent = true;
         var text = textObject.AddComponent<TextLabel>();
-        text.Font = FontFace.Display;
+        text.Font = GameFonts.Display;
         text.RichText = false;
         text.Color = accent;
 
         var coinObject = root.AddChild(CoinName);
         coinObject.AddComponent<UIRect>().Size = new Vector2(30f);
         var coin = coinObject.AddComponent<Image>();
-        coin.Sprite = engine.Sprites.Get(SpriteNames.Coin);
+        coin.Sprite = engine.Sprites.Get(GameSprites.Coin);
         coin.RaycastTarget = false;
         // Only coin tiles show it.
         coin.Enabled = false;
@@ -98,6 +103,7 @@ public static class CrosswordTileTemplate
         look.letter = text;
         look.coin = coinObject;
         look.tileColor = tileColor;
+        look.emptyColor = slot;
         look.edgeColor = edge;
 
         var cube = root.AddComponent<LXCube>();
@@ -115,7 +121,7 @@ public static class CrosswordTileTemplate
         fader.Alpha = 0f;
         fader.BlocksInput = false;
         var label = root.AddComponent<TextLabel>();
-        label.Font = FontFace.Display;
+        label.Font = GameFonts.Display;
         label.RichText = false;
         label.Color = ink;
         root.AddComponent<LXCubeLetter>().text = label;

@@ -5,6 +5,8 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -19,8 +21,6 @@ namespace Lexmoor.Composition;
 /// </summary>
 public static class GamePlayScene
 {
-    public const string Name = "GamePlay";
-
     public const string RootName = "GamePlay";
     public const string CanvasName = "Canvas";
     public const string PauseName = "Pause";
@@ -33,7 +33,7 @@ public static class GamePlayScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, e => Build(e));
+        engine.Scenes.Register(SceneNames.GamePlay, e => Build(e));
     }
 
     /// <summary>Builds the play screen; null (and an error in the log) when there are no levels to show.</summary>
@@ -67,7 +67,7 @@ public static class GamePlayScene
         var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);
         var shuffle = GamePlayBoard.BuildShuffle(root, theme);
         var (hint, price) = GamePlayBoard.BuildHint(root, theme);
-        var music = MusicPanel(root);
+        var music = MusicPanel(root, theme);
 
         var completed = LevelCompletedBuilder.Build(canvas, theme);
         var video = VideoPanelBuilder.Build(canvas, theme);
@@ -124,8 +124,16 @@ public static class GamePlayScene
         // The music plays on the game's one sound and music panel, which outlives the scenes, so it goes on from
         // level to level. Made last, so the controller starts first and reads "musicli" as the panel left it.
         MusicPlayer.Ensure(engine);
+        MusicPlayer.BindButtons(music, null, music.GetComponent<Button>());
+
+        // A watched video's coins fly into the counter, over every panel.
+        gamePlay.coinShower = CoinShowerBuilder.Build(canvas, bar.CoinIcon);
+
+        // Last on the canvas, so a message shows over every panel.
+        var toast = ToastBuilder.Build(canvas);
 
         var view = canvas.AddComponent<GamePlayView>();
+        view.Toast = toast;
         view.Root = root;
         view.Game = gamePlay;
         view.Transitions = action;
@@ -148,27 +156,26 @@ public static class GamePlayScene
         view.PauseMenu = panels.Pause;
         view.Store = panels.Store;
         view.Settings = panels.Settings;
+        view.RestartConfirm = panels.RestartConfirm;
         return view;
     }
 
     private static void Background(SceneObject canvas, LXChapterTheme theme)
     {
         // Runs past the canvas on every side, so the letterbox bars continue it.
-        var sky = Rect(canvas, "Background", Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
-        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(canvas, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(canvas, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
-        var glow = Color.White with { A = 0.07f };
-        Shape(Rect(canvas, "Glow", new Vector2(-420f, 700f), new Vector2(620f, 620f)), ImageShape.Circle, glow);
-        Shape(Rect(canvas, "Glow", new Vector2(460f, 120f), new Vector2(460f, 460f)), ImageShape.Circle, glow);
-        Shape(Rect(canvas, "Glow", new Vector2(-400f, -600f), new Vector2(520f, 520f)), ImageShape.Circle, glow);
+        Backdrop(canvas, "Background", theme, 0.07f,
+            [(new Vector2(-420f, 700f), 620f), (new Vector2(460f, 120f), 460f), (new Vector2(-400f, -600f), 520f)]);
     }
 
     // Shows that the music is on.
-    private static SceneObject MusicPanel(SceneObject root)
+    // The music sign under the wheel is the play screen's music switch: it shows the music's state and turns it off
+    // and on, as the menu's music button does (bound once the panel that plays the music exists).
+    private static SceneObject MusicPanel(SceneObject root, LXChapterTheme theme)
     {
-        var panel = Rect(root, MusicPanelName, GamePlayLayout.MusicPanel, new Vector2(64f, 64f));
-        Icon(panel, "music", Vector2.Zero, 44f, Color.White with { A = 0.45f });
+        var button = Round(root, MusicPanelName, GameSprites.Music, GamePlayLayout.MusicPanel, 88f, theme.buttonColor with { A = 0.85f },
+            GamePlayTheme.Edge(theme.buttonColor));
+        button.SceneObject.AddComponent<Audio.LXButtonTap>();
+        var panel = button.SceneObject;
         // Built inactive: the controller's start decides whether it comes alive.
         panel.SetActive(false);
         return panel;

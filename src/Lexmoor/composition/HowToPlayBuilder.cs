@@ -5,6 +5,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -24,15 +25,15 @@ internal static class HowToPlayBuilder
         // key cap.
         (string? Icon, string Text)[] steps =
         [
-            (SpriteNames.Hint, string.Create(CultureInfo.InvariantCulture,
+            (GameSprites.Hint, string.Create(CultureInfo.InvariantCulture,
                 $"Stuck? Click the bulb beside the wheel: it shows one letter for <sprite=0>{hintPrice}.")),
-            (SpriteNames.Coin, "Coins in the grid pay <sprite=0>1 each when their word is found, and a level solved for the first time pays <sprite=0>5."),
+            (GameSprites.Coin, "Coins in the grid pay <sprite=0>1 each when their word is found, and a level solved for the first time pays <sprite=0>5."),
             (null, "Keys play too: type the letters, Backspace takes one back, Enter checks the word, Space shuffles, Ctrl+H buys a hint, Esc closes a panel."),
         ];
         var panel = Rect(canvas, PanelName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, GamePlayTheme.Scrim(theme), hits: true);
+        ScrimSheet(panel, GamePlayTheme.Scrim(theme));
         var card = CardPanel(panel, "Card", GamePlayLayout.HowToPlayCard, new Vector2(900f, 1180f));
-        Label(card, "Title", "How to play", FontFace.Display, 80f, theme.inkColor, new Vector2(0f, 480f), new Vector2(800f, 120f))
+        Label(card, "Title", "How to play", GameFonts.Display, 80f, theme.inkColor, new Vector2(0f, 480f), new Vector2(800f, 120f))
             .RichText = false;
         for (var i = 0; i < steps.Length; i++)
         {
@@ -43,7 +44,7 @@ internal static class HowToPlayBuilder
                 Icon(badge, icon, Vector2.Zero, 68f, Color.White);
             else
                 KeyCap(badge);
-            var text = Label(card, "Text", steps[i].Text, FontFace.UiBody, 38f, theme.inkColor, new Vector2(80f, y),
+            var text = Label(card, "Text", steps[i].Text, GameFonts.UiBody, 38f, theme.inkColor, new Vector2(80f, y),
                 new Vector2(620f, 220f));
             text.WordWrap = true;
             text.Alignment = Alignment.MiddleLeft;
@@ -61,6 +62,6 @@ internal static class HowToPlayBuilder
     {
         var key = Rect(badge, "Key", new Vector2(0f, 2f), new Vector2(70f, 64f));
         Shape(key, ImageShape.RoundedRectangle, Color.White, 12f).LowerEdge = new ImageEdge(6f, new Color(0f, 0f, 0f, 0.25f));
-        Label(key, "Letter", "A", FontFace.UiBold, 40f, Ink, new Vector2(0f, 2f), new Vector2(70f, 64f)).RichText = false;
+        Label(key, "Letter", "A", GameFonts.UiBold, 40f, Ink, new Vector2(0f, 2f), new Vector2(70f, 64f)).RichText = false;
     }
 }

@@ -6,6 +6,8 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
+using Lexmoor.Resources;
 using Lexmoor.Wheel;
 
 namespace Lexmoor.Composition;
@@ -49,7 +51,8 @@ public static class LetterCircleTemplate
     {
         ArgumentNullException.ThrowIfNull(theme);
         var ink = theme.inkColor;
-        var accent = theme.accentColor;
+        // Selected letters never wear the red of a wrong word.
+        var accent = ReadableColors.Selection(theme.accentColor);
         return new Template(CircleName, (engine, parent) => Circle(engine, parent, ink, accent));
     }
 
@@ -77,7 +80,7 @@ public static class LetterCircleTemplate
         var textObject = root.AddChild(LXLetterCircle.TextChildName);
         textObject.AddComponent<UIRect>().StretchToParent = true;
         var text = textObject.AddComponent<TextLabel>();
-        text.Font = FontFace.Display;
+        text.Font = GameFonts.Display;
         text.RichText = false;
         text.RaycastTarget = false;
 

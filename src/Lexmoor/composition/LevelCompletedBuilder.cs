@@ -4,6 +4,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -35,7 +36,7 @@ internal static class LevelCompletedBuilder
         fader.Interactable = false;
         fader.BlocksInput = false;
 
-        var title = Label(screen, "Title", TitleText, FontFace.Display, 150f, theme.labelColor, new Vector2(0f, 600f),
+        var title = Label(screen, "Title", TitleText, GameFonts.Display, 150f, theme.labelColor, new Vector2(0f, 600f),
             new Vector2(1000f, 200f));
         title.RichText = false;
 
@@ -49,9 +50,9 @@ internal static class LevelCompletedBuilder
         fill.Thickness = 30f;
         fill.FillMethod = FillMethod.Radial360;
         fill.FillAmount = 0f;
-        var percent = Label(ring, "Percent", "0.00%", FontFace.UiBold, 80f, theme.inkColor, new Vector2(0f, 18f), new Vector2(340f, 110f));
+        var percent = Label(ring, "Percent", "0.00%", GameFonts.UiBold, 80f, theme.inkColor, new Vector2(0f, 18f), new Vector2(340f, 110f));
         percent.RichText = false;
-        var caption = Label(ring, "Caption", "of the game solved", FontFace.UiBody, 34f, theme.inkColor with { A = 0.7f },
+        var caption = Label(ring, "Caption", "of the game solved", GameFonts.UiBody, 38f, theme.inkColor with { A = 0.7f },
             new Vector2(0f, -62f), new Vector2(320f, 60f));
         caption.RichText = false;
         var diagramma = ring.AddComponent<LXDiagramma>();
@@ -60,14 +61,14 @@ internal static class LevelCompletedBuilder
         ring.LocalScale = Vector3.Zero;
 
         // The chapter's own count under the ring, which the game's share alone leaves discouraging at the start.
-        var chapter = Label(ring, "Chapter", "", FontFace.UiBold, 40f, theme.labelColor, new Vector2(0f, -RingSize / 2f - 44f),
+        var chapter = Label(ring, "Chapter", "", GameFonts.UiBold, 40f, theme.labelColor, new Vector2(0f, -RingSize / 2f - 44f),
             new Vector2(900f, 60f));
         chapter.RichText = false;
         ring.AddComponent<ChapterProgressLabel>().label = chapter;
 
         var labelObject = Rect(screen, "Completed", new Vector2(0f, -250f), new Vector2(900f, 200f));
         var label = labelObject.AddComponent<TextLabel>();
-        label.Font = FontFace.UiBold;
+        label.Font = GameFonts.UiBold;
         label.FontSize = 72f;
         label.Color = theme.labelColor;
         label.RichText = false;
@@ -91,7 +92,7 @@ internal static class LevelCompletedBuilder
         var button = o.AddComponent<Button>();
         button.TargetGraphic = face;
         Icon(o, icon, Vector2.Zero, SmallButtonSize * 0.56f, theme.inkColor);
-        var text = Label(o, "Caption", caption, FontFace.UiBold, 34f, theme.labelColor, new Vector2(0f, -98f), new Vector2(440f, 50f));
+        var text = Label(o, "Caption", caption, GameFonts.UiBold, 38f, theme.labelColor, new Vector2(0f, -100f), new Vector2(480f, 54f));
         text.RichText = false;
         o.AddComponent<LXButtonTap>();
         return button;

@@ -4,7 +4,9 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
+using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
@@ -40,7 +42,7 @@ public static class MenuChapterScreenBuilder
         var chapterClick = scripts.AddComponent<ChapterbtnClick>();
         var unlock = scripts.AddComponent<Levelunlock>();
 
-        var (chapterPanel, chapterCard) = Panel(canvas, ChapterPanelName, "Chapters");
+        var (chapterPanel, chapterCard, _) = Panel(canvas, ChapterPanelName, "Chapters");
         var closeButtons = new Button[1 + chapters.Count];
         closeButtons[0] = CloseButton(chapterCard, cross, 0);
         var chapterGrid = ScrollGrid(chapterCard, new Vector2(440f, 230f), 2, new Vector2(30f, 30f));
@@ -59,14 +61,18 @@ public static class MenuChapterScreenBuilder
                     completed++;
             }
             var chapterButton = ChapterCard(chapterGrid, data, completed);
+            var chapterLock = chapterButton.SceneObject.AddComponent<LockedPress>();
+            chapterLock.button = chapterButton;
+            chapterLock.level = new LXSelectedLevel(c, 0);
+            chapterLock.chapter = true;
             var index = c;
             chapterButton.OnClick.Subscribe(() => chapterClick.ShowChapterbtn(index));
             chapterLocks[c] = chapterButton;
 
-            var (levelPanel, levelCard) = Panel(canvas, LevelPanelName, data.chapterName);
+            var (levelPanel, levelCard, levelScrim) = Panel(canvas, LevelPanelName, data.chapterName);
             levelPanels[c] = levelPanel;
             var stacked = levelPanel.AddComponent<StackedScrim>();
-            stacked.scrim = levelPanel.Find(ScrimName)!.GetComponent<Image>();
+            stacked.scrim = levelScrim;
             stacked.over = chapterPanel;
             stacked.shade = Scrim;
             closeButtons[1 + c] = CloseButton(levelCard, cross, 1 + c);
@@ -83,6 +89,9 @@ public static class MenuChapterScreenBuilder
                     ui.MyLevelButton(text);
                 });
                 levelLocks[linearIndex] = button;
+                var levelLock = button.SceneObject.AddComponent<LockedPress>();
+                levelLock.button = button;
+                levelLock.level = new LXSelectedLevel(c, l);
                 levelButtons[linearIndex] = button;
             }
         }
@@ -102,20 +111,20 @@ public static class MenuChapterScreenBuilder
             closeButtons);
     }
 
-    private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, string title)
+    private static (SceneObject Panel, SceneObject Card, Image Scrim) Panel(SceneObject canvas, string name, string title)
     {
         var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, ScrimName, Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        var scrim = ScrimSheet(panel, Scrim, ScrimName);
         var card = CardPanel(panel, "Card", new Vector2(0f, -40f), _cardSize);
-        Label(card, "Title", title, FontFace.Display, 80f, Ink, new Vector2(-40f, _cardSize.Y / 2f - 100f), new Vector2(760f, 110f))
+        Label(card, "Title", title, GameFonts.Display, 80f, Ink, new Vector2(-40f, _cardSize.Y / 2f - 100f), new Vector2(760f, 110f))
             .RichText = false;
         panel.SetActive(false);
-        return (panel, card);
+        return (panel, card, scrim);
     }
 
     private static Button CloseButton(SceneObject card, CrossBtnScript cross, int index)
     {
-        var close = MenuScene.Tap(Round(card, "Close", SpriteNames.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f),
+        var close = MenuScene.Tap(Round(card, "Close", GameSprites.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f),
             96f, InkSoft, Ink));
         close.OnClick.Subscribe(() => cross.CrossMenubtn(index));
         return close;
@@ -152,16 +161,27 @@ public static class MenuChapterScreenBuilder
         face.LowerEdge = new ImageEdge(8f, MenuScene.Darker(theme.backgroundColor2));
         var button = MenuScene.Tap(o.AddComponent<Button>());
         button.TargetGraphic = face;
-        var name = Label(o, "Name", data.chapterName, FontFace.UiBold, 44f, theme.labelColor, new Vector2(0f, 40f), new Vector2(400f, 70f));
+        var name = Label(o, "Name", data.chapterName, GameFonts.UiBold, 44f, theme.labelColor, new Vector2(0f, 40f), new Vector2(400f, 70f));
         name.RichText = false;
-        var progress = Label(o, "Progress", "", FontFace.UiBody, 40f, theme.inkColor, new Vector2(0f, -40f), new Vector2(400f, 60f));
+        var progress = Label(o, "Progress", "", GameFonts.UiBody, 40f, theme.inkColor, new Vector2(0f, -40f), new Vector2(400f, 60f));
         progress.SetText(completed.ToString(CultureInfo.InvariantCulture) + " / " + data.levels.Count.ToString(CultureInfo.InvariantCulture));
-        var lockIcon = Icon(o, SpriteNames.Lock, new Vector2(0f, -40f), 56f, theme.inkColor);
+        var lockIcon = Icon(o, GameSprites.Lock, new Vector2(0f, -40f), 56f, CardLockColor(theme));
         var look = o.AddComponent<LockedLook>();
         look.button = button;
         look.lockIcon = lockIcon;
         look.openLabel = progress;
         return button;
+    }
+
+    /// <summary>A locked chapter card is its theme's gradient at the disabled tint's 40 % over the white card.</summary>
+    public static Color CardLockColor(LXChapterTheme theme) => ReadableColors.IconOn(
+        ReadableColors.Over(theme.backgroundColor with { A = 0.4f }, Card), ReadableColors.Over(theme.backgroundColor2 with { A = 0.4f }, Card));
+
+    /// <summary>A locked level button is its tile colour at 40 % over the white card.</summary>
+    public static Color LevelLockColor(LXChapterTheme theme)
+    {
+        var face = ReadableColors.Over(theme.tileColor with { A = 0.4f }, Card);
+        return ReadableColors.IconOn(face, face);
     }
 
     private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level, bool solved)
@@ -171,10 +191,10 @@ public static class MenuChapterScreenBuilder
         face.LowerEdge = new ImageEdge(8f, theme.backgroundColor2);
         var button = MenuScene.Tap(o.AddComponent<Button>());
         button.TargetGraphic = face;
-        var number = Label(o, "Text", "", FontFace.Display, 66f, theme.inkColor, new Vector2(0f, 4f), new Vector2(150f, 150f));
+        var number = Label(o, "Text", "", GameFonts.Display, 66f, theme.inkColor, new Vector2(0f, 4f), new Vector2(150f, 150f));
         number.RichText = false;
         number.SetNumber(level + 1);
-        var lockIcon = Icon(o, SpriteNames.Lock, Vector2.Zero, 64f, InkSoft);
+        var lockIcon = Icon(o, GameSprites.Lock, Vector2.Zero, 64f, LevelLockColor(theme));
         var look = o.AddComponent<LockedLook>();
         look.button = button;
         look.lockIcon = lockIcon;
@@ -184,7 +204,7 @@ public static class MenuChapterScreenBuilder
             // The same check level select puts on a solved level.
             var done = Rect(o, "Done", new Vector2(150f / 2f - 14f, 150f / 2f - 14f), new Vector2(50f));
             Shape(done, ImageShape.Circle, Gold).LowerEdge = new ImageEdge(3f, GoldEdge);
-            Icon(done, SpriteNames.Check, Vector2.Zero, 32f, Color.White);
+            Icon(done, GameSprites.Check, Vector2.Zero, 32f, Color.White);
         }
         return button;
     }

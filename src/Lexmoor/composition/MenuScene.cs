@@ -6,6 +6,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -21,7 +22,6 @@ namespace Lexmoor.Composition;
 /// </summary>
 public static class MenuScene
 {
-    public const string Name = "Menu";
     public const string CanvasName = "Canvas";
     public const string WaveName = "Wave";
     public const string TitlePositionName = "Title Position";
@@ -44,7 +44,7 @@ public static class MenuScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, e => Build(e));
+        engine.Scenes.Register(SceneNames.Menu, e => Build(e));
     }
 
     /// <summary>Builds the menu; null (and an error in the log) when there are no levels to offer.</summary>
@@ -68,15 +68,15 @@ public static class MenuScene
         canvas.AddComponent<Canvas>();
 
         var menu = Rect(canvas, LXMenuAction.ObjectName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", FontFace.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
+        var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", GameFonts.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
         title.SceneObject.LocalScale = Vector3.Zero;
-        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", FontFace.UiBody, 44f, theme.inkColor with { A = 0.75f },
+        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", GameFonts.UiBody, 44f, theme.labelColor with { A = 0.8f },
             new Vector2(0f, -140f), new Vector2(800f, 60f));
         var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
         // The first button goes straight on with the player's level; the list of every level is one press away.
         var resume = Tap(Pill(menu, ContinueName, "", ContinueAt, new Vector2(640f, 170f), theme.accentColor,
             Darker(theme.accentColor), Color.White));
-        Icon(resume.SceneObject, SpriteNames.Play, new Vector2(-240f, 0f), 64f, Color.White);
+        Icon(resume.SceneObject, GameSprites.Play, new Vector2(-240f, 0f), 64f, Color.White);
         var continueButton = resume.SceneObject.AddComponent<LXContinueButton>();
         continueButton.label = resume.SceneObject.Find("Text")!.GetComponent<TextLabel>();
         resume.OnClick.Subscribe(continueButton.Continue);
@@ -86,7 +86,7 @@ public static class MenuScene
         play.SceneObject.LocalScale = Vector3.Zero;
         var freeCoins = Tap(Pill(menu, LXMenuAction.FreeCoinsName, "Free coins", FreeCoinsAt, new Vector2(460f, 120f), Gold,
             GoldEdge, Ink));
-        Icon(freeCoins.SceneObject, SpriteNames.Coin, new Vector2(-170f, 0f), 62f, Color.White);
+        Icon(freeCoins.SceneObject, GameSprites.Coin, new Vector2(-170f, 0f), 62f, Color.White);
         freeCoins.SceneObject.LocalScale = Vector3.Zero;
 
         var action = menu.AddComponent<LXMenuAction>();
@@ -112,7 +112,7 @@ public static class MenuScene
         settingShow.SettingPanelMenu = settings.Panel;
         bottom.Settings.OnClick.Subscribe(settingShow.ShowSettingPanelMenu);
 
-        var store = PopupBuilders.Store(canvas);
+        var store = PopupBuilders.Store(canvas, levelVideos: false);
         freeCoins.OnClick.Subscribe(store.Panel.Show);
         var coins = CoinBalance(menu, theme);
         coins.OnClick.Subscribe(store.Panel.Show);
@@ -129,7 +129,11 @@ public static class MenuScene
         keyboard.chapterPanel = chapters.ChapterPanel;
         keyboard.levelPanels = chapters.LevelPanels;
 
+        // Last on the canvas, so a message shows over every panel.
+        var toast = ToastBuilder.Build(canvas);
+
         var view = canvas.AddComponent<MenuView>();
+        view.Toast = toast;
         view.Menu = action;
         view.GameMenu = gameMenu;
         view.Title = title;
@@ -160,8 +164,8 @@ public static class MenuScene
         var face = Shape(o, ImageShape.RoundedRectangle, Color.White with { A = 0.85f }, 50f, hits: true);
         var button = Tap(o.AddComponent<Button>());
         button.TargetGraphic = face;
-        Icon(o, SpriteNames.Coin, new Vector2(-90f, 0f), 70f, Color.White);
-        var count = Label(o, "Count", "", FontFace.UiBold, 52f, Ink, new Vector2(40f, 0f), new Vector2(180f, 80f));
+        Icon(o, GameSprites.Coin, new Vector2(-90f, 0f), 70f, Color.White);
+        var count = Label(o, "Count", "", GameFonts.UiBold, 52f, Ink, new Vector2(40f, 0f), new Vector2(180f, 80f));
         count.RichText = false;
         o.AddComponent<SavedCoinsLabel>().label = count;
         return button;
@@ -172,14 +176,7 @@ public static class MenuScene
         var root = engine.CreateObject("Menu Background");
         root.LocalPosition = new Vector3(0f, 0f, Canvas.PlaneDepth);
         root.LocalScale = new Vector3(1f / Canvas.UnitsPerWorldUnit);
-        var sky = Rect(root, "Sky", Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
-        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(root, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(root, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
-        var glow = Color.White with { A = 0.08f };
-        Shape(Rect(root, "Glow", new Vector2(-440f, 760f), new Vector2(640f, 640f)), ImageShape.Circle, glow);
-        Shape(Rect(root, "Glow", new Vector2(470f, -60f), new Vector2(480f, 480f)), ImageShape.Circle, glow);
-        Shape(Rect(root, "Glow", new Vector2(-380f, -720f), new Vector2(560f, 560f)), ImageShape.Circle, glow);
+        Backdrop(root, "Sky", theme, 0.08f, [(new Vector2(-440f, 760f), 640f), (new Vector2(470f, -60f), 480f), (new Vector2(-380f, -720f), 560f)]);
     }
 
     // At the scene's root, so its local position is the world point the menu gives it. The wave and its first child
@@ -202,21 +199,22 @@ public static class MenuScene
         var row = Rect(menu, MusicPanelName, new Vector2(0f, BottomRowY), new Vector2(900f, 200f));
         var face = theme.buttonColor;
         var edge = Darker(face);
-        var chapters = RoundWithCaption(row, "Chapters", SpriteNames.Chapters, "Chapters", -330f, face, edge);
-        var settings = RoundWithCaption(row, "Settings", SpriteNames.Settings, "Settings", -110f, face, edge);
-        var sound = RoundWithCaption(row, "Sound", SpriteNames.Sound, "Sound", 110f, face, edge);
-        var music = RoundWithCaption(row, "Music", SpriteNames.Music, "Music", 330f, face, edge);
+        var chapters = RoundWithCaption(row, "Chapters", GameSprites.Chapters, "Chapters", -330f, face, edge, theme.labelColor);
+        var settings = RoundWithCaption(row, "Settings", GameSprites.Settings, "Settings", -110f, face, edge, theme.labelColor);
+        var sound = RoundWithCaption(row, "Sound", GameSprites.Sound, "Sound", 110f, face, edge, theme.labelColor);
+        var music = RoundWithCaption(row, "Music", GameSprites.Music, "Music", 330f, face, edge, theme.labelColor);
 
         // The music plays on the game's one sound and music panel, which outlives the scene; these are its buttons.
         MusicPlayer.BindButtons(row, sound, music);
         return (row, chapters, settings, sound, music);
     }
 
-    private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge)
+    private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge,
+        Color ink)
     {
         var button = Tap(Round(row, name, icon, new Vector2(x, 20f), 128f, face, edge));
-        Label(button.SceneObject, "Caption", caption, FontFace.UiBold, 34f, Ink with { A = 0.8f }, new Vector2(0f, -104f),
-            new Vector2(210f, 48f));
+        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 38f, ink, new Vector2(0f, -106f),
+            new Vector2(230f, 54f));
         return button;
     }
 

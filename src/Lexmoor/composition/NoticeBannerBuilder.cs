@@ -2,6 +2,7 @@ using System.Numerics;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -32,7 +33,7 @@ public static class NoticeBannerBuilder
         fader.Interactable = false;
         var face = Shape(banner, ImageShape.RoundedRectangle, _face, 36f);
         face.Shadow = new ImageShadow(new Vector2(0f, -12f), 30f, new Color(0f, 0f, 0f, 0.35f));
-        var text = Label(banner, "Text", "", FontFace.UiBold, 40f, Color.White, Vector2.Zero, new Vector2(880f, 190f));
+        var text = Label(banner, "Text", "", GameFonts.UiBold, 40f, Color.White, Vector2.Zero, new Vector2(880f, 190f));
         text.WordWrap = true;
         var notices = canvasObject.AddComponent<LXNoticeBanner>();
         notices.Fader = fader;

@@ -4,6 +4,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -29,6 +30,8 @@ public static class PersistentServices
         ArgumentNullException.ThrowIfNull(engine);
         if (Singleton.Live(LXGameSettings.instance) is { } settings && Singleton.Live(LXGameManager.instance) is not null)
             return settings.SceneObject;
+        // The fonts and sprites the scenes and services draw with, before anything is built.
+        GameResources.Register(engine);
         config ??= GameConfigLoader.Embedded;
         chapters ??= EmbeddedContent.TakeChapters();
         var template = new Template(ObjectName, (e, parent) =>

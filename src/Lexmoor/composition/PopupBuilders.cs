@@ -3,6 +3,7 @@ using Lexmoor.Audio;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -27,7 +28,8 @@ public static class PopupBuilders
     /// <summary>The store popup's coin text from the scene, the prefix of the counts it is given.</summary>
     public const string StoreCoinPrefix = "After the level reward: <sprite=0> ";
 
-    private static readonly Vector2 _cardSize = new(780f, 900f);
+    // As tall as the pause card, which the settings popup covers when opened from it.
+    private static readonly Vector2 _cardSize = new(780f, 980f);
     private static readonly Vector2 _closeAt = new(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f);
 
     /// <summary>The settings popup: the sound and music switches, the support mail and back to the menu.</summary>
@@ -54,7 +56,8 @@ public static class PopupBuilders
     }
 
     /// <summary>The store popup: the saved coins, the level reward's count and a rewarded video for coins.</summary>
-    public static StoreView Store(SceneObject canvas)
+    /// <param name="levelVideos">Shows the count of videos watched in the level (the play screen's store).</param>
+    public static StoreView Store(SceneObject canvas, bool levelVideos = true)
     {
         var (layer, card, panel, close) = Popup(canvas, StoreName, "Coins");
         var store = layer.AddComponent<LXPopupStore>();
@@ -64,11 +67,11 @@ public static class PopupBuilders
         coin.Sprite = new Sprite("coin");
         coin.RaycastTarget = false;
         // A plain number: the controller writes the count here after a rewarded video.
-        var balance = Label(balanceRow, "Balance", "", FontFace.Display, 110f, Ink, new Vector2(90f, 0f), new Vector2(280f, 140f));
+        var balance = Label(balanceRow, "Balance", "", GameFonts.Display, 110f, Ink, new Vector2(90f, 0f), new Vector2(280f, 140f));
         balance.RichText = false;
         balance.Alignment = Alignment.MiddleLeft;
         balanceRow.AddComponent<SavedCoinsLabel>().label = balance;
-        var coinLabel = Label(card, "Coin Label", StoreCoinPrefix, FontFace.UiBody, 40f, InkSoft, new Vector2(0f, 60f),
+        var coinLabel = Label(card, "Coin Label", StoreCoinPrefix, GameFonts.UiBody, 40f, InkSoft, new Vector2(0f, 60f),
             new Vector2(680f, 60f));
         store.coinLabel = coinLabel;
         panel.Opening.Subscribe(() =>
@@ -80,18 +83,21 @@ public static class PopupBuilders
         var video = Pill(card, "Video", "+50 <sprite=0>", new Vector2(0f, -120f), new Vector2(560f, 130f), Gold, GoldEdge, Ink);
         video.SceneObject.AddComponent<LXButtonTap>();
         Icon(video.SceneObject, "video", new Vector2(-210f, 0f), 64f, Ink);
-        var caption = Label(card, "Video Caption", "", FontFace.UiBody, 36f, InkSoft, new Vector2(0f, -260f), new Vector2(660f, 100f));
+        var caption = Label(card, "Video Caption", "", GameFonts.UiBody, 36f, InkSoft, new Vector2(0f, -260f), new Vector2(660f, 100f));
         caption.WordWrap = true;
         var offer = card.AddComponent<RewardedVideoOffer>();
         offer.button = video;
         offer.caption = caption;
 
-        var watched = Label(card, "Videos Watched", "Videos watched here:", FontFace.UiBody, 34f, InkSoft, new Vector2(-40f, -350f),
-            new Vector2(420f, 50f));
+        var watched = Label(card, "Videos Watched", "Videos watched in this level:", GameFonts.UiBody, 38f, InkSoft,
+            new Vector2(-50f, -350f), new Vector2(540f, 54f));
         watched.Alignment = Alignment.MiddleRight;
-        var count = Label(card, VideoCountName, "0", FontFace.UiBold, 34f, Ink, new Vector2(222f, -350f), new Vector2(80f, 50f));
+        var count = Label(card, VideoCountName, "0", GameFonts.UiBold, 38f, Ink, new Vector2(270f, -350f), new Vector2(80f, 54f));
         count.RichText = false;
         count.Alignment = Alignment.MiddleLeft;
+        // The menu is in no level: a count there would always read 0.
+        watched.SceneObject.SetActive(levelVideos);
+        count.SceneObject.SetActive(levelVideos);
         return new StoreView(panel, close, video, balance, count, offer);
     }
 
@@ -100,7 +106,7 @@ public static class PopupBuilders
     {
         var (layer, fader) = HiddenLayer(canvas, name);
         var card = CardPanel(layer, "Card", new Vector2(0f, 40f), _cardSize);
-        Label(card, "Title", title, FontFace.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
+        Label(card, "Title", title, GameFonts.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
         var panel = layer.AddComponent<PopupPanel>();
         panel.fader = fader;
         panel.card = card;

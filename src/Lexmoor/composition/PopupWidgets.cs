@@ -1,8 +1,10 @@
 using System.Numerics;
 using Lexmoor.Audio;
+using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -77,7 +79,7 @@ internal static class PopupWidgets
         image.LowerEdge = new ImageEdge(8f, edge);
         var button = o.AddComponent<Button>();
         button.TargetGraphic = image;
-        Label(o, "Text", caption, FontFace.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
+        Label(o, "Text", caption, GameFonts.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
         return button;
     }
 
@@ -93,6 +95,32 @@ internal static class PopupWidgets
         return button;
     }
 
+    /// <summary>How far the backdrop and the scrims run across: wide enough for the widest window (about 12 : 1), so
+    /// the letterbox bars continue them instead of showing a lighter strip of the camera's colour at the edges.</summary>
+    public const float SheetWidth = 24000f;
+
+    /// <summary>The dark full-screen sheet behind a panel's card: it runs past the canvas on every side, so it covers
+    /// the letterbox bars too, and it takes the presses meant for what lies below.</summary>
+    public static Image ScrimSheet(SceneObject panel, Color colour, string name = "Scrim") =>
+        Shape(Rect(panel, name, Vector2.Zero, new Vector2(SheetWidth, 6000f)), ImageShape.Rectangle, colour, hits: true);
+
+    /// <summary>
+    /// A chapter's backdrop: the sky (a gradient from the theme's first colour at the top to its second at the bottom,
+    /// the width of any window) with its colours continued above and below the canvas, so the letterbox bars carry
+    /// it on, and soft white glows at the given places.
+    /// </summary>
+    public static void Backdrop(SceneObject parent, string skyName, LXChapterTheme theme, float glowAlpha,
+        ReadOnlySpan<(Vector2 At, float Size)> glows)
+    {
+        var sky = Rect(parent, skyName, Vector2.Zero, new Vector2(SheetWidth, Canvas.ReferenceHeight));
+        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
+        Shape(Rect(parent, "Above", new Vector2(0f, 960f + 2000f), new Vector2(SheetWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
+        Shape(Rect(parent, "Below", new Vector2(0f, -960f - 2000f), new Vector2(SheetWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
+        var glow = Color.White with { A = glowAlpha };
+        foreach (var (at, size) in glows)
+            Shape(Rect(parent, "Glow", at, new Vector2(size, size)), ImageShape.Circle, glow);
+    }
+
     /// <summary>A full-screen layer hidden behind a group fader that lets every press through while hidden, with a
     /// dark scrim that stops presses once shown.</summary>
     public static (SceneObject Layer, GroupFader Fader) HiddenLayer(SceneObject parent, string name)
@@ -102,7 +130,7 @@ internal static class PopupWidgets
         fader.Alpha = 0f;
         fader.BlocksInput = false;
         fader.Interactable = false;
-        Shape(Rect(layer, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        ScrimSheet(layer, Scrim);
         return (layer, fader);
     }
 
@@ -113,7 +141,7 @@ internal static class PopupWidgets
         var badge = Rect(row, "Badge", new Vector2(-260f, 0f), new Vector2(96f, 96f));
         Shape(badge, ImageShape.Circle, Accent);
         Icon(badge, icon, Vector2.Zero, 56f, Color.White);
-        var label = Label(row, "Name", name, FontFace.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
+        var label = Label(row, "Name", name, GameFonts.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
         label.Alignment = Alignment.MiddleLeft;
 
         var track = Rect(row, "Switch", new Vector2(230f, 0f), new Vector2(160f, 88f));

@@ -22,10 +22,15 @@ public sealed partial class LXCrossword
     private static readonly string[] _praise = ["Awesome", "Amazing", "Wonderful", "Incredible", "Fabulous", "Fantastic", "Well Done"];
 
     private List<LXWordData> _foundedWords = [];
+    private int _levelWordsCount;
     private int _hintIndex;
 
     /// <summary>The words found so far, in the order found.</summary>
     public IReadOnlyList<LXWordData> FoundedWords => _foundedWords;
+
+    /// <summary>True once every word of the level is found: the one place that decides the level is solved (the
+    /// controller reads it after each word).</summary>
+    public bool IsComplete => _levelWordsCount > 0 && _foundedWords.Count == _levelWordsCount;
 
     /// <summary>The gap between the pulses of the tiles of a word found again.</summary>
     public const float RepeatPulseInterval = 0.06f;
@@ -41,6 +46,7 @@ public sealed partial class LXCrossword
     public void WordFounded(LXWordData wordData, int levelWordsCount, Action? callback)
     {
         ArgumentNullException.ThrowIfNull(wordData);
+        _levelWordsCount = levelWordsCount;
         var sounds = Singleton.Live(LXSoundManager.instance);
         var coordinates = wordData.coordinates;
         if (_foundedWords.Contains(wordData))
@@ -67,7 +73,7 @@ public sealed partial class LXCrossword
             CubeForCellWordCoordinate(cell)?.MarkRevealed();
             this.DelayedCall(i * LetterInterval, () => CubeForCellWordCoordinate(cell)?.Appear());
         }
-        if (_foundedWords.Count == levelWordsCount)
+        if (IsComplete)
         {
             Compliment(ComplimentDuration);
             if (callback is not null)

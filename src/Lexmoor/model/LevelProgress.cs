@@ -7,7 +7,7 @@ namespace Lexmoor.Model;
 public static class LevelProgress
 {
     /// <summary>The level at linear index <paramref name="linear"/> (the levels of all chapters counted in play
-    /// order), or null past the last one.</summary>
+    /// order, see <see cref="LevelSequence.LinearIndex"/>), or null past the last one.</summary>
     public static LXSelectedLevel? LevelAt(IReadOnlyList<LXChapterData> chapters, int linear)
     {
         ArgumentNullException.ThrowIfNull(chapters);
@@ -21,16 +21,6 @@ public static class LevelProgress
             linear -= count;
         }
         return null;
-    }
-
-    /// <summary>The levels of the chapters before <paramref name="level"/>'s, plus its place in its chapter.</summary>
-    public static int LinearIndex(IReadOnlyList<LXChapterData> chapters, LXSelectedLevel level)
-    {
-        ArgumentNullException.ThrowIfNull(chapters);
-        var index = level.level;
-        for (var c = 0; c < level.chapter && c < chapters.Count; c++)
-            index += chapters[c].levels.Count;
-        return index;
     }
 
     /// <summary>A chapter is open once one of its levels is unlocked.</summary>

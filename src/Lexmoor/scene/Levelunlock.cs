@@ -57,7 +57,7 @@ public sealed class Levelunlock : Component
     {
         if (Singleton.Live(LXGameManager.instance) is not { } manager || chapter >= manager.chapters.Count)
             return false;
-        var first = LevelProgress.LinearIndex(manager.chapters, new LXSelectedLevel(chapter, 0));
+        var first = LevelSequence.LinearIndex(manager.chapters, new LXSelectedLevel(chapter, 0));
         for (var l = 0; l < manager.chapters[chapter].levels.Count; l++)
         {
             if (IsOpen(LXPreferenceKeys.Level(first + l), LevelOpenInProgress(first + l)))

@@ -16,9 +16,6 @@ public sealed class PauseScript : Component
     /// <summary>The name of the object that carries the script.</summary>
     public const string ObjectName = "gamePauseScript";
 
-    public const string GamePlayScene = "GamePlay";
-    public const string MenuScene = "Menu";
-
     /// <summary>The chapter (zero-based) of the level that was playing when the player left for the chapter screen.</summary>
     public static int chapterlvl;
 
@@ -66,20 +63,31 @@ public sealed class PauseScript : Component
     /// <summary>The pause panel's close button: the same as <see cref="ResumeGame"/>.</summary>
     public void crossBtnPauseMenuPanel() => ResumeGame();
 
+    /// <summary>Asked before a restart; true when it took the press over (to ask the player first).</summary>
+    public Func<bool>? restartGuard;
+
+    /// <summary>The pause menu's restart button: asks first where something would be lost, else restarts.</summary>
+    public void AskRestart()
+    {
+        if (restartGuard?.Invoke() == true)
+            return;
+        RestartLevel();
+    }
+
     /// <summary>Starts the same level again.</summary>
     public void RestartLevel()
     {
         if (Singleton.Live(LXGameManager.instance) is null)
             return;
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, GamePlayScene);
+        SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
     }
 
     public void GoToHome()
     {
         levelCompleted?.Settle();
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, MenuScene);
+        SceneLoads.TryLoad(Engine, SceneNames.Menu);
     }
 
     /// <summary>Leaves for the menu's chapter screen with the playing chapter's level panel open. The flags are set
@@ -90,7 +98,7 @@ public sealed class PauseScript : Component
             return;
         chapterlvl = manager.selectedLevel.chapter;
         levelCompleted?.Settle();
-        if (!SceneLoads.TryLoad(Engine, MenuScene))
+        if (!SceneLoads.TryLoad(Engine, SceneNames.Menu))
             return;
         UIManager.isChapterScreen = true;
         ChapterbtnClick.gameplay = true;
@@ -98,5 +106,5 @@ public sealed class PauseScript : Component
     }
 
     /// <summary>The chapter-complete panel's next button: the selected level already names the next chapter's first.</summary>
-    public void NextLevel() => SceneLoads.TryLoad(Engine, GamePlayScene);
+    public void NextLevel() => SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
 }

@@ -12,8 +12,6 @@ namespace Lexmoor.Screens;
 /// </summary>
 public sealed class LXContinueButton : Component
 {
-    public const string GamePlayScene = "GamePlay";
-
     /// <summary>Shows the level's name.</summary>
     public TextLabel? label;
 
@@ -40,13 +38,12 @@ public sealed class LXContinueButton : Component
         var menu = Engine.FindObject(LXMenuAction.ObjectName)?.GetComponent<LXMenuAction>();
         if (menu is { IsLeaving: true } || Engine.PendingScene is not null)
             return;
-        manager.selectedLevel = _level;
-        Engine.Preferences.SetInt(LXPreferenceKeys.CurrentLvl, LevelProgress.LinearIndex(manager.chapters, _level));
+        manager.Select(_level);
         if (menu is null)
             LoadGamePlay();
         else
             menu.Disappear(LoadGamePlay);
     }
 
-    private void LoadGamePlay() => SceneLoads.TryLoad(Engine, GamePlayScene);
+    private void LoadGamePlay() => SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
 }

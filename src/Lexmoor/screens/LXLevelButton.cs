@@ -14,8 +14,6 @@ namespace Lexmoor.Screens;
 /// </summary>
 public sealed class LXLevelButton : Component
 {
-    public const string GamePlayScene = "GamePlay";
-
     /// <summary>The lock icon.</summary>
     public Image? lockedImage;
 
@@ -91,20 +89,9 @@ public sealed class LXLevelButton : Component
         var menu = Engine.FindObject(LXMenuAction.ObjectName)?.GetComponent<LXMenuAction>();
         if (menu is { IsLeaving: true })
             return;
-        manager.selectedLevel = _level;
-        Engine.Preferences.SetInt(LXPreferenceKeys.CurrentLvl, LinearIndex(manager.chapters, _level));
+        manager.Select(_level);
         menu?.Disappear(LoadGamePlay);
     }
 
-    /// <summary>The levels of the chapters before <paramref name="level"/>'s, plus its place in its chapter.</summary>
-    public static int LinearIndex(List<LXChapterData> chapters, LXSelectedLevel level)
-    {
-        ArgumentNullException.ThrowIfNull(chapters);
-        var index = level.level;
-        for (var c = 0; c < level.chapter && c < chapters.Count; c++)
-            index += chapters[c].levels.Count;
-        return index;
-    }
-
-    private void LoadGamePlay() => SceneLoads.TryLoad(Engine, GamePlayScene);
+    private void LoadGamePlay() => SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
 }

@@ -10,12 +10,6 @@ public sealed partial class LXLevelCompleted
     /// <summary>Next presses between two advertisements.</summary>
     public const int PressesPerAdvertisement = 3;
 
-    /// <summary>The scene a next press within a chapter reloads.</summary>
-    public const string GamePlaySceneName = "GamePlay";
-
-    /// <summary>The scene the home button goes back to.</summary>
-    public const string MenuSceneName = "Menu";
-
     // Set by the first next or home press: the screen moves on once.
     private bool _movedOn;
 
@@ -49,7 +43,7 @@ public sealed partial class LXLevelCompleted
 
         if (manager.selectedLevel.chapter == before.chapter)
         {
-            SceneLoads.TryLoad(Engine, GamePlaySceneName);
+            SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
             return;
         }
         if (Engine.FindObject(PauseScript.ObjectName)?.GetComponent<PauseScript>() is { chapterCompletePanel: { } panel })
@@ -69,7 +63,7 @@ public sealed partial class LXLevelCompleted
         Bookkeeping();
         CountPressForAdvertisement();
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, MenuSceneName);
+        SceneLoads.TryLoad(Engine, SceneNames.Menu);
     }
 
     /// <summary>

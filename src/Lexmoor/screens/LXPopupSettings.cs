@@ -18,9 +18,6 @@ public sealed class LXPopupSettings : Component
     /// <summary>The subject of the support mail.</summary>
     public const string SupportSubject = "Lexmoor Demo v1";
 
-    /// <summary>The scene the back button loads.</summary>
-    public const string MenuScene = "Menu";
-
     /// <summary>The sound switch, set in the scene.</summary>
     public Toggle? sound;
 
@@ -75,11 +72,16 @@ public sealed class LXPopupSettings : Component
         Singleton.Live(LXGamePlay.instance)?.musicpanel?.SetActive(v);
     }
 
-    /// <summary>Opens the support mail to the settings store's address, with the game's subject and no body.</summary>
+    /// <summary>Opens the support mail to the settings store's address, with the game's subject and no body, and
+    /// shows the address.</summary>
     public void OnSupport()
     {
-        if (Singleton.Live(LXGameSettings.instance) is { } settings)
-            SendEmail(settings.supportEmail, SupportSubject, string.Empty);
+        if (Singleton.Live(LXGameSettings.instance) is not { } settings)
+            return;
+        SendEmail(settings.supportEmail, SupportSubject, string.Empty);
+        // Whether a mail app opens is the system's affair: the address shows either way, to write to by hand.
+        if (!string.IsNullOrWhiteSpace(settings.supportEmail))
+            LXToast.Of(Engine)?.Show("Opening your mail app. If none opens, write to " + settings.supportEmail);
     }
 
     /// <summary>Bound to the restore button; there is nothing to restore.</summary>
@@ -92,7 +94,7 @@ public sealed class LXPopupSettings : Component
     public void OnBackToMenu()
     {
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, MenuScene);
+        SceneLoads.TryLoad(Engine, SceneNames.Menu);
     }
 
     /// <summary>

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using Lexmoor.Platform.Fonts;
-using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Tests.Fonts;
 
@@ -8,10 +7,13 @@ namespace Lexmoor.Platform.Tests.Fonts;
 public sealed class FontFileCheckTests
 {
     [Theory]
-    [InlineData(FontFace.Display)]
-    [InlineData(FontFace.UiBold)]
-    [InlineData(FontFace.UiBody)]
-    public void Every_shipped_face_is_whole(FontFace face) => Assert.Null(FontFileCheck.Problem(ShippedFonts.Bytes(face)));
+    [InlineData("Fredoka_600SemiBold.ttf")]
+    [InlineData("Nunito_800ExtraBold.ttf")]
+    [InlineData("Nunito_600SemiBold.ttf")]
+    public void Every_shipped_face_is_whole(string file) => Assert.Null(FontFileCheck.Problem(Bytes(file)));
+
+    // The test's copies of the faces in assets/fonts.
+    private static byte[] Bytes(string file) => File.ReadAllBytes(TestFonts.PathOf(file));
 
     public static TheoryData<string, Func<byte[], byte[]>, string> Damages() => new()
     {
@@ -30,7 +32,7 @@ public sealed class FontFileCheckTests
     [MemberData(nameof(Damages))]
     public void A_damaged_font_is_refused_with_a_reason(string what, Func<byte[], byte[]> damage, string reason)
     {
-        var damaged = damage(ShippedFonts.Bytes(FontFace.UiBody));
+        var damaged = damage(Bytes("Nunito_600SemiBold.ttf"));
 
         var problem = FontFileCheck.Problem(damaged);
 
@@ -40,7 +42,7 @@ public sealed class FontFileCheckTests
     [Fact]
     public void A_thousand_random_damages_are_all_refused_or_harmless_to_read()
     {
-        var good = ShippedFonts.Bytes(FontFace.Display);
+        var good = Bytes("Fredoka_600SemiBold.ttf");
         var random = new Random(26);
         for (var run = 0; run < 1000; run++)
         {

@@ -6,7 +6,6 @@ using Lexmoor.Tests.Gameplay;
 namespace Lexmoor.Tests.Ads;
 
 /// <summary>The autoplay player across a chapter's end, with the advertisement of every third next press.</summary>
-[Collection("Engine")]
 public sealed class AutoplayJourneyTests
 {
     [Fact]

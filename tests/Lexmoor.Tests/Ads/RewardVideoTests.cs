@@ -6,7 +6,6 @@ using Lexmoor.Tests.Gameplay;
 namespace Lexmoor.Tests.Ads;
 
 /// <summary>Rewarded videos asked for on the play screen, watched on the simulated services' overlay.</summary>
-[Collection("Engine")]
 public sealed class RewardVideoTests
 {
     private static void WatchToTheEnd(GamePlayHost play)

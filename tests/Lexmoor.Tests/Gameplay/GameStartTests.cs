@@ -1,5 +1,6 @@
 using Lexmoor.Composition;
 using Lexmoor.Model;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Tests.Gameplay;
 
@@ -21,7 +22,7 @@ public class GameStartTests
     [InlineData(3, 1, "There is no level 3-1. The last level is 2-2.")]
     [InlineData(0, 1, "There is no level 0-1. The last level is 2-2.")]
     public void A_level_is_checked_against_the_content(int chapter, int level, string? problem) =>
-        Assert.Equal(problem, GameStart.CheckLevel(_chapters, chapter, level));
+        Assert.Equal(problem, LevelSequence.CheckLevel(_chapters, chapter, level));
 
     [Fact]
     public void Selecting_a_level_stores_its_linear_index_and_the_scene_starts_there()
@@ -29,7 +30,7 @@ public class GameStartTests
         using var play = new GamePlayHost(_chapters);
 
         GameStart.SelectLevel(play.Engine, 2, 2);
-        play.Engine.LoadScene(GameScenes.GamePlay);
+        play.Engine.LoadScene(SceneNames.GamePlay);
         play.Host.Step();
         play.Host.Step();
 

@@ -139,7 +139,7 @@ public class LevelPlayTests
         Assert.Equal([new LXSelectedLevel(0, 0)], saved.completedLevels);
         Assert.Equal(1, saved.playcount);
         Assert.Contains(new LXSelectedLevel(0, 1), saved.unlockedLevels);
-        Assert.False(Composition.GameStart.Quit(play.Engine));
+        Assert.False(Composition.GameStart.KeepProgressOnExit(play.Engine));
 
         play.Host.Run(6f);
         Assert.True(play.Completed.enable);

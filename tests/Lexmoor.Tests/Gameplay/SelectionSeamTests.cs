@@ -7,7 +7,6 @@ namespace Lexmoor.Tests.Gameplay;
 
 /// <summary>The selection line and the word label against the selection, whatever ends or shortens it: Backspace,
 /// a drag back, a press cut short.</summary>
-[Collection("Engine")]
 public sealed class SelectionSeamTests
 {
     // The line joins exactly the selected circles: segment i starts at circle i and ends at circle i + 1, and the last

@@ -11,7 +11,6 @@ namespace Lexmoor.Tests.Journey;
 /// The ways out of a completed level, played through the pointer on the real scenes: whichever way the player leaves,
 /// the chapter screen, level select and the level-completed screen's counters agree with the saved progress.
 /// </summary>
-[Collection("Engine")]
 public sealed class ProgressSeamTests
 {
     // Three chapters of small levels: 3, 2 and 1.
@@ -62,7 +61,7 @@ public sealed class ProgressSeamTests
         play.Host.Click(play.Completed.home!);
         play.Host.Step();
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal(coins + LXPopupStore.LevelReward, play.Settings.coins);
         Assert.Equal(2, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, -1));
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.Level(2), 0));
@@ -92,7 +91,7 @@ public sealed class ProgressSeamTests
         play.WaitForInput();
         PauseThenChapters(play);
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         // The level sequence moved the chapter keys twice at this first completion; the third chapter stays shut.
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.Chap(2), 0));
         Assert.Equal([true, true, false], Locks(play).ChaptersLocks.Select(b => b!.Interactable));
@@ -112,8 +111,8 @@ public sealed class ProgressSeamTests
         using var play = new GamePlayHost(Chapters());
         Solve(play);
         var coins = play.Settings.coins;
-        GameStart.Quit(play.Engine);
-        GameStart.Quit(play.Engine);
+        GameStart.KeepProgressOnExit(play.Engine);
+        GameStart.KeepProgressOnExit(play.Engine);
         Assert.Equal(coins + LXPopupStore.LevelReward, play.Settings.coins);
         Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, -1));
     }

@@ -3,6 +3,7 @@ using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Tests.Audio;
 using Lexmoor.Tests.Gameplay;
 using Lexmoor.Tests.Menu;
@@ -38,7 +39,7 @@ public sealed class QuickStartTests
         PersistentServices.Create(host.Engine, MenuHost.DefaultChapters(), GamePlayHost.Config);
         host.StartScene(GameStart.FirstScene(host.Engine));
         host.Step();
-        Assert.Equal(GameScenes.GamePlay, host.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, host.Engine.ActiveScene);
         Assert.Equal(new LXSelectedLevel(0, 0), LXGameManager.instance!.selectedLevel);
 
         // The one text panel; its button is the only press before the wheel.
@@ -46,6 +47,8 @@ public sealed class QuickStartTests
         Assert.True(howToPlay.Panel.IsOpen);
         host.Click(howToPlay.Button);
         host.Run(1.5f);
+        Assert.False(Hand(host)!.IsShowing); // not before the wheel has waited untouched a moment
+        host.Run(LXTutorialHand.IdleSeconds + 0.1f);
         var game = LXGamePlay.instance!;
         Assert.True(game.enable);
         var hand = Hand(host)!;
@@ -67,7 +70,7 @@ public sealed class QuickStartTests
     public void A_player_who_has_been_on_the_menu_opens_there()
     {
         using var menu = new MenuHost();
-        Assert.Equal(GameScenes.Menu, GameStart.FirstScene(menu.Engine));
+        Assert.Equal(SceneNames.Menu, GameStart.FirstScene(menu.Engine));
     }
 
     [Fact]
@@ -98,7 +101,7 @@ public sealed class QuickStartTests
 
         menu.Host.Click(resume);
         menu.Host.Run(1f);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
         Assert.Equal(new LXSelectedLevel(1, 0), menu.Manager.selectedLevel);
         Assert.Equal(2, menu.Pref(LXPreferenceKeys.CurrentLvl));
         // No hand past the first level.

@@ -6,7 +6,6 @@ using Lexmoor.Scene;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class ChapterScreenTests
 {
     private static Levelunlock Unlock(MenuHost menu) =>
@@ -102,7 +101,7 @@ public sealed class ChapterScreenTests
         // Both open at once, and still only the chapter screen shades the menu.
         Assert.Equal(0f, panels[2]!.Find(MenuChapterScreenBuilder.ScrimName)!.GetComponent<Image>()!.Color.A);
 
-        menu.Engine.LoadScene(MenuScene.Name);
+        menu.Engine.LoadScene(SceneNames.Menu);
         menu.Host.Step();
         menu.Host.Step();
         Assert.False(menu.View.ChapterScreen.ChapterPanel.ActiveSelf);
@@ -118,15 +117,15 @@ public sealed class ChapterScreenTests
         play.WaitForInput();
         play.Host.Click(play.Game.pauseButton!);
         Assert.Equal(0f, play.Engine.Time.TimeScale);
-        play.Tap($"{PauseMenuBuilder.PausePanelName}/Card/Chapters");
+        play.Tap(play.View.PauseMenu.Chapters.SceneObject);
         play.Host.Step();
         play.Host.Step();
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal(1f, play.Engine.Time.TimeScale);
-        var canvas = play.Engine.Roots.First(r => r.IsAlive && r.Name == MenuScene.CanvasName);
-        Assert.True(canvas.Find(MenuChapterScreenBuilder.ChapterPanelName)!.ActiveSelf);
-        var panels = canvas.Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<ChapterbtnClick>()!.LevelSelectPanel;
+        var menu = MenuView.Of(play.Engine)!;
+        Assert.True(menu.ChapterScreen.ChapterPanel.ActiveSelf);
+        var panels = menu.ChapterScreen.ChapterClick.LevelSelectPanel;
         Assert.Equal([false, false, true], panels.Select(p => p!.ActiveSelf));
     }
 
@@ -182,9 +181,9 @@ public sealed class ChapterScreenTests
         using var menu = new MenuHost();
         UI(menu).MyLevelButton(text);
         Assert.Equal(new LXSelectedLevel(chapter, level), menu.Manager.selectedLevel);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.PendingScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.PendingScene);
         menu.Host.Step();
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
     }
 
     [Theory]
@@ -220,7 +219,7 @@ public sealed class ChapterScreenTests
         menu.Host.Click(unlock.LevelsLocks[3]!);
         Assert.Equal(3, menu.Pref(LXPreferenceKeys.CurrentLvl));
         Assert.Equal(new LXSelectedLevel(1, 1), menu.Manager.selectedLevel);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
     }
 
     [Fact]

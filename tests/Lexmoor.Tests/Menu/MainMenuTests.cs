@@ -3,11 +3,11 @@ using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class MainMenuTests
 {
     [Fact]
@@ -137,7 +137,7 @@ public sealed class MainMenuTests
         for (var i = 0; i < 80; i++)
         {
             var before = menu.Engine.ActiveScene;
-            if (before == GameScenes.Menu)
+            if (before == SceneNames.Menu)
                 Assert.True(menu.Title.LocalScale.X > 0f || menu.Engine.Time.Time - pressedAt > 0.75);
             menu.Host.Step();
             if (before != menu.Engine.ActiveScene)
@@ -149,7 +149,7 @@ public sealed class MainMenuTests
         Assert.Equal(1, loads);
         // The load happens at the end of the frame in which the 0.8 s delayed call fires.
         Assert.InRange(loadedAt - pressedAt, 0.8 - 0.001, 0.8 + 1.5 * HeadlessHost.DefaultStep);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
         Assert.Equal(new LXSelectedLevel(1, 0), menu.Manager.selectedLevel);
     }
 

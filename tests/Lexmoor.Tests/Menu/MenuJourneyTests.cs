@@ -3,7 +3,6 @@ using Lexmoor.Model;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class MenuJourneyTests
 {
     [Fact]

@@ -2,13 +2,14 @@ using Lexmoor.Audio;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
 
 /// <summary>The menu's round sound button and the settings switches show and set one sound state, whichever is
 /// pressed first, on both screens and after a restart.</summary>
-[Collection("Engine")]
 public sealed class SoundSwitchSeamTests
 {
     private static string Sprite(Button button) => button.SceneObject.Find(MusicScript.IconName)!.GetComponent<Image>()!.Sprite!.Name;
@@ -25,7 +26,7 @@ public sealed class SoundSwitchSeamTests
         Assert.Equal(on ? 1f : 0f, menu.Engine.Listener.Volume);
         Assert.Equal(on, menu.Settings.sound);
         Assert.Equal(on ? 1 : 0, menu.Pref(LXPreferenceKeys.AudioLi));
-        Assert.Equal(on ? SpriteNames.Sound : SpriteNames.SoundOff, Sprite(menu.Music.SoundBtn!));
+        Assert.Equal(on ? GameSprites.Sound : GameSprites.SoundOff, Sprite(menu.Music.SoundBtn!));
     }
 
     [Theory]
@@ -52,7 +53,7 @@ public sealed class SoundSwitchSeamTests
         menu.OpenLevelSelect();
         menu.Host.Click(menu.LevelButtons(0)[0].SceneObject);
         menu.Host.Run(1.5f);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
         var play = Lexmoor.Gameplay.LXGamePlay.instance!;
         menu.Host.Run(1.2f);
         menu.Host.Click(play.pauseButton!);
@@ -71,7 +72,7 @@ public sealed class SoundSwitchSeamTests
         // Back on the menu the round button shows it; switched off there, the next start keeps it off everywhere.
         menu.Host.Click(view.Settings.Menu);
         menu.Host.Step();
-        Assert.Equal(MenuScene.Name, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, menu.Engine.ActiveScene);
         menu.Host.Step();
         AssertSound(menu, true);
         menu.Host.Run(1.8f);

@@ -8,7 +8,6 @@ namespace Lexmoor.Tests.Model;
 /// A settings file that cannot be read is kept aside and replaced by a fresh record; a save that cannot be written
 /// is logged and retried; neither crashes the game or silently loses the player's file.
 /// </summary>
-[Collection("Engine")]
 public sealed class SettingsRecoveryTests
 {
     public static TheoryData<string, byte[]> UnreadableFiles()

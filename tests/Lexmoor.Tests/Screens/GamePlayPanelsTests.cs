@@ -7,7 +7,6 @@ using Lexmoor.Tests.Gameplay;
 namespace Lexmoor.Tests.Screens;
 
 /// <summary>The pause menu and the popups on the real play screen, pressed and keyed as a player would.</summary>
-[Collection("Engine")]
 public sealed class GamePlayPanelsTests
 {
     [Fact]
@@ -73,7 +72,7 @@ public sealed class GamePlayPanelsTests
         play.Tap(play.View.PauseMenu.Chapters.SceneObject);
         play.Host.Step();
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal(1f, play.Engine.Time.TimeScale);
         var menu = MenuView.Of(play.Engine)!;
         Assert.True(menu.ChapterScreen.ChapterPanel.ActiveSelf);

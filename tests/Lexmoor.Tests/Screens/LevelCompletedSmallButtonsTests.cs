@@ -11,7 +11,6 @@ namespace Lexmoor.Tests.Screens;
 
 /// <summary>The home and support buttons under the level-completed screen's next button, pressed on the real play
 /// screen over a placement service whose video is always ready.</summary>
-[Collection("Engine")]
 public sealed class LevelCompletedSmallButtonsTests
 {
     private static ScriptedPlacements ReadyVideo(GamePlayHost play)

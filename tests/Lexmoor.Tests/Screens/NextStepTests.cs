@@ -7,7 +7,6 @@ using Lexmoor.Tests.Gameplay;
 namespace Lexmoor.Tests.Screens;
 
 /// <summary>The level-completed screen's next button on the real play screen.</summary>
-[Collection("Engine")]
 public sealed class NextStepTests
 {
     private static void Solve(GamePlayHost play)

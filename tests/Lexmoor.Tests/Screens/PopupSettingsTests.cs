@@ -5,7 +5,6 @@ using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class PopupSettingsTests
 {
     private static LXPopupSettings Popup(PopupStage stage) => stage.Settings.GetComponent<LXPopupSettings>()!;

@@ -3,7 +3,6 @@ using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class PopupStoreTests
 {
     [Fact]

@@ -1,4 +1,5 @@
-using Lexmoor.Platform.UI;
+using Lexmoor.Platform.Fonts;
+using Lexmoor.Resources;
 using Lexmoor.Window.Tests.Screens;
 
 namespace Lexmoor.Window.Tests.Graphics;
@@ -25,7 +26,7 @@ public class FontDamageWindowTests
         using var copy = new TempFolder();
         var built = Path.GetDirectoryName(GameProcess.ExecutablePath())!;
         CopyFolder(built, copy.Path);
-        var font = Path.Combine(copy.Path, "assets", "fonts", Lexmoor.Platform.Fonts.ShippedFonts.FileName(FontFace.Display));
+        var font = Path.Combine(copy.Path, "assets", "fonts", FontStore.Get(GameFonts.Display).FileName);
         var damaged = damage(File.ReadAllBytes(font));
         if (damaged is null)
             File.Delete(font);
@@ -40,7 +41,7 @@ public class FontDamageWindowTests
 
         Assert.True(exitCode == 1, $"{what}: exit {exitCode}: {game.Errors}");
         var line = Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains(Lexmoor.Platform.Fonts.ShippedFonts.FileName(FontFace.Display), line, StringComparison.Ordinal);
+        Assert.Contains(FontStore.Get(GameFonts.Display).FileName, line, StringComparison.Ordinal);
     }
 
     private static void CopyFolder(string from, string to)

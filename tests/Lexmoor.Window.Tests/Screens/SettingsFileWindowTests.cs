@@ -1,3 +1,4 @@
+using Lexmoor.Content;
 using Lexmoor.Model;
 
 namespace Lexmoor.Window.Tests.Screens;
@@ -17,7 +18,7 @@ public class SettingsFileWindowTests : IDisposable
 
         Assert.True(run.ExitCode == 0, run.Errors);
         var record = Read(SettingsPath);
-        Assert.True(record.coins > 0);
+        Assert.Equal(GameConfigLoader.Embedded.DefaultCoinsAmount, record.coins);
         Assert.Equal([new LXSelectedLevel(0, 0)], record.unlockedLevels);
         Assert.Empty(record.completedLevels);
     }

@@ -17,7 +17,7 @@ internal sealed class ChapterGenerator(WordList words, int seed)
     public const float TileGap = 12;
 
     private const int BaseChoices = 8;
-    private const int BaseScan = 400;
+    private const int BaseScan = 160;
     private const int SubsetTries = 4;
 
     private readonly HashSet<string> _usedWheels = new(StringComparer.Ordinal);
@@ -26,7 +26,7 @@ internal sealed class ChapterGenerator(WordList words, int seed)
     private readonly List<HashSet<string>> _earlierLevels = [];
     private readonly Dictionary<int, WordPool> _pools = [];
     private readonly WordRule _rule = new(words);
-    private readonly Dictionary<string, HashSet<string>> _stems = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string, HashSet<string>, List<string>?, int)> _bases = new(StringComparer.Ordinal);
     private readonly Dictionary<(string, int), List<(string Word, int Rank)>> _eligible = [];
     private LevelShape? _previous;
 
@@ -133,31 +133,39 @@ internal sealed class ChapterGenerator(WordList words, int seed)
     /// </summary>
     private Choice? Usable(ChapterPlanRow chapter, WordPool pool, LevelShape shape, string baseWord)
     {
-        if (!_stems.TryGetValue(baseWord, out var stems))
+        if (!_bases.TryGetValue(baseWord, out var known))
         {
-            _stems[baseWord] = stems = Inflections.Stems(baseWord);
+            _bases[baseWord] = known = Describe(baseWord);
         }
 
-        if (_usedWheels.Contains(LetterCounts.SortedKey(baseWord)) || stems.Overlaps(_usedStems) || !words.MayBeBase(baseWord))
-        {
-            return null;
-        }
-
-        var required = _rule.Required(baseWord);
-        if (required.Count > shape.Words || required.Any(w => words.RankOf(w) > chapter.MaxRank) ||
-            _rule.RefusedSpellings(baseWord, required).Count > 0)
+        var (wheelKey, stems, ordered, rarest) = known;
+        if (ordered == null || _usedWheels.Contains(wheelKey) || stems.Overlaps(_usedStems) ||
+            ordered.Count > shape.Words || rarest > chapter.MaxRank)
         {
             return null;
         }
 
-        var ordered = new List<string>(required.Count) { baseWord };
-        ordered.AddRange(required.Where(w => w != baseWord));
         var optional = Eligible(pool, chapter.MaxRank, baseWord, ordered).Where(w => !AtCap(w.Word)).ToList();
         var shortForced = ordered.Count(w => w.Length == ChapterPlan.MinWordLength);
         var shortExcess = Math.Max(0, shortForced - ShortRoom(chapter, shape.Words));
         return ordered.Count + optional.Count < shape.Words
             ? null
             : new Choice(baseWord, ordered, optional, ordered.Sum(PastCap) + (2 * shortExcess));
+    }
+
+    /// <summary>
+    /// What a base word brings wherever it is tried: its wheel's key, its stems, the words its level must hold (the
+    /// base first; null when no level may be built on it, or its wheel spells the other spelling of one of them) and
+    /// the rank of the rarest of them.
+    /// </summary>
+    private (string WheelKey, HashSet<string> Stems, List<string>? Required, int Rarest) Describe(string baseWord)
+    {
+        var required = _rule.Required(baseWord);
+        var usable = words.MayBeBase(baseWord) && _rule.RefusedSpellings(baseWord, required).Count == 0;
+        var ordered = new List<string>(required.Count) { baseWord };
+        ordered.AddRange(required.Where(w => w != baseWord));
+        return (LetterCounts.SortedKey(baseWord), Inflections.Stems(baseWord), usable ? ordered : null,
+            required.Max(w => words.RankOf(w) ?? int.MaxValue));
     }
 
     /// <summary>
