@@ -98,6 +98,7 @@ internal static class StartupReport
         var gc = GC.GetGCMemoryInfo();
         Console.WriteLine($"{prefix}managed_heap_mb={(gc.HeapSizeBytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
         Console.WriteLine($"{prefix}managed_committed_mb={(gc.TotalCommittedBytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
+        Console.WriteLine($"{prefix}scene_change_gc_max_ms={SceneChangeMemory.LongestPauseMs.ToString("F1", CultureInfo.InvariantCulture)}");
     }
 
     /// <summary>The kernel's high-water mark of resident memory (VmHWM), or the current working set elsewhere.</summary>

@@ -197,4 +197,20 @@ public sealed class FeedbackTests
         play.Host.Click(sign);
         Assert.False(Lexmoor.Audio.MusicScript.Instance.audioSource.Mute);
     }
+
+    [Fact]
+    public void Every_panel_wears_the_chapters_accent_and_one_close_button()
+    {
+        using var play = new GamePlayHost();
+        var view = View(play);
+        var accent = play.Manager.LevelTheme.accentColor;
+        Assert.Equal(accent, view.PauseMenu.Resume.TargetGraphic!.Color);
+        Assert.Equal(accent, view.PauseMenu.NextChapter.TargetGraphic!.Color);
+        Assert.Equal(accent, view.Settings.Menu.TargetGraphic!.Color);
+        Assert.Equal(accent, view.RestartConfirm.Restart.TargetGraphic!.Color);
+        var closes = new[] { view.PauseMenu.Close, view.PauseMenu.ChapterCompleteClose, view.Settings.Close, view.Store.Close,
+            view.RestartConfirm.Panel.SceneObject.Find("Card/Close")!.GetComponent<Platform.UI.Button>()!,
+            view.Video.Close };
+        Assert.All(closes, close => Assert.Equal(PopupWidgets.InkSoft, close.TargetGraphic!.Color));
+    }
 }
