@@ -42,6 +42,9 @@ public sealed class MenuView : Component
     /// <summary>The coin balance at the top; a press opens the store.</summary>
     public Button Coins { get; internal set; } = null!;
 
+    /// <summary>The saved coins on the menu's coin button.</summary>
+    public TextLabel CoinCount { get; internal set; } = null!;
+
     public Button FreeCoins { get; internal set; } = null!;
 
     /// <summary>The row below the main menu, which also carries the music.</summary>
@@ -69,4 +72,10 @@ public sealed class MenuView : Component
 
     /// <summary>The short message near the bottom of the screen.</summary>
     public LXToast Toast { get; internal set; } = null!;
+
+    /// <summary>The statistics panel and its button.</summary>
+    public Stats.LXStatisticsPanel Statistics { get; internal set; } = null!;
+
+    /// <summary>The daily puzzle's calendar panel and its button.</summary>
+    public Daily.LXDailyPanel Daily { get; internal set; } = null!;
 }

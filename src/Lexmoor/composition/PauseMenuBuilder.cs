@@ -33,11 +33,14 @@ public static class PauseMenuBuilder
         var script = holder.AddComponent<PauseScript>();
         script.boardPanel = boardPanel;
         var pause = PausePanel(canvas, script, settings);
-        var (chapterComplete, nextChapterText, nextChapter, chapterCompleteClose) = ChapterComplete(canvas, script);
+        var (chapterComplete, chapterName, nextChapterText, nextChapter, chapterCompleteClose) = ChapterComplete(canvas, script);
         script.pausePanel = pause.Panel;
         script.chapterCompletePanel = chapterComplete;
         return new PauseMenuView(script, pause.Panel, pause.Close, pause.Resume, pause.Restart, pause.Home, pause.Chapters,
-            pause.Settings, chapterComplete, nextChapterText, nextChapter, chapterCompleteClose);
+            pause.Settings, chapterComplete, nextChapterText, nextChapter, chapterCompleteClose)
+        {
+            FinishedChapterName = chapterName,
+        };
     }
 
     private static (SceneObject Panel, Button Close, Button Resume, Button Restart, Button Home, Button Chapters, Button? Settings)
@@ -68,7 +71,8 @@ public static class PauseMenuBuilder
         return (panel, close, resume, restart, home, chapters, settingsButton);
     }
 
-    private static (SceneObject Panel, TextLabel Text, Button Next, Button Close) ChapterComplete(SceneObject canvas, PauseScript script)
+    private static (SceneObject Panel, TextLabel Name, TextLabel Text, Button Next, Button Close) ChapterComplete(SceneObject canvas,
+        PauseScript script)
     {
         var (panel, card) = Panel(canvas, ChapterCompleteName, _chapterCardSize);
         // Stars burst from behind the badge each time the panel opens.
@@ -97,7 +101,7 @@ public static class PauseMenuBuilder
         var button = Tap(Pill(card, "Next", "Next chapter", new Vector2(0f, -260f), new Vector2(560f, 130f), PanelAccent().Face, PanelAccent().Edge, Color.White));
         button.OnClick.Subscribe(script.NextLevel);
         Icon(button.SceneObject, "next", new Vector2(220f, 0f), 56f, Color.White);
-        return (panel, next, button, close);
+        return (panel, finished, next, button, close);
     }
 
     private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, Vector2 cardSize)

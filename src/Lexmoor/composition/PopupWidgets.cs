@@ -72,26 +72,35 @@ internal static class PopupWidgets
 
     /// <summary>A pill button with a darker lower edge and a centred caption.</summary>
     public static Button Pill(SceneObject parent, string name, string caption, Vector2 position, Vector2 size, Color face,
-        Color edge, Color text)
+        Color edge, Color text) => Pill(parent, name, caption, position, size, face, edge, text, out _);
+
+    /// <summary>A pill button, as above, handing back its caption for whoever rewrites it.</summary>
+    public static Button Pill(SceneObject parent, string name, string caption, Vector2 position, Vector2 size, Color face,
+        Color edge, Color text, out TextLabel label)
     {
         var o = Rect(parent, name, position, size);
         var image = Shape(o, ImageShape.RoundedRectangle, face, size.Y / 2f, hits: true);
         image.LowerEdge = new ImageEdge(8f, edge);
         var button = o.AddComponent<Button>();
         button.TargetGraphic = image;
-        Label(o, "Text", caption, GameFonts.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
+        label = Label(o, "Text", caption, GameFonts.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
         return button;
     }
 
     /// <summary>A round button with a white icon.</summary>
-    public static Button Round(SceneObject parent, string name, string icon, Vector2 position, float size, Color face, Color edge)
+    public static Button Round(SceneObject parent, string name, string icon, Vector2 position, float size, Color face, Color edge) =>
+        Round(parent, name, icon, position, size, face, edge, out _);
+
+    /// <summary>A round button, as above, handing back its icon for whoever tints it.</summary>
+    public static Button Round(SceneObject parent, string name, string icon, Vector2 position, float size, Color face, Color edge,
+        out Image iconImage)
     {
         var o = Rect(parent, name, position, new Vector2(size, size));
         var image = Shape(o, ImageShape.Circle, face, hits: true);
         image.LowerEdge = new ImageEdge(8f, edge);
         var button = o.AddComponent<Button>();
         button.TargetGraphic = image;
-        Icon(o, icon, Vector2.Zero, size * 0.56f, Color.White);
+        iconImage = Icon(o, icon, Vector2.Zero, size * 0.56f, Color.White);
         return button;
     }
 
