@@ -74,6 +74,7 @@ internal sealed unsafe class FontBake
             throw new InvalidDataException($"{Path.GetFileName(path)} could not be read as a font.");
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, SdfFont.BaseSize, AtlasPadding, 0);
+        atlas.Height = UsedHeight(atlas, recs, codepoints.Length);
         var bake = new FontBake(kind, glyphs, recs, codepoints.Length, codepoints, atlas);
         var missing = bake.MissingGlyphs();
         if (missing.Count > 0)
@@ -86,6 +87,23 @@ internal sealed unsafe class FontBake
         StoreCoverage(bytes, codepoints, glyphs, recs, atlas);
         bake.MipChain = Graphics.MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 2), atlas.Width, atlas.Height, 2);
         return bake;
+    }
+
+    /// <summary>
+    /// The rasteriser makes the atlas square once the glyphs outgrow a half-height one, and may leave the lower half
+    /// empty. Rows are stored one after another, so an empty lower half is cut off by the height alone: the driver's
+    /// copy is half the size, every mip level but the last (a single texel) holds exactly what it held, and texture
+    /// coordinates are taken relative to the atlas's size.
+    /// </summary>
+    private static int UsedHeight(Image atlas, Rectangle* recs, int count)
+    {
+        var used = 0;
+        for (var i = 0; i < count; i++)
+            used = Math.Max(used, (int)MathF.Ceiling(recs[i].Y + recs[i].Height));
+        var height = atlas.Height;
+        while (height % 2 == 0 && height / 2 >= used)
+            height /= 2;
+        return height;
     }
 
     /// <summary>

@@ -44,6 +44,23 @@ internal sealed unsafe class SdfFont : IDisposable
         ref readonly var h = ref _glyphs[IndexOf('H')];
         CapHeight = h.Image.Height - SdfPadding * 2;
         Baseline = h.OffsetY + SdfPadding + CapHeight;
+        ReleaseGlyphPixels();
+    }
+
+    /// <summary>
+    /// Each glyph's own distance-field image is in the atlas now; only its size and offsets are read from here on, so
+    /// its pixels (a few hundred kilobytes a face) go. Freeing a glyph's image later frees nothing twice.
+    /// </summary>
+    private void ReleaseGlyphPixels()
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            ref var image = ref _glyphs[i].Image;
+            if (image.Data == null)
+                continue;
+            Raylib.MemFree(image.Data);
+            image.Data = null;
+        }
     }
 
     public FontFace Kind { get; }
