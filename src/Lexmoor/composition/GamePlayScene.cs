@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lexmoor.Gameplay;
+using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
@@ -117,18 +118,12 @@ public static class GamePlayScene
         MusicPlayer.Ensure(engine);
     }
 
-    private static void Background(SceneObject canvas, LXChapterTheme theme)
-    {
-        // Runs past the canvas on every side, so the letterbox bars continue it.
-        var sky = Rect(canvas, "Background", Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
-        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(canvas, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(canvas, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
-        var glow = Color.White with { A = 0.07f };
-        Shape(Rect(canvas, "Glow", new Vector2(-420f, 700f), new Vector2(620f, 620f)), ImageShape.Circle, glow);
-        Shape(Rect(canvas, "Glow", new Vector2(460f, 120f), new Vector2(460f, 460f)), ImageShape.Circle, glow);
-        Shape(Rect(canvas, "Glow", new Vector2(-400f, -600f), new Vector2(520f, 520f)), ImageShape.Circle, glow);
-    }
+    // The chapter's landscape; it runs past the canvas on every side, so the letterbox bars continue it.
+    private static void Background(SceneObject canvas, LXChapterTheme theme) =>
+        LandscapeLibrary.Add(canvas, "Background", theme, Vector2.Zero, new Vector2(LandscapeSpan, LandscapeSpan));
+
+    /// <summary>How far the landscape behind a screen reaches, in canvas units: past any window's bars.</summary>
+    public const float LandscapeSpan = 8000f;
 
     // Shows that the music is on.
     private static SceneObject MusicPanel(SceneObject root)

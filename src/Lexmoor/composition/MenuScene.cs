@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lexmoor.Audio;
 using Lexmoor.Content;
+using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
@@ -120,14 +121,7 @@ public static class MenuScene
         var root = engine.CreateObject("Menu Background");
         root.LocalPosition = new Vector3(0f, 0f, Canvas.PlaneDepth);
         root.LocalScale = new Vector3(1f / Canvas.UnitsPerWorldUnit);
-        var sky = Rect(root, "Sky", Vector2.Zero, new Vector2(6000f, Canvas.ReferenceHeight));
-        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(root, "Above", new Vector2(0f, 960f + 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(root, "Below", new Vector2(0f, -960f - 2000f), new Vector2(6000f, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
-        var glow = Color.White with { A = 0.08f };
-        Shape(Rect(root, "Glow", new Vector2(-440f, 760f), new Vector2(640f, 640f)), ImageShape.Circle, glow);
-        Shape(Rect(root, "Glow", new Vector2(470f, -60f), new Vector2(480f, 480f)), ImageShape.Circle, glow);
-        Shape(Rect(root, "Glow", new Vector2(-380f, -720f), new Vector2(560f, 560f)), ImageShape.Circle, glow);
+        LandscapeLibrary.Add(root, "Sky", theme, Vector2.Zero, new Vector2(GamePlayScene.LandscapeSpan, GamePlayScene.LandscapeSpan));
     }
 
     // At the scene's root, so its local position is the world point the menu gives it. The wave and its first child
