@@ -31,7 +31,8 @@ internal sealed class SceneryDrawer(Painter painter)
             return;
         var s = scenery.Scale;
         var centre = min + size * 0.5f;
-        _m = local.Then(new Affine2(s, 0f, 0f, s, centre.X - scenery.Focus.X * s, centre.Y - scenery.Focus.Y * s));
+        var focus = scenery.CentreFocus;
+        _m = local.Then(new Affine2(s, 0f, 0f, s, centre.X - focus.X * s, centre.Y - focus.Y * s));
         _alpha = alpha;
         _ppu = _m.MaxScale;
         if (_ppu <= 0f)
@@ -50,10 +51,10 @@ internal sealed class SceneryDrawer(Painter painter)
             switch (layers[i])
             {
                 case SkyGradient sky:
-                    DrawSky(sky);
+                    DrawSky(sky, time, layers, i + 1);
                     break;
                 case Ridge ridge:
-                    DrawRidge(ridge, time);
+                    DrawRidge(ridge, time, layers, i + 1);
                     break;
                 case DotField dots:
                     DrawDots(dots, time);
@@ -102,16 +103,15 @@ internal sealed class SceneryDrawer(Painter painter)
         return r - MathF.Sqrt(MathF.Max(r * r - e * e, 0f));
     }
 
-    private void DrawSky(SkyGradient sky)
+    private void DrawSky(SkyGradient sky, float time, IReadOnlyList<Platform.Scenery.SceneryLayer> layers, int nearer)
     {
-        // Without round corners a sky is one column as wide as the screen.
-        var count = _cornerDesign > 0f ? Columns(out var step) : 1;
-        step = (_x1 - _x0) / count;
+        var count = Columns(out var step);
         for (var i = 0; i < count; i++)
         {
             float xa = _x0 + step * i, xb = xa + step;
             var inset = MathF.Max(CornerInset(xa), CornerInset(xb));
-            float top = _y1 - inset, bottom = _y0 + inset;
+            var top = _y1 - inset;
+            var bottom = MathF.Min(Hidden(layers, nearer, xa, time, _y0 + inset), Hidden(layers, nearer, xb, time, _y0 + inset));
             if (top <= bottom)
                 continue;
             // Split at the gradient's ends so the colours between them are exact.
@@ -127,13 +127,29 @@ internal sealed class SceneryDrawer(Painter painter)
 
     private void Band(float xa, float xb, float top, float bottom, PColor topColor, PColor bottomColor)
     {
-        if (top - bottom <= 0f)
-            return;
         RColor ct = C(topColor), cb = C(bottomColor);
+        if (top - bottom <= 0f || (ct.A == 0 && cb.A == 0))
+            return; // nothing to see, and clear pixels cost as much as any
         painter.Flat(_m.Apply(xa, top), ct, _m.Apply(xa, bottom), cb, _m.Apply(xb, bottom), cb, _m.Apply(xb, top), ct);
     }
 
-    private void DrawRidge(Ridge ridge, float time)
+    /// <summary>Land is drawn down to where the nearer land in front of it hides it, not to the bottom of the
+    /// screen: the software renderer pays for every pixel filled.</summary>
+    private float Hidden(IReadOnlyList<Platform.Scenery.SceneryLayer> layers, int nearer, float x, float time, float bottom)
+    {
+        var hidden = bottom;
+        for (var j = nearer; j < layers.Count; j++)
+        {
+            if (layers[j] is Ridge front)
+                hidden = MathF.Max(hidden, front.HeightAt(x, time) - OverlapPixels / _ppu);
+        }
+
+        return hidden;
+    }
+
+    private const float OverlapPixels = 3f;
+
+    private void DrawRidge(Ridge ridge, float time, IReadOnlyList<Platform.Scenery.SceneryLayer> layers, int nearer)
     {
         var count = Columns(out var step);
         var crest = ridge.Top;
@@ -145,7 +161,8 @@ internal sealed class SceneryDrawer(Painter painter)
         {
             var xb = xa + step;
             var hb = Clamp(ridge.HeightAt(xb, time), xb);
-            var bottom = _y0 + MathF.Max(CornerInset(xa), CornerInset(xb));
+            var edge = _y0 + MathF.Max(CornerInset(xa), CornerInset(xb));
+            var bottom = MathF.Min(Hidden(layers, nearer, xa, time, edge), Hidden(layers, nearer, xb, time, edge));
             if (ha > bottom || hb > bottom)
             {
                 var mid = MathF.Max(MathF.Min(foot, MathF.Min(ha, hb)), bottom);
@@ -180,22 +197,31 @@ internal sealed class SceneryDrawer(Painter painter)
                 continue;
             if (periodX <= 0f)
             {
-                DrawDot(c.X, c.Y, dot.Radius, colour);
+                DrawDot(c.X, c.Y, dot.Radius, colour, field.Glow);
                 continue;
             }
 
             // Every repeat that reaches the screen.
             var first = MathF.Floor((_x0 - dot.Radius - c.X) / periodX);
             for (var x = c.X + first * periodX; x - dot.Radius <= _x1; x += periodX)
-                DrawDot(x, c.Y, dot.Radius, colour);
+                DrawDot(x, c.Y, dot.Radius, colour, field.Glow);
         }
     }
 
-    private void DrawDot(float x, float y, float radius, RColor colour)
+    private void DrawDot(float x, float y, float radius, RColor colour, float glow)
     {
-        if (x + radius < _x0 || x - radius > _x1 || y + radius < _y0 || y - radius > _y1)
+        var reach = radius * (1f + 3f * glow);
+        if (x + reach < _x0 || x - reach > _x1 || y + reach < _y0 || y - reach > _y1)
             return;
-        if (_cornerDesign > 0f && (y > _y1 - CornerInset(x) || y < _y0 + CornerInset(x)))
+        if (glow > 0f)
+        {
+            // The baked shadow of a disc is a disc blurred by a Gaussian: a glow in one nine-slice.
+            painter.Shadow(x - radius, y - radius, x + radius, y + radius, radius, glow * radius, _m, colour);
+            return;
+        }
+
+        // In a framed picture a speck is drawn whole or not at all.
+        if (_cornerDesign > 0f && (y + reach > _y1 - CornerInset(x) || y - reach < _y0 + CornerInset(x) || x - reach < _x0 || x + reach > _x1))
             return;
         var r = radius * _ppu;
         painter.Dot(_m.Apply(x, y), r, r, colour);
@@ -230,7 +256,7 @@ internal sealed class SceneryDrawer(Painter painter)
         var top = blade.BaseY + blade.Height;
         if (x + reach < _x0 || x - reach > _x1 || top < _y0 || blade.BaseY > _y1)
             return;
-        if (_cornerDesign > 0f && (top > _y1 - CornerInset(x) || blade.BaseY < _y0 + CornerInset(x) - blade.Height))
+        if (_cornerDesign > 0f && (top > _y1 - CornerInset(x) || blade.BaseY < _y0 + CornerInset(x) - blade.Height || x - reach < _x0 || x + reach > _x1))
             return;
         var apex = _m.Apply(x + tipX, top);
         painter.Flat(_m.Apply(x - half, blade.BaseY), foot, _m.Apply(x + half, blade.BaseY), foot, apex, tip, apex, tip);

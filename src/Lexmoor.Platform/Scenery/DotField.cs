@@ -17,6 +17,10 @@ public sealed class DotField(Dot[] dots, Color color) : SceneryLayer
 
     public float Twinkle { get; init; }
 
+    /// <summary>Soft dots: the edge blurred by a Gaussian of this many radii (0 for a crisp edge, 1 for a glow). The
+    /// renderer bakes blurs of 0.5, 1 and 2 radii.</summary>
+    public float Glow { get; init; }
+
     public float TwinkleSpeed { get; init; } = 1f;
 
     public Vector2 Velocity { get; init; }
@@ -36,6 +40,14 @@ public sealed class DotField(Dot[] dots, Color color) : SceneryLayer
         Period.X > 0f ? Wrap(dot.X + Velocity.X * time, Origin.X, Period.X) : dot.X,
         Period.Y > 0f ? Wrap(dot.Y + Velocity.Y * time, Origin.Y, Period.Y) : dot.Y);
 
+    /// <summary>How much of a soft dot of <paramref name="radius"/> covers a point <paramref name="distance"/> from its
+    /// centre: a blurred edge, half covered on the rim.</summary>
+    public float Coverage(float distance, float radius)
+    {
+        var sigma = Glow * radius;
+        return 1f / (1f + MathF.Exp(1.702f * (distance - radius) / sigma));
+    }
+
     public override void Blend(Vector2 point, float time, ref Color below)
     {
         foreach (var dot in Dots)
@@ -43,7 +55,10 @@ public sealed class DotField(Dot[] dots, Color color) : SceneryLayer
             var c = CentreOf(dot, time);
             var dx = Period.X > 0f ? Wrap(point.X - c.X + Period.X * 0.5f, 0f, Period.X) - Period.X * 0.5f : point.X - c.X;
             var dy = Period.Y > 0f ? Wrap(point.Y - c.Y + Period.Y * 0.5f, 0f, Period.Y) - Period.Y * 0.5f : point.Y - c.Y;
-            if (dx * dx + dy * dy <= dot.Radius * dot.Radius)
+            var d2 = dx * dx + dy * dy;
+            if (Glow > 0f)
+                below = Over(Color, AlphaOf(dot, time) * Coverage(MathF.Sqrt(d2), dot.Radius), below);
+            else if (d2 <= dot.Radius * dot.Radius)
                 below = Over(Color, AlphaOf(dot, time), below);
         }
     }

@@ -66,11 +66,8 @@ internal sealed class LandscapeKit(LandscapePalette palette, int seed)
     /// <summary>A sun (or a full moon) with its halo of fading rings.</summary>
     public void Sun(float x, float y, float radius, Color colour, float glow = 0.16f)
     {
-        // Many faint rings, so the glow fades without steps.
-        var halo = new Dot[12];
-        for (var i = 0; i < halo.Length; i++)
-            halo[i] = new Dot(x, y, radius + MathF.Min(radius * 2.8f, 260f) * (0.05f + 0.95f * i / (halo.Length - 1f)), 0f);
-        Add(new DotField(halo, colour with { A = glow / 4f }) { Period = new Vector2(Period, 0f) });
+        // The halo: one soft disc, fading without steps.
+        Add(new DotField([new Dot(x, y, radius * 2f, 0f)], colour with { A = MathF.Min(1f, glow * 2f) }) { Period = new Vector2(Period, 0f), Glow = 0.5f });
         Add(new DotField([new Dot(x, y, radius, 0f)], colour) { Period = new Vector2(Period, 0f) });
     }
 
@@ -108,7 +105,7 @@ internal sealed class LandscapeKit(LandscapePalette palette, int seed)
             if (cy is > TitleBandBottom - 110f and < TitleBandTop + 70f)
                 cy = cy - TitleBandBottom < TitleBandTop - cy && fromY < TitleBandBottom - 110f ? TitleBandBottom - 110f : MathF.Max(cy, TitleBandTop + 70f);
             var width = Random.Range(150f, 260f) * size;
-            var puffs = 4 + (int)(Random.Next() * 3f);
+            var puffs = 3 + (int)(Random.Next() * 2f);
             for (var j = 0; j < puffs; j++)
             {
                 var t = (j + 0.5f) / puffs - 0.5f;
@@ -116,9 +113,6 @@ internal sealed class LandscapeKit(LandscapePalette palette, int seed)
                 dots.Add(new Dot(cx + t * width * 1.5f, cy + r * 0.35f, r, 0f));
             }
 
-            // A flat underside.
-            dots.Add(new Dot(cx - width * 0.3f, cy - width * 0.04f, width * 0.22f, 0f));
-            dots.Add(new Dot(cx + width * 0.3f, cy - width * 0.04f, width * 0.22f, 0f));
         }
 
         Add(new DotField([.. dots], colour with { A = alpha })

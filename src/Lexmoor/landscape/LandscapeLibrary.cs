@@ -86,7 +86,7 @@ public static class LandscapeLibrary
         o.AddComponent<UIRect>().Size = size;
         var view = o.AddComponent<SceneryImage>();
         view.RaycastTarget = false;
-        view.Layers = LayersOf(theme);
+        view.LayerSource = () => LayersOf(theme);
         view.Scale = scale;
         view.Focus = focus;
         view.CornerRadius = cornerRadius;

@@ -13,10 +13,11 @@ namespace Lexmoor.Window.Tests.Screens;
 public class MenuJourneyWindowTests : IDisposable
 {
     // Where the level buttons of the first chapter show on the canvas once the list has slid in (upper left of each face,
-    // away from its number, lock and marks).
-    private static readonly Vector2 _level1 = new(-390f, 440f);
-    private static readonly Vector2 _level2 = new(-210f, 440f);
-    private static readonly Vector2 _level3 = new(-30f, 440f);
+    // away from its number, lock and marks), below the chapter's name and the strip of its landscape.
+    private static readonly Vector2 _level1 = new(-390f, 440f - PictureRow);
+    private static readonly Vector2 _level2 = new(-210f, 440f - PictureRow);
+    private static readonly Vector2 _level3 = new(-30f, 440f - PictureRow);
+    private const float PictureRow = Lexmoor.Composition.MenuLevelSelectBuilder.PictureHeight + 18f;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-journey-").FullName;
 
