@@ -1,9 +1,10 @@
-using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
+using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Model;
+using Lexmoor.Platform.Storage;
 
 namespace Lexmoor.Desktop;
 
@@ -29,6 +30,12 @@ internal static class Program
             return 0;
         }
 
+        if (DataFolderProblem(options) is { } folderProblem)
+        {
+            Console.Error.WriteLine($"lexmoor: {folderProblem}");
+            return CommandLineParser.UsageExitCode;
+        }
+
         try
         {
             // A level asked for is checked before any window opens.
@@ -38,7 +45,7 @@ internal static class Program
                 // The art, the sounds and the compiler get to work while the levels load.
                 DesktopHost.BeginLoading();
                 chapters = EmbeddedContent.LoadChapters();
-                if (GameStart.CheckLevel(chapters, chapter, level) is { } problem)
+                if (LevelSequence.CheckLevel(chapters, chapter, level) is { } problem)
                 {
                     Console.Error.WriteLine($"lexmoor: {problem}");
                     return CommandLineParser.UsageExitCode;
@@ -51,11 +58,29 @@ internal static class Program
             Console.Error.WriteLine($"lexmoor: {e.Message}");
             return 1;
         }
+        catch (FontLoadException e)
+        {
+            Console.Error.WriteLine($"lexmoor: the game's fonts could not be loaded: {e.Message}");
+            return 1;
+        }
         catch (ContentException e)
         {
             // Only a damaged build gets here: the shipped levels are checked by the tests.
             Console.Error.WriteLine($"lexmoor: the game's levels could not be loaded: {e.Message}");
             return 1;
         }
+    }
+
+    /// <summary>A data folder named on the command line or in the environment that cannot hold files at all.</summary>
+    private static string? DataFolderProblem(LaunchOptions options)
+    {
+        var (source, folder) = options.DataDirectory is { } given
+            ? ("--data-dir", given)
+            : (DataFolder.EnvironmentVariable, Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable));
+        if (string.IsNullOrWhiteSpace(folder))
+            return null;
+        return DataFolderCheck.Problem(folder) is { } problem
+            ? $"{source} '{folder}' cannot hold the game's files: {problem}."
+            : null;
     }
 }

@@ -31,6 +31,7 @@ public sealed class CommandTests
         var (code, output, _) = Run(Fixtures.RepositoryRoot, "validate");
 
         Assert.Equal(0, code);
+        Assert.Equal("levels refusing a familiar word: 0", output[^2]);
         Assert.Matches(@"^chapters=\d+ levels=\d+ invalid=0$", output[^1]);
     }
 

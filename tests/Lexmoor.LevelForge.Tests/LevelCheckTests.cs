@@ -36,9 +36,11 @@ public sealed class LevelCheckTests
         ["familiar word missing"] = c => c.Words = new WordList(["cast", "cat", "sat", "act", "tea"], []),
         ["anagram of the wheel missing"] = c =>
         {
-            c.Plan = c.Plan with { FamiliarRank = 3 };
-            c.Words = new WordList(["cast", "cat", "sat", "tea", "see", "eat", "sea", "acts"], []);
+            // ACTS is no familiar word, but a player who finds a word of all the wheel's letters knows it is one.
+            c.Words = new WordList(["cast", "cat", "sat", "tea", "see", "eat", "sea", "acts"], [], ["cast", "cat", "sat", "tea"]);
         },
+        ["other spelling left out"] = c => c.Words = new WordList(["cast", "cat", "sat", "cats"], [], ["cast", "cat", "sat"], [("cats", "cast")]),
+        ["built on a dark base"] = c => c.Words = new WordList(["cast", "cat", "sat"], [], null, null, ["cast"]),
         ["untrimmed"] = c =>
         {
             c.Level.GridSize.Row = 4;
@@ -92,6 +94,8 @@ public sealed class LevelCheckTests
         { "difficulty", "difficulty 7 (4 letters + 3 words), the plan allows 8-8" },
         { "familiar word missing", "the wheel CAST spells familiar words the level lacks: ACT" },
         { "anagram of the wheel missing", "the wheel CAST spells familiar words the level lacks: ACTS" },
+        { "other spelling left out", "the wheel CAST spells the other spelling of a word the level asks for: CATS" },
+        { "built on a dark base", "base CAST is on the list of words no level is built on" },
         { "untrimmed", "empty outer row or column" },
         { "coin off tile", "feature at [1, 1] is not on a tile" },
         { "too many coins", "2 coin tiles of 8, more than a fifth" },

@@ -24,7 +24,7 @@ public sealed class ShippedWordListTests
 
         Assert.Equal(0, BuildWordsCommand.Run(sources, folder.Path));
 
-        foreach (var built in new[] { WordList.RankedFileName, WordList.BlocklistFileName })
+        foreach (var built in new[] { WordList.RankedFileName, WordList.FamiliarFileName, WordList.BlocklistFileName, SpellingPairs.FileName })
         {
             Assert.Equal(File.ReadAllBytes(Path.Combine(Fixtures.ShippedWords, built)),
                 File.ReadAllBytes(Path.Combine(folder.Path, built)));

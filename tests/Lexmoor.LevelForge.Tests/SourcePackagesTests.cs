@@ -10,11 +10,21 @@ public sealed class SourcePackagesTests
         var dict = "scowl/usr/share/dict/scowl/";
         folder.File(dict + "english-words.10", "cat\ntea\n");
         folder.File(dict + "english-words.20", "meadow\nocean\n");
-        folder.File(dict + "english-words.35", "lagoon\njack\n");
+        folder.File(dict + "english-words.35", "lagoon\n");
         folder.File(dict + "american-words.10", "color\n");
         folder.File(dict + "american-words.20", "");
         folder.File(dict + "american-words.35", "");
         folder.File(dict + "english-proper-names.50", "Jack\n");
+        foreach (var size in new[] { "40", "50" })
+        {
+            folder.File(dict + "english-words." + size, size == "50" ? "jack\n" : "");
+            folder.File(dict + "american-words." + size, "");
+        }
+
+        foreach (var size in new[] { "10", "20", "35", "40", "50" })
+        {
+            folder.File(dict + "british-words." + size, size == "10" ? "colour\n" : "");
+        }
         folder.File("scowl/usr/share/doc/scowl/copyright", "SCOWL copyright");
         using (var gzip = new System.IO.Compression.GZipStream(
                    File.Create(Path.Combine(folder.Path, "scowl/usr/share/doc/scowl/changelog.Debian.gz")),
@@ -38,6 +48,7 @@ public sealed class SourcePackagesTests
             folder.File(wordnet + part + ".exc", "");
         }
 
+        folder.File(wordnet + "cntlist.rev", "tea%1:13:00:: 1 12\ncat%1:05:00:: 1 3\n");
         folder.File(wordnet + "data.noun", "  1 licence\n00003 18 n 01 Jack 0 000 | a name\n");
         folder.File("wordnet/usr/share/doc/wordnet-base/copyright", "WordNet licence");
         using (var gzip = new System.IO.Compression.GZipStream(
@@ -70,11 +81,13 @@ public sealed class SourcePackagesTests
 
         Assert.Equal(0, BuildWordsCommand.Run(folder.Path, words));
 
-        // Jack is a capitalised proper name; cat (cuss 1), meadow, color (ours) are blocked, adult is rated 0,
+        // Jack is a capitalised proper name whose lower-case word SCOWL lists only at the name's size; cat (cuss 1), meadow, color (ours) are blocked, adult is rated 0,
         // lagoon is a reviewed false positive (kept, but WordNet does not know it) and ocean is on our list of non-words.
         Assert.Equal(["tea"], WordFile.Read(Path.Combine(words, WordList.RankedFileName), 3, 7));
         Assert.Equal(["cat", "cats", "color", "colors", "meadow", "meadows"],
             WordFile.Read(Path.Combine(words, WordList.BlocklistFileName), 3, 7));
+        Assert.Equal(["tea"], WordFile.Read(Path.Combine(words, WordList.FamiliarFileName), 3, 7));
+        Assert.Equal([("color", "colour")], SpellingPairs.Read(Path.Combine(words, SpellingPairs.FileName)));
         Assert.Equal(6, Directory.GetFiles(Path.Combine(words, "licenses")).Length);
     }
 

@@ -4,41 +4,58 @@ namespace Lexmoor.LevelForge.Tests;
 
 public sealed class WordListTests
 {
-    private static readonly HashSet<string> _realWords =
-        ["jack", "bill", "cat", "don", "haven", "ocean", "naked", "tea", "teapots", "dog", "huh", "the", "eve", "north"];
+    /// <summary>SCOWL as far as the test needs it: each word with the smallest size class that lists it.</summary>
+    private static readonly Dictionary<string, int> _scowlSizes = new()
+    {
+        ["jack"] = 50, ["bill"] = 10, ["cat"] = 10, ["don"] = 20, ["haven"] = 35, ["ocean"] = 20, ["naked"] = 20, ["tea"] = 10,
+        ["teapots"] = 35, ["dog"] = 10, ["huh"] = 35, ["the"] = 10, ["eve"] = 35, ["north"] = 10, ["how"] = 10, ["laptop"] = 40,
+    };
 
-    private static readonly HashSet<string> _properNames = ["jack", "bill", "london"];
+    /// <summary>SCOWL's names: how is a name only at size 95, Jack at 50 (and its lower-case word too); London is only a name.</summary>
+    private static readonly Dictionary<string, int> _nameSizes = new() { ["jack"] = 50, ["bill"] = 50, ["london"] = 10, ["how"] = 95, ["eve"] = 50, ["north"] = 10 };
 
     /// <summary>WordNet as far as the test needs it: nouns (one of them also a name), no function words or interjections.</summary>
     private static readonly WordNetLexicon _wordNet = new(
         new Dictionary<string, HashSet<string>>
         {
-            ["noun"] = ["cat", "ocean", "tea", "teapot", "dog", "jack", "bill", "eve", "north"],
+            ["noun"] = ["cat", "ocean", "tea", "teapot", "dog", "jack", "bill", "eve", "north", "laptop"],
             ["verb"] = ["naked"],
             ["adj"] = [],
-            ["adv"] = [],
+            ["adv"] = ["how"],
         },
         new Dictionary<string, Dictionary<string, string[]>> { ["noun"] = [], ["verb"] = [], ["adj"] = [], ["adv"] = [] },
         ["eve", "north"]);
 
     [Fact]
-    public void Ranks_real_common_words_in_subtitle_order()
+    public void Keeps_real_common_words_and_drops_names_only_when_their_lower_case_use_is_rare()
     {
         string[] subtitles =
         [
-            "you", "Jack", "cat", "don", "bill", "Ocean", "teapots", "naked", "Cat", "TEA", "dog's", "haven",
-            "teapotss", "me", "huh", "the", "Eve", "North", "dog",
+            "you", "How", "Jack", "cat", "don", "bill", "Ocean", "teapots", "naked", "Cat", "TEA", "dog's", "haven",
+            "teapotss", "me", "huh", "the", "Eve", "North", "dog", "laptop",
         ];
 
-        var ranked = WordListBuilder.Ranked(subtitles, _realWords, _properNames, new HashSet<string> { "naked" },
+        var ranked = WordListBuilder.Ranked(subtitles, _scowlSizes, _nameSizes, new HashSet<string> { "naked" },
             _wordNet, new HashSet<string> { "the" }, new HashSet<string> { "north" });
 
-        // you: not in SCOWL; Jack: a capitalised SCOWL name; Eve: capitalised and a WordNet name; don, haven:
-        // contraction halves; naked: blocked; huh: unknown to WordNet; the: unknown to WordNet but a function word;
-        // North: capitalised and a name, but on our list of ordinary words; Cat: already ranked; dog's, teapotss, me:
-        // not 3-7 letters a-z. bill stays: lower case there. teapots is WordNet's teapot.
-        Assert.Equal(["cat", "bill", "ocean", "teapots", "tea", "the", "north", "dog"], ranked);
+        // you, me: not in SCOWL; Jack: capitalised, and SCOWL lists the lower-case word no more commonly than the name;
+        // How: capitalised at sentence starts, a name only at size 95 but a word at 10; Eve: a name at 50, a word at 35;
+        // don, haven: contraction halves; naked: blocked; huh: unknown to WordNet; the: a function word; North: our
+        // list of ordinary words; Cat: already ranked; dog's, teapotss: not 3-7 letters a-z; laptop: SCOWL's size 40.
+        Assert.Equal(["bill", "cat", "dog", "eve", "how", "laptop", "north", "ocean", "tea", "teapots", "the"], ranked.Ranked.Order());
     }
+
+    /// <summary>Spoken rank, SCOWL size class and written-corpus rank, and whether the word is familiar.</summary>
+    [Theory]
+    [InlineData(12000, 10, null, true)] // everyday in writing, rarely said: still familiar
+    [InlineData(12000, 35, null, false)]
+    [InlineData(5000, 35, null, true)]
+    [InlineData(3000, 50, null, false)] // a medium dictionary's word must be common in speech itself
+    [InlineData(2000, 50, null, true)]
+    [InlineData(20000, 35, 1200, true)] // common in written prose alone
+    [InlineData(20000, 50, 1200, false)] // but not a large dictionary's word a few tags make look common
+    public void Familiarity_combines_speech_and_writing(int spoken, int scowlSize, int? written, bool familiar) =>
+        Assert.Equal(familiar, Familiarity.IsFamiliar(Familiarity.Score(spoken, scowlSize, written)));
 
     [Fact]
     public void Blocks_single_words_and_their_plurals_of_three_to_seven_letters()
@@ -92,7 +109,12 @@ public sealed class WordListTests
         Assert.All(words.Ranked, w => Assert.False(words.IsBlocked(w), w));
         Assert.All(["naked", "drugs", "breasts", "kill", "die", "death", "shoot", "funeral", "smoking"], w => Assert.True(words.IsBlocked(w), w));
         Assert.All(["trap", "spade", "pawn", "swallow", "welfare", "nook"], w => Assert.False(words.IsBlocked(w), w));
-        Assert.All(["huh", "ugh", "thou", "unto", "feds", "goon", "sue", "doe"], w => Assert.Null(words.RankOf(w)));
+        Assert.All(["huh", "ugh", "thou", "unto", "feds", "goon", "harry", "china"], w => Assert.Null(words.RankOf(w)));
         Assert.True(words.RankOf("the") < words.RankOf("meadow"));
+        // Capitalised at sentence starts in the subtitles and listed among the rare names, but ordinary words; and
+        // words of a medium dictionary that the old size limit lost.
+        Assert.All(["how", "let", "okay", "uncle", "twelve", "valley", "online", "website", "laptop"], w => Assert.NotNull(words.RankOf(w)));
+        Assert.All(["how", "let", "okay", "uncle", "twelve", "valley", "pair", "rate", "copper", "cookie"], w => Assert.True(words.IsFamiliar(w), w));
+        Assert.InRange(words.Familiar.Count, 6000, 8000);
     }
 }

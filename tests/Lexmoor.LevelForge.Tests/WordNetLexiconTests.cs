@@ -16,6 +16,7 @@ public sealed class WordNetLexiconTests
         folder.File("wn/verb.exc", "stopped stop\n");
         folder.File("wn/adj.exc", "happier happy\n");
         folder.File("wn/adv.exc", "");
+        folder.File("wn/cntlist.rev", "cat%1:05:00:: 1 3\n");
         folder.File("wn/data.noun", Licence +
             "00004 18 n 01 Jack 0 000 | a man's name\n00005 06 n 02 jack 0 jackass(a) 1 000 | a tool for lifting\n");
         return WordNetLexicon.Load(Path.Combine(folder.Path, "wn"));

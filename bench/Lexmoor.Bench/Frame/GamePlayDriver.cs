@@ -1,10 +1,10 @@
 using System.Numerics;
 using Lexmoor.Composition;
-using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
-using Lexmoor.Platform.Scenes;
+using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.Frame;
 
@@ -25,12 +25,10 @@ internal sealed class GamePlayDriver
     public GamePlayDriver(string dataFolder)
     {
         _engine = new Platform.Core.Engine(new EngineOptions { RandomSeed = 7, DataFolder = dataFolder });
-        GameScenes.Register(_engine);
-        PersistentServices.Create(_engine);
+        GameStart.Boot(_engine);
         _engine.Preferences.SetInt(LXPreferenceKeys.HowToPlay, 1);
         GameStart.SelectLevel(_engine, Chapter, Level);
-        _engine.LoadScene(GameScenes.GamePlay);
-        _engine.RunPendingSceneLoad();
+        GameStart.Open(_engine, SceneNames.GamePlay);
     }
 
     public Platform.Core.Engine Engine => _engine;
@@ -40,17 +38,17 @@ internal sealed class GamePlayDriver
     {
         for (var i = 0; i < 90; i++)
             frame(_engine);
-        var game = Singleton.Live(LXGamePlay.instance) ?? throw new InvalidOperationException("The play screen did not start.");
-        var letters = game.letterBoard!.Letters;
-        _wheel = Screen(game.letterBoard.SceneObject.Position);
+        var view = GamePlayView.Of(_engine) ?? throw new InvalidOperationException("The play screen did not start.");
+        var letters = view.Board.Letters;
+        _wheel = ScreenPoint.Of(view.Board.SceneObject);
         var pointer = _engine.Pointer;
-        pointer.EnqueueMove(Screen(letters[0].SceneObject.Position));
-        pointer.EnqueueDown(Screen(letters[0].SceneObject.Position));
+        pointer.EnqueueMove(ScreenPoint.Of(letters[0].SceneObject));
+        pointer.EnqueueDown(ScreenPoint.Of(letters[0].SceneObject));
         frame(_engine);
         for (var k = 1; k < 3 && k < letters.Count; k++)
         {
-            var from = Screen(letters[k - 1].SceneObject.Position);
-            var to = Screen(letters[k].SceneObject.Position);
+            var from = ScreenPoint.Of(letters[k - 1].SceneObject);
+            var to = ScreenPoint.Of(letters[k].SceneObject);
             for (var m = 1; m <= 6; m++)
             {
                 pointer.EnqueueMove(Vector2.Lerp(from, to, m / 6f));
@@ -65,12 +63,6 @@ internal sealed class GamePlayDriver
         _time += step;
         var offset = new Vector2(MathF.Cos(_time * 1.7f), MathF.Sin(_time * 2.3f)) * 70f;
         _engine.Pointer.EnqueueMove(_wheel + offset);
-    }
-
-    private Vector2 Screen(Vector3 world)
-    {
-        var p = _engine.Camera.WorldToScreenPoint(world);
-        return new Vector2(p.X, p.Y);
     }
 
     /// <summary>The camera's clear colour.</summary>

@@ -5,7 +5,7 @@ using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
-using Lexmoor.Screens;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.UI;
 
@@ -31,17 +31,15 @@ internal static class LevelSelectDraw
             RandomSeed = 7,
             DataFolder = Directory.CreateTempSubdirectory("lexmoor-bench-").FullName,
         });
-        GameScenes.Register(engine);
-        PersistentServices.Create(engine);
+        GameStart.Boot(engine);
         engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        engine.LoadScene(GameScenes.Menu);
-        engine.RunPendingSceneLoad();
+        GameStart.Open(engine, SceneNames.Menu);
         var scene = new SceneRenderer(graphics.Painter);
         var window = new WindowRenderer(graphics, scene);
         var renderer = new TimedRenderer(window);
         for (var i = 0; i < 120; i++)
             engine.Frame(Step, renderer);
-        engine.FindObject(LXMenuAction.ObjectName)!.GetComponent<LXMenuAction>()!.LevelSelect();
+        MenuView.Of(engine)!.Menu.LevelSelect();
         for (var i = 0; i < 240; i++)
             engine.Frame(Step, renderer);
 

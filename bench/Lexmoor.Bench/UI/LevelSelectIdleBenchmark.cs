@@ -3,7 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
-using Lexmoor.Screens;
+using Lexmoor.Scene;
 
 namespace Lexmoor.Bench.UI;
 
@@ -22,7 +22,7 @@ public class LevelSelectIdleBenchmark
     public void Setup()
     {
         _host = Open();
-        var menu = _host.Engine.FindObject(LXMenuAction.ObjectName)!.GetComponent<LXMenuAction>()!;
+        var menu = MenuView.Of(_host.Engine)!.Menu;
         _host.Run(2f);
         menu.LevelSelect();
         _host.Run(3f);
@@ -31,10 +31,10 @@ public class LevelSelectIdleBenchmark
     /// <summary>A headless host on the menu, its introduction seen.</summary>
     public static HeadlessHost Open()
     {
-        var host = new HeadlessHost(GameScenes.Register, Directory.CreateTempSubdirectory("lexmoor-bench-").FullName);
-        PersistentServices.Create(host.Engine);
+        var host = new HeadlessHost(dataFolder: Directory.CreateTempSubdirectory("lexmoor-bench-").FullName);
+        GameStart.Boot(host.Engine);
         host.Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        host.StartScene(GameScenes.Menu);
+        GameStart.Open(host.Engine, SceneNames.Menu);
         host.Step();
         return host;
     }
@@ -55,7 +55,7 @@ public class LevelSelectIdleBenchmark
     [Benchmark]
     public void MenuBuild()
     {
-        _host.Engine.LoadScene(GameScenes.Menu);
+        _host.Engine.LoadScene(SceneNames.Menu);
         _host.Step();
         _host.Step();
     }

@@ -16,6 +16,7 @@ internal static class SoundCheck
     public const string Option = "--sound-check";
 
     private const double EffectSpacingSeconds = 0.3;
+    private const double MaxSeconds = 3600;
 
     public static int Run(ReadOnlySpan<string> args)
     {
@@ -27,12 +28,15 @@ internal static class SoundCheck
             var hasValue = i + 1 < args.Length;
             if (args[i] == "--write-wav" && hasValue)
                 wavFolder = args[++i];
-            else if (args[i] == "--seconds" && hasValue && double.TryParse(args[++i], CultureInfo.InvariantCulture, out seconds))
+            else if (args[i] == "--seconds" && hasValue && double.TryParse(args[++i], CultureInfo.InvariantCulture, out seconds)
+                && seconds is > 0 and <= MaxSeconds)
                 continue;
-            else if (args[i] == "--master-volume" && hasValue && float.TryParse(args[++i], CultureInfo.InvariantCulture, out masterVolume))
+            else if (args[i] == "--master-volume" && hasValue && float.TryParse(args[++i], CultureInfo.InvariantCulture, out masterVolume)
+                && masterVolume is >= 0f and <= 1f)
                 continue;
             else
             {
+                // A number out of range lands here too: seconds above 0 (at most an hour), a volume from 0 to 1.
                 Console.Error.WriteLine($"sound-check: unknown or malformed option '{args[i]}'");
                 return 2;
             }
@@ -43,9 +47,19 @@ internal static class SoundCheck
             $"sound-check: built {clips.Count} clips in {watch.Elapsed.TotalMilliseconds:F0} ms"));
         if (wavFolder is not null)
         {
-            Directory.CreateDirectory(wavFolder);
-            foreach (var clip in clips.Values)
-                WavExport.Write(clip, Path.Combine(wavFolder, clip.Name + ".wav"));
+            try
+            {
+                if (File.Exists(wavFolder))
+                    throw new IOException($"'{wavFolder}' is a file, not a folder");
+                Directory.CreateDirectory(wavFolder);
+                foreach (var clip in clips.Values)
+                    WavExport.Write(clip, Path.Combine(wavFolder, clip.Name + ".wav"));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                Console.Error.WriteLine($"sound-check: the WAV files could not be written to '{wavFolder}': {e.Message}");
+                return 2;
+            }
             return 0;
         }
         using var backend = new RaylibAudioBackend(Console.WriteLine);

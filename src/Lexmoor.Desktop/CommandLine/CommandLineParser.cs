@@ -18,14 +18,15 @@ internal static class CommandLineParser
         """
         Usage: Lexmoor [options]
 
-          --data-dir PATH     folder for settings.dat and the preferences
+          --data-dir PATH     keep settings.dat and preferences.json in PATH, not in the usual data folder
           --level C-L         start in chapter C, level L (both counted from 1), e.g. --level 2-5
           --frames N          quit after N frames
           --screenshot PATH   save the last frame as a PNG before quitting
           --size WxH          open the window at this size in pixels, e.g. --size 1280x720
           --fixed-step        advance the clock by exactly 1/60 s per frame, as fast as frames can run
-          --autoplay          let the game solve the current level by itself
-          --volume V          global sound volume from 0 (silent) to 1 (full)
+          --autoplay          the game plays itself through the pointer: from the menu a new player's
+                              journey, level after level; with --level, level after level from there
+          --volume V          a ceiling on everything heard, from 0 (silent) to 1 (full)
           --sprites           developer: show every sprite at 128 and 48 px instead of the game
           --help              show this text
 
@@ -71,6 +72,7 @@ internal static class CommandLineParser
                     error = TakeValue(args, ref i, name, inlineValue, out var shot);
                     if (error is null && string.IsNullOrWhiteSpace(shot))
                         error = "--screenshot needs a file path.";
+                    error ??= OutputPath.Problem("--screenshot", shot!, ".png");
                     options = options with { ScreenshotPath = shot };
                     break;
                 case "--frames":

@@ -1,4 +1,5 @@
 using Lexmoor.Platform.Fonts;
+using Lexmoor.Platform.Storage;
 using Raylib_cs;
 using FontFace = Lexmoor.Platform.UI.FontFace;
 
@@ -52,9 +53,15 @@ internal sealed unsafe class FontBake
 
     public static FontBake Create(FontFace kind, string path)
     {
-        if (!File.Exists(path))
-            throw new FileNotFoundException($"Font file for {kind} is missing.", path);
-        var bytes = File.ReadAllBytes(path);
+        var read = DataFileReader.Read(path, FontFileCheck.MaxFontBytes);
+        if (read.State == DataFileState.Missing)
+            throw new FileNotFoundException($"Font file for {kind} ({Path.GetFileName(path)}) is missing.", path);
+        if (read.State != DataFileState.Read)
+            throw new InvalidDataException($"{Path.GetFileName(path)} could not be read as a font: {read.Fault}.");
+        var bytes = read.Bytes!;
+        // The rasteriser trusts the file's tables: a damaged one would crash or hang it, so it never sees one.
+        if (FontFileCheck.Problem(bytes) is { } problem)
+            throw new InvalidDataException($"{Path.GetFileName(path)} is damaged: {problem}.");
         var codepoints = GlyphSet.Codepoints();
         GlyphInfo* glyphs;
         fixed (byte* data = bytes)

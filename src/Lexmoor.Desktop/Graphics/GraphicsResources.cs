@@ -63,7 +63,10 @@ internal sealed class GraphicsResources : IDisposable
                         bake.Result.Free();
                 }
 
-                throw e.InnerExceptions[0];
+                var fault = e.InnerExceptions[0];
+                if (fault is IOException or InvalidDataException or UnauthorizedAccessException)
+                    throw new FontLoadException(fault.Message, fault);
+                throw fault;
             }
 
             var fonts = new FontLibrary(Array.ConvertAll(fontBakes, t => t.Result));

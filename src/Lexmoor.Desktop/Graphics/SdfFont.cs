@@ -73,7 +73,7 @@ internal sealed unsafe class SdfFont : IDisposable
         Raylib.MemFree(_recs);
     }
 
-    /// <summary>Where the shipped fonts live next to the executable.</summary>
+    /// <summary>Where a registered face's font file lives next to the executable.</summary>
     public static string PathOf(FontFace kind) =>
-        Path.Combine(AppContext.BaseDirectory, "assets", "fonts", ShippedFonts.FileName(kind));
+        Path.Combine(AppContext.BaseDirectory, "assets", "fonts", FontStore.Get(kind).FileName);
 }

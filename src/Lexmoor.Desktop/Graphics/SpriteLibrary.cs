@@ -1,9 +1,10 @@
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Desktop.Graphics;
 
 /// <summary>
-/// The baked art of every registered sprite (<see cref="SpriteNames"/>): the coin and the icons. Images look their
+/// The baked art of every registered sprite (<see cref="GameSprites"/>): the coin and the icons. Images look their
 /// sprite up by name once per sprite object and remember it, so drawing does no string work; rich text looks it up
 /// by index. The engine's sprite registry logs names and indices that have no art.
 /// </summary>
@@ -14,9 +15,9 @@ internal sealed class SpriteLibrary
 
     public SpriteLibrary(ShapeAtlas shapes)
     {
-        _byIndex = new AtlasRegion[SpriteNames.All.Count];
+        _byIndex = new AtlasRegion[GameSprites.All.Count];
         for (var i = 0; i < _byIndex.Length; i++)
-            _byIndex[i] = RegionOf(shapes, SpriteNames.All[i]);
+            _byIndex[i] = RegionOf(shapes, GameSprites.All[i]);
     }
 
     /// <summary>The region of a sprite, or false for a name the game has no art for.</summary>
@@ -24,7 +25,7 @@ internal sealed class SpriteLibrary
     {
         if (!_resolved.TryGetValue(sprite, out var box))
         {
-            var index = SpriteNames.IndexOf(sprite.Name);
+            var index = GameSprites.IndexOf(sprite.Name);
             box = new StrongBox(index >= 0 ? _byIndex[index] : null);
             _resolved.AddOrUpdate(sprite, box);
         }
@@ -46,27 +47,27 @@ internal sealed class SpriteLibrary
 
     private static AtlasRegion RegionOf(ShapeAtlas shapes, string name) => name switch
     {
-        SpriteNames.Coin => shapes.Coin,
-        SpriteNames.Pause => shapes.IconRegion(Icon.Pause),
-        SpriteNames.Shuffle => shapes.IconRegion(Icon.Shuffle),
-        SpriteNames.Hint => shapes.IconRegion(Icon.Hint),
-        SpriteNames.Back => shapes.IconRegion(Icon.Back),
-        SpriteNames.Close => shapes.IconRegion(Icon.Close),
-        SpriteNames.Lock => shapes.IconRegion(Icon.Lock),
-        SpriteNames.Sound => shapes.IconRegion(Icon.Sound),
-        SpriteNames.Music => shapes.IconRegion(Icon.Music),
-        SpriteNames.Home => shapes.IconRegion(Icon.Home),
-        SpriteNames.Restart => shapes.IconRegion(Icon.Restart),
-        SpriteNames.Chapters => shapes.IconRegion(Icon.Chapters),
-        SpriteNames.Settings => shapes.IconRegion(Icon.Settings),
-        SpriteNames.Play => shapes.IconRegion(Icon.Play),
-        SpriteNames.Video => shapes.IconRegion(Icon.Video),
-        SpriteNames.Mail => shapes.IconRegion(Icon.Mail),
-        SpriteNames.Star => shapes.IconRegion(Icon.Star),
-        SpriteNames.Check => shapes.IconRegion(Icon.Check),
-        SpriteNames.Next => shapes.IconRegion(Icon.Next),
-        SpriteNames.SoundOff => shapes.IconRegion(Icon.SoundOff),
-        SpriteNames.MusicOff => shapes.IconRegion(Icon.MusicOff),
+        GameSprites.Coin => shapes.Coin,
+        GameSprites.Pause => shapes.IconRegion(Icon.Pause),
+        GameSprites.Shuffle => shapes.IconRegion(Icon.Shuffle),
+        GameSprites.Hint => shapes.IconRegion(Icon.Hint),
+        GameSprites.Back => shapes.IconRegion(Icon.Back),
+        GameSprites.Close => shapes.IconRegion(Icon.Close),
+        GameSprites.Lock => shapes.IconRegion(Icon.Lock),
+        GameSprites.Sound => shapes.IconRegion(Icon.Sound),
+        GameSprites.Music => shapes.IconRegion(Icon.Music),
+        GameSprites.Home => shapes.IconRegion(Icon.Home),
+        GameSprites.Restart => shapes.IconRegion(Icon.Restart),
+        GameSprites.Chapters => shapes.IconRegion(Icon.Chapters),
+        GameSprites.Settings => shapes.IconRegion(Icon.Settings),
+        GameSprites.Play => shapes.IconRegion(Icon.Play),
+        GameSprites.Video => shapes.IconRegion(Icon.Video),
+        GameSprites.Mail => shapes.IconRegion(Icon.Mail),
+        GameSprites.Star => shapes.IconRegion(Icon.Star),
+        GameSprites.Check => shapes.IconRegion(Icon.Check),
+        GameSprites.Next => shapes.IconRegion(Icon.Next),
+        GameSprites.SoundOff => shapes.IconRegion(Icon.SoundOff),
+        GameSprites.MusicOff => shapes.IconRegion(Icon.MusicOff),
         _ => throw new InvalidOperationException($"The sprite '{name}' is registered but has no art."),
     };
 

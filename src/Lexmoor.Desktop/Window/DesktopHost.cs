@@ -5,11 +5,12 @@ using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.SpriteSheet;
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Storage;
 using Lexmoor.Platform.Systems;
+using Lexmoor.Scene;
 using Raylib_cs;
 
 namespace Lexmoor.Desktop.Window;
@@ -73,9 +74,8 @@ internal static class DesktopHost
         engine.Clips.WhenReady(StartupMemory.ReleaseGarbage);
         if (options.Volume is { } volume)
             audio.DeviceGain = volume;
-        GameScenes.Register(engine);
+        GameStart.Boot(engine, chapters);
         SpriteSheetScene.Register(engine);
-        PersistentServices.Create(engine, chapters);
         if (options.Chapter is { } chapter && options.Level is { } level)
             GameStart.SelectLevel(engine, chapter, level);
         if (options.Autoplay)
@@ -85,10 +85,12 @@ internal static class DesktopHost
             if (int.TryParse(Environment.GetEnvironmentVariable(StopAtMenuVisitVariable), out var visit))
                 player.StopAtMenuVisit = visit;
         }
-        // A level asked for on the command line starts at once; otherwise the run opens on the menu.
-        var first = options.Chapter is not null ? GameScenes.GamePlay : GameScenes.FirstScene;
-        engine.LoadScene(options.SpriteSheet ? SpriteSheetScene.Name : first);
-        engine.RunPendingSceneLoad();
+        // A level asked for on the command line starts at once; a new player starts in the first level; otherwise the
+        // run opens on the menu. Autoplay from the menu plays a new player's journey through the menu, so it starts there.
+        var first = options.Chapter is not null ? SceneNames.GamePlay
+            : options.Autoplay ? GameScenes.FirstScene
+            : GameStart.FirstScene(engine);
+        GameStart.Open(engine, options.SpriteSheet ? SpriteSheetScene.Name : first);
 
         var renderer = new WindowRenderer(graphics, new SceneRenderer(graphics.Painter));
         using var pointer = new PointerReader(RawButtonWatcher.TryOpen(log));
@@ -100,6 +102,10 @@ internal static class DesktopHost
             var sample = pointer.Read();
             if (sample.WentDown)
                 StartupReport.PointerWentDown(sample.Position);
+            else if (sample.WentUp)
+                StartupReport.PointerWentUp(sample.Position);
+            else if (sample.Moved)
+                StartupReport.PointerMoved(sample.Position);
             PointerBridge.Feed(engine, sample);
             KeyboardBridge.Feed(engine);
             var last = (options.FrameLimit is { } limit && frame >= limit) || quit.Requested;
@@ -115,13 +121,20 @@ internal static class DesktopHost
             if (frame == 1)
                 StartupReport.FirstFramePresented();
             StartupReport.WatchPlayInput(frame);
+            StartupReport.WatchSolved(frame);
+            StartupReport.WatchMemory(frame);
             if (last)
                 break;
         }
 
         // A level solved in its last seconds before the window closed still counts.
-        GameStart.Quit(engine);
+        GameStart.KeepProgressOnExit(engine);
         StartupReport.Exiting();
+        if (renderer.ScreenshotFailure is { } failure)
+        {
+            Console.Error.WriteLine($"lexmoor: {failure}");
+            return CommandLineParser.UsageExitCode;
+        }
         return 0;
     }
 

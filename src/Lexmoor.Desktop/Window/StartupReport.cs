@@ -7,8 +7,10 @@ namespace Lexmoor.Desktop.Window;
 
 /// <summary>
 /// With LEXMOOR_FRAME_REPORT=1 the game prints, as key=value lines, how long it took from process start to
-/// its first presented frame, when the play screen first took input, where each press of the pointer arrived and, on exit, its peak resident memory and
-/// managed heap. The frame benchmark and the window tests read them.
+/// its first presented frame, when the play screen first took input, when its first level was solved, where each
+/// press, move and release of the pointer arrived and, on exit, its peak resident memory and managed heap. The frame
+/// benchmark and the window tests read them: a test waits for the line that says the game has read its input instead
+/// of sleeping.
 /// </summary>
 internal static class StartupReport
 {
@@ -33,6 +35,23 @@ internal static class StartupReport
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_down={position.X:F0},{position.Y:F0}"));
     }
 
+    /// <summary>A release read from the window, in canvas units from the bottom-left corner.</summary>
+    public static void PointerWentUp(System.Numerics.Vector2 position)
+    {
+        if (!Enabled)
+            return;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_up={position.X:F0},{position.Y:F0}"));
+    }
+
+    /// <summary>A move read from the window (only when the report is on, for tests), in canvas units from the
+    /// bottom-left corner.</summary>
+    public static void PointerMoved(System.Numerics.Vector2 position)
+    {
+        if (!Enabled)
+            return;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_at={position.X:F0},{position.Y:F0}"));
+    }
+
     /// <summary>Prints, once, the frame in which the play screen first took the player's input, so a test can
     /// wait for the wheel instead of guessing how long the entrance takes on a slow machine.</summary>
     public static void WatchPlayInput(int frame)
@@ -44,6 +63,32 @@ internal static class StartupReport
     }
 
     private static bool _playInputReported;
+
+    /// <summary>Prints, once, the frame in which the first level of the run was solved (its last word accepted), so
+    /// a test can stop the game in the seconds before the level-completed screen.</summary>
+    public static void WatchSolved(int frame)
+    {
+        if (!Enabled || _solvedReported || Singleton.Live(LXGamePlay.instance) is not { IsSolved: true })
+            return;
+        _solvedReported = true;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level_solved={frame}"));
+    }
+
+    private static bool _solvedReported;
+
+    /// <summary>Frames between two memory lines of a long run.</summary>
+    public const int MemoryReportInterval = 5000;
+
+    /// <summary>Every <see cref="MemoryReportInterval"/> frames, the resident memory and the managed heap, so a long run
+    /// shows what grows.</summary>
+    public static void WatchMemory(int frame)
+    {
+        if (!Enabled || frame % MemoryReportInterval != 0)
+            return;
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"memory frame={frame} rss_mb={Environment.WorkingSet / (1024.0 * 1024.0):F1} managed_heap_mb={gc.HeapSizeBytes / (1024.0 * 1024.0):F1} managed_committed_mb={gc.TotalCommittedBytes / (1024.0 * 1024.0):F1} gen2={GC.CollectionCount(2)}"));
+    }
 
     public static void Exiting(string prefix = "")
     {

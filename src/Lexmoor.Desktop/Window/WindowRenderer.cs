@@ -14,6 +14,9 @@ internal sealed class WindowRenderer(GraphicsResources graphics, SceneRenderer s
     /// <summary>When set, the next drawn frame is also written to this PNG before it is presented.</summary>
     public string? ScreenshotPath { get; set; }
 
+    /// <summary>Why the screenshot could not be written, or null.</summary>
+    public string? ScreenshotFailure { get; private set; }
+
     public void Draw(Engine engine)
     {
         var transform = GameWindow.DrawTransform;
@@ -24,7 +27,14 @@ internal sealed class WindowRenderer(GraphicsResources graphics, SceneRenderer s
         graphics.Painter.EndFrame();
         if (ScreenshotPath is { } path)
         {
-            GameWindow.SaveScreenshot(path);
+            try
+            {
+                GameWindow.SaveScreenshot(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                ScreenshotFailure = e.Message;
+            }
             ScreenshotPath = null;
         }
 

@@ -32,17 +32,27 @@ public sealed class Engine
         Log = new GameLog(options.LogSink);
         DataFolder = options.DataFolder;
         Lifecycle = new Lifecycle(this);
+        UILayout.Attach(this);
         Tweens = new TweenRunner(this);
         Pointer = new PointerEventSystem(this);
         Audio = options.Audio ?? new SilentAudioBackend();
         Listener = new AudioListener(Audio);
         Clips = new ClipSource(Log, RethrowCallbackExceptions);
         Sprites = new SpriteRegistry(Log);
-        Preferences = new PreferenceStore(DataFolder, Log);
+        Preferences = new PreferenceStore(DataFolder, Log, Notices, () => Time.UnscaledTime);
         Urls = new UrlOpener(Log, options.UrlStarter);
     }
 
     public GameClock Time { get; } = new();
+
+    /// <summary>
+    /// Raised with the parent whose children changed (one was added, removed, moved in the order, activated,
+    /// deactivated or marked for destruction). The scene graph only says so; the UI layer's layouts listen and lay out
+    /// again what the change concerns.
+    /// </summary>
+    public event Action<SceneObject?>? ChildrenChanged;
+
+    internal void RaiseChildrenChanged(SceneObject? parent) => ChildrenChanged?.Invoke(parent);
 
     public SceneRegistry Scenes { get; } = new();
 
@@ -66,6 +76,9 @@ public sealed class Engine
     public PreferenceStore Preferences { get; }
 
     public GameLog Log { get; }
+
+    /// <summary>Messages the player is shown once in the run.</summary>
+    public PlayerNotices Notices { get; } = new();
 
     public UrlOpener Urls { get; }
 
@@ -107,6 +120,19 @@ public sealed class Engine
         {
             var found = FindActive(root, name);
             if (found is not null)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>The first live component of kind <typeparamref name="T"/> on a live root object, in creation order; null
+    /// when none. A scene's builder puts the view of its parts on its root, so this finds a scene's parts by their
+    /// type rather than by a path of names.</summary>
+    public T? FindOnRoots<T>() where T : class
+    {
+        foreach (var root in _roots)
+        {
+            if (root.IsAlive && root.GetComponent<T>() is { } found)
                 return found;
         }
         return null;

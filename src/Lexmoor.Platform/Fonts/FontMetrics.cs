@@ -9,9 +9,6 @@ namespace Lexmoor.Platform.Fonts;
 /// </summary>
 public sealed class FontMetrics
 {
-    private static readonly Lazy<FontMetrics>[] _shipped = Array.ConvertAll(Enum.GetValues<FontFace>(),
-        face => new Lazy<FontMetrics>(() => new FontMetrics(ShippedFonts.ReadMetrics(face)), LazyThreadSafetyMode.ExecutionAndPublication));
-
     private readonly float[] _ascii = new float[95];
     private readonly Dictionary<int, float> _others = [];
 
@@ -32,8 +29,8 @@ public sealed class FontMetrics
         }
     }
 
-    /// <summary>The metrics of one of the game's shipped faces, read from its font file once.</summary>
-    public static FontMetrics For(FontFace face) => _shipped[(int)face].Value;
+    /// <summary>The metrics of a registered face, read from its font file once.</summary>
+    public static FontMetrics For(FontFace face) => FontStore.Get(face).Metrics;
 
     /// <summary>How far the pen moves after <paramref name="codepoint"/>, as a fraction of the font size.</summary>
     public float Advance(int codepoint)

@@ -154,16 +154,7 @@ public sealed class HeadlessHost : IDisposable
         ArgumentNullException.ThrowIfNull(target);
         if (target.Engine != Engine)
             throw new ArgumentException($"'{target.Name}' belongs to another engine.", nameof(target));
-        if (!target.IsAlive)
-            throw new InvalidOperationException($"'{target.Name}' was destroyed; there is nothing to point at.");
-        var centre = Vector3.Zero;
-        if (target.GetComponent<UIRect>() is { } rect)
-        {
-            var (min, size) = rect.LocalBounds;
-            centre = new Vector3(min + size / 2f, 0f);
-        }
-        var screen = Engine.Camera.WorldToScreenPoint(Vector3.Transform(centre, target.WorldMatrix));
-        return new Vector2(screen.X, screen.Y);
+        return ScreenPoint.Of(target);
     }
 
     /// <summary>Clicks <paramref name="target"/> as a player would: presses and releases at its screen point, a step

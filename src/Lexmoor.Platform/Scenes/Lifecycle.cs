@@ -1,5 +1,4 @@
 using Lexmoor.Platform.Core;
-using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Scenes;
 
@@ -134,7 +133,7 @@ public sealed class Lifecycle
         if (target.DestroyRequested)
             return;
         MarkDestroyRequested(target);
-        UILayout.ChildrenChanged(target.Parent); // a layout leaves it out from now on
+        _engine.RaiseChildrenChanged(target.Parent); // a layout leaves it out from now on
         _objectsToDestroy.Add(target);
     }
 

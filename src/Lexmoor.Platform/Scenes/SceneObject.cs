@@ -1,5 +1,4 @@
 using Lexmoor.Platform.Core;
-using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Scenes;
 
@@ -67,7 +66,7 @@ public sealed partial class SceneObject
         if (_activeSelf == active)
             return;
         _activeSelf = active;
-        UILayout.ChildrenChanged(Parent);
+        Engine.RaiseChildrenChanged(Parent);
         Engine.Lifecycle.RefreshSubtree(this);
     }
 
@@ -123,8 +122,8 @@ public sealed partial class SceneObject
             parent._children.Add(this);
         if (keepWorldPosition)
             Position = world;
-        UILayout.ChildrenChanged(oldParent);
-        UILayout.ChildrenChanged(parent);
+        Engine.RaiseChildrenChanged(oldParent);
+        Engine.RaiseChildrenChanged(parent);
         Engine.Lifecycle.RefreshSubtree(this);
     }
 
@@ -134,7 +133,7 @@ public sealed partial class SceneObject
         var list = Parent is null ? Engine.RootObjects : Parent._children;
         list.Remove(this);
         list.Add(this);
-        UILayout.ChildrenChanged(Parent);
+        Engine.RaiseChildrenChanged(Parent);
     }
 
     /// <summary>Marks this object (a root: the root of its tree is marked) to survive scene loads.</summary>

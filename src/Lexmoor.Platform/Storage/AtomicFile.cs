@@ -6,7 +6,8 @@ namespace Lexmoor.Platform.Storage;
 /// </summary>
 public static class AtomicFile
 {
-    /// <summary>Writes <paramref name="content"/> as the whole new content of <paramref name="path"/>.</summary>
+    /// <summary>Writes <paramref name="content"/> as the whole new content of <paramref name="path"/>. The temporary
+    /// file is created exclusively: a link planted in its place is removed, and its target never written.</summary>
     /// <param name="flushToDisk">
     /// True waits until the operating system has the bytes on the disk (fsync) before the rename; false hands them
     /// to the operating system's cache only, which survives a crash of the game but not a power cut.
@@ -14,9 +15,12 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content, bool flushToDisk = true)
     {
         var temporary = TemporaryPathFor(path);
+        // A leftover of a killed save, or anything planted there, goes first (a link is removed, never followed);
+        // the new file is then created exclusively, so the save writes only into a file it made itself.
+        TryDelete(temporary);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.None))
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.None))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk);

@@ -12,14 +12,22 @@ public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than the game's keys take (a few kilobytes); a larger file is not the game's.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     private readonly GameLog _log;
+    private readonly SaveFailureReport _saves;
     private bool _dirty;
+    private bool _leftAlone;
 
     /// <param name="folder">The data folder; null keeps the values in memory only.</param>
-    public PreferenceStore(string? folder, GameLog log)
+    /// <param name="notices">Where a failing save is told to the player; null tells only the log.</param>
+    /// <param name="seconds">The time now in seconds, which spaces out repeated log lines of a failing save.</param>
+    public PreferenceStore(string? folder, GameLog log, PlayerNotices? notices = null, Func<double>? seconds = null)
     {
         _log = log;
+        _saves = new SaveFailureReport(FileName, log, notices, seconds ?? (static () => Environment.TickCount64 / 1000d));
         FilePath = folder is null ? null : Path.Combine(folder, FileName);
         Load();
     }
@@ -54,21 +62,26 @@ public sealed class PreferenceStore
         _dirty = true;
     }
 
-    /// <summary>Writes the file when a value changed since the last write. A failed write is logged and retried at
-    /// the next flush; the values in memory stay as they are.</summary>
+    /// <summary>True while saves of the file fail.</summary>
+    public bool SaveFailing => _saves.Failing;
+
+    /// <summary>Writes the file when a value changed since the last write. A failed write is reported (see
+    /// <see cref="SaveFailureReport"/>) and retried at the next flush; the values in memory stay as they are. A
+    /// damaged file that could not be set aside is never written over: the values then live in memory only.</summary>
     public void FlushIfChanged()
     {
-        if (!_dirty || FilePath is null)
+        if (!_dirty || FilePath is null || _leftAlone)
             return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
             AtomicFile.Write(FilePath, Serialize(), flushToDisk: false);
             _dirty = false;
+            _saves.Succeeded();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
+            _saves.Failed(e);
         }
     }
 
@@ -87,21 +100,48 @@ public sealed class PreferenceStore
 
     private void Load()
     {
-        if (FilePath is null || !File.Exists(FilePath))
+        if (FilePath is null)
             return;
+        var read = DataFileReader.Read(FilePath, MaxFileBytes);
+        switch (read.State)
+        {
+            case DataFileState.Missing:
+                return;
+            case DataFileState.Folder:
+                // Saves will fail and say so; a folder may hold the player's own things, so it is never moved.
+                _log.Error($"Preferences file {FilePath} is a folder; it is left as it is and the preferences start empty.");
+                return;
+            case DataFileState.Read:
+                try
+                {
+                    Parse(read.Bytes!);
+                    return;
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    // The bytes are in memory: whatever the reader throws (bad JSON, bad UTF-8, a wrong type)
+                    // means the same thing, a file the game cannot use.
+                    _values.Clear();
+                    KeepAside(e.Message);
+                    return;
+                }
+            default:
+                KeepAside(read.Fault);
+                return;
+        }
+    }
+
+    private void KeepAside(string? fault)
+    {
         try
         {
-            Parse(File.ReadAllBytes(FilePath));
-        }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidDataException)
-        {
-            _values.Clear();
-            var keptAt = AtomicFile.KeepAside(FilePath, DateTime.Now);
-            _log.Error($"Preferences file {FilePath} could not be read ({e.Message}); kept as {keptAt}, starting empty.");
+            var keptAt = AtomicFile.KeepAside(FilePath!, DateTime.Now);
+            _log.Error($"Preferences file {FilePath} could not be read ({fault}); kept as {keptAt}, starting empty.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Preferences file {FilePath} could not be opened ({e.Message}); starting empty.");
+            _leftAlone = true;
+            _log.Error($"Preferences file {FilePath} could not be read ({fault}) nor set aside ({e.Message}); it is left as it is and the preferences live in memory only.");
         }
     }
 

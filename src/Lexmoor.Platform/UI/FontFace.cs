@@ -1,14 +1,17 @@
+using Lexmoor.Platform.Fonts;
+
 namespace Lexmoor.Platform.UI;
 
-/// <summary>The game's three faces; the renderer maps each to a loaded font.</summary>
-public enum FontFace
+/// <summary>
+/// A face registered with the <see cref="FontStore"/>, by its place there. A label shows the first registered face
+/// (index 0) until it is given another; the renderer maps each face to the font it loaded for it.
+/// </summary>
+public readonly record struct FontFace(int Index)
 {
-    /// <summary>Round display face: letters on tiles and circles, titles, the compliment.</summary>
-    Display,
-
-    /// <summary>Heavy interface face: buttons, counters, labels.</summary>
-    UiBold,
-
-    /// <summary>Interface face for body text.</summary>
-    UiBody,
+    /// <summary>The name the face was registered under, so messages name the face as the game does.</summary>
+    public override string ToString()
+    {
+        var faces = FontStore.Faces;
+        return (uint)Index < (uint)faces.Count ? faces[Index].Name : $"face {Index}";
+    }
 }

@@ -7,7 +7,7 @@ namespace Lexmoor.Platform.UI;
 
 /// <summary>
 /// A text in its rectangle. With <see cref="RichText"/> on (the default) <c>&lt;sprite=N&gt;</c> draws sprite N of
-/// <see cref="SpriteNames"/> inline (sprite 0 is the coin; an index with no sprite is logged once); off, the label is a plain text label that shows tags as they are. The
+/// the engine's <see cref="SpriteRegistry"/> inline (an index with no sprite is logged once); off, the label is a plain text label that shows tags as they are. The
 /// text is kept in a reused character buffer and split into <see cref="Runs"/> once per change; <see cref="SetText"/>
 /// and <see cref="SetNumber(int)"/> allocate nothing when the value is unchanged (nor, once the buffer has grown,
 /// when it changes). <see cref="Graphic.Version"/> grows with every change, so the renderer re-encodes only then.
@@ -19,7 +19,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
     private char[] _chars = new char[16];
     private int _length;
     private string? _text = "";
-    private FontFace _font = FontFace.UiBold;
+    private FontFace _font;
     private float _fontSize = 40f;
     private Alignment _alignment = Alignment.MiddleCenter;
     private bool _richText = true;
@@ -62,6 +62,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
     /// <summary>The text split into plain characters, inline sprites and line breaks.</summary>
     public ReadOnlySpan<TextRun> Runs => CollectionsMarshal.AsSpan(_runs);
 
+    /// <summary>The face the text shows in: the first registered face until set.</summary>
     public FontFace Font { get => _font; set => Set(ref _font, value); }
 
     /// <summary>The height of the font in canvas units.</summary>

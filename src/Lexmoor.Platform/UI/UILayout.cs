@@ -77,6 +77,10 @@ internal static class UILayout
         }
     }
 
+    /// <summary>Listens to <paramref name="engine"/>'s scene graph: a change of an object's children marks the
+    /// layouts it concerns.</summary>
+    public static void Attach(Core.Engine engine) => engine.ChildrenChanged += ChildrenChanged;
+
     /// <summary>A child of <paramref name="parent"/> was added, removed, moved in the order, activated or
     /// deactivated.</summary>
     public static void ChildrenChanged(SceneObject? parent) => Invalidate(parent);

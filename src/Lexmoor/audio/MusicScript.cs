@@ -10,8 +10,8 @@ namespace Lexmoor.Audio;
 /// The sound and music panel: one button turns the whole audio output up or down, the other mutes the background
 /// music this panel plays on its own audio source. Both states live in the preference keys "audioli" and "musicli"
 /// (1 on, 0 off), written at every change, so they survive restarts; each panel that starts re-applies them. The
-/// saved music switch of the settings popup is kept equal to the music state, so the game has one answer to
-/// "is the music on". The game keeps one panel on an object that survives scene loads, so the music never starts
+/// saved sound and music switches of the settings popup are kept equal to these states, so the game has one answer
+/// to "is the sound on" and one to "is the music on". The game keeps one panel on an object that survives scene loads, so the music never starts
 /// again; each scene hands it the buttons it shows (<see cref="ShowOn"/>).
 /// </summary>
 public sealed class MusicScript : Component
@@ -88,6 +88,16 @@ public sealed class MusicScript : Component
         return settings?.music ?? true;
     }
 
+    /// <summary>Whether the sound is switched on, for a switch that shows it: the panel's key once a panel has started
+    /// (what is heard), the saved setting before that.</summary>
+    public static bool SoundSwitchState(Engine engine, LXGameSettings? settings)
+    {
+        ArgumentNullException.ThrowIfNull(engine);
+        if (engine.Preferences.HasKey(LXPreferenceKeys.AudioLi))
+            return engine.Preferences.GetInt(LXPreferenceKeys.AudioLi, 0) == 1;
+        return settings?.sound ?? true;
+    }
+
     /// <summary>True while "audioli" says the sound is on (an absent key reads as off).</summary>
     public bool IsSoundOn => Engine.Preferences.GetInt(LXPreferenceKeys.AudioLi, 0) == 1;
 
@@ -112,6 +122,7 @@ public sealed class MusicScript : Component
         Engine.Listener.Volume = 1f;
         Engine.Preferences.SetInt(LXPreferenceKeys.AudioLi, 1);
         SetSprite(SoundBtn, OffSound);
+        MirrorSavedSound(true);
     }
 
     public void MuteSound()
@@ -119,6 +130,7 @@ public sealed class MusicScript : Component
         Engine.Listener.Volume = 0f;
         Engine.Preferences.SetInt(LXPreferenceKeys.AudioLi, 0);
         SetSprite(SoundBtn, OnSound);
+        MirrorSavedSound(false);
     }
 
     public void UnmuteMusic()
@@ -153,6 +165,13 @@ public sealed class MusicScript : Component
         var image = button.SceneObject.Find(IconName)?.GetComponent<Image>() ?? button.TargetGraphic as Image;
         if (image is not null)
             image.Sprite = sprite;
+    }
+
+    // The settings popup's sound switch is the saved one, which also lets the sound effects play.
+    private static void MirrorSavedSound(bool on)
+    {
+        if (Singleton.Live(LXGameSettings.instance) is { } settings)
+            settings.sound = on;
     }
 
     // The settings popup shows the saved music switch; it follows what is heard. The store writes only on a change.

@@ -3,6 +3,7 @@ using Lexmoor.Platform.Advertising;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
@@ -47,12 +48,11 @@ public static class AdsOverlayBuilder
         var screen = Rect(canvasObject, ScreenName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = screen.AddComponent<GroupFader>();
         // The backdrop runs past the canvas on every side, so the letterbox bars are covered too, and stops every press.
-        Shape(Rect(screen, "Backdrop", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, _night, hits: true)
-            .BottomColor = _nightLow;
+        ScrimSheet(screen, _night, "Backdrop").BottomColor = _nightLow;
 
         var tag = Rect(screen, "Tag", new Vector2(-300f, 840f), new Vector2(380f, 76f));
         Shape(tag, ImageShape.RoundedRectangle, _tag, 38f);
-        Label(tag, "Text", "ADVERTISEMENT", FontFace.UiBold, 34f, Color.White, Vector2.Zero, new Vector2(360f, 76f));
+        Label(tag, "Text", "ADVERTISEMENT", GameFonts.UiBold, 34f, Color.White, Vector2.Zero, new Vector2(360f, 76f));
 
         var picture = Rect(screen, "Picture", new Vector2(0f, 160f), new Vector2(820f, 820f));
         var pictureFace = Shape(picture, ImageShape.RoundedRectangle, _pictureTop, 48f);
@@ -66,7 +66,7 @@ public static class AdsOverlayBuilder
             new Color(1f, 1f, 1f, 0.12f), 80f);
         Icon(picture, "video", new Vector2(0f, 0f), 200f, new Color(1f, 1f, 1f, 0.9f));
 
-        var caption = Label(screen, "Caption", "Advertisement", FontFace.UiBody, 44f, _soft, new Vector2(0f, -360f),
+        var caption = Label(screen, "Caption", "Advertisement", GameFonts.UiBody, 44f, _soft, new Vector2(0f, -360f),
             new Vector2(900f, 140f));
         caption.WordWrap = true;
 
@@ -75,7 +75,7 @@ public static class AdsOverlayBuilder
         var ring = Shape(Rect(timer, "Ring", Vector2.Zero, new Vector2(160f, 160f)), ImageShape.Ring, Gold);
         ring.Thickness = 12f;
         ring.FillMethod = FillMethod.Radial360;
-        var seconds = Label(timer, "Seconds", "0", FontFace.UiBold, 56f, Color.White, Vector2.Zero, new Vector2(140f, 100f));
+        var seconds = Label(timer, "Seconds", "0", GameFonts.UiBold, 56f, Color.White, Vector2.Zero, new Vector2(140f, 100f));
 
         var close = Round(screen, "Close", "close", new Vector2(430f, 840f), 110f, new Color(1f, 1f, 1f, 0.22f),
             new Color(0f, 0f, 0f, 0.35f));

@@ -3,6 +3,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -38,7 +39,7 @@ public static class ComplimentLabel
         card.Shadow = new ImageShadow(new Vector2(0f, -10f), 28f, new Color(0f, 0f, 0f, 0.22f));
         card.RaycastTarget = false;
         var label = obj.AddComponent<TextLabel>();
-        label.Font = FontFace.Display;
+        label.Font = GameFonts.Display;
         label.FontSize = FontSize;
         label.Color = theme.accentColor;
         label.RichText = false;

@@ -6,6 +6,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -81,14 +82,14 @@ public static class CrosswordTileTemplate
         var textObject = root.AddChild("Text");
         textObject.AddComponent<UIRect>().StretchToParent = true;
         var text = textObject.AddComponent<TextLabel>();
-        text.Font = FontFace.Display;
+        text.Font = GameFonts.Display;
         text.RichText = false;
         text.Color = accent;
 
         var coinObject = root.AddChild(CoinName);
         coinObject.AddComponent<UIRect>().Size = new Vector2(30f);
         var coin = coinObject.AddComponent<Image>();
-        coin.Sprite = engine.Sprites.Get(SpriteNames.Coin);
+        coin.Sprite = engine.Sprites.Get(GameSprites.Coin);
         coin.RaycastTarget = false;
         // Only coin tiles show it.
         coin.Enabled = false;
@@ -115,7 +116,7 @@ public static class CrosswordTileTemplate
         fader.Alpha = 0f;
         fader.BlocksInput = false;
         var label = root.AddComponent<TextLabel>();
-        label.Font = FontFace.Display;
+        label.Font = GameFonts.Display;
         label.RichText = false;
         label.Color = ink;
         root.AddComponent<LXCubeLetter>().text = label;

@@ -6,6 +6,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
@@ -32,7 +33,7 @@ internal static class GamePlayBoard
         var pill = Shape(pillObject, ImageShape.RoundedRectangle, theme.accentColor, GamePlayLayout.PreviewHeight / 2f);
         pill.Shadow = new ImageShadow(new Vector2(0f, -5f), 10f, GamePlayTheme.Shadow(theme));
         pill.Enabled = false;
-        var word = Label(preview, GamePlayScene.WordName, "", FontFace.Display, 72f, Color.White, Vector2.Zero,
+        var word = Label(preview, GamePlayScene.WordName, "", GameFonts.Display, 72f, Color.White, Vector2.Zero,
             new Vector2(900f, GamePlayLayout.PreviewHeight));
         word.RichText = false;
         var follower = preview.AddComponent<WordPreview>();
@@ -57,7 +58,13 @@ internal static class GamePlayBoard
         hint.SceneObject.AddComponent<LXButtonTap>();
         var tag = Rect(hint.SceneObject, "Price", new Vector2(0f, -GamePlayLayout.RoundButton / 2f - 22f), new Vector2(150f, 56f));
         Shape(tag, ImageShape.RoundedRectangle, GamePlayTheme.Pill(theme), 28f);
-        var price = Label(tag, "Amount", "", FontFace.UiBold, 38f, Color.White, Vector2.Zero, new Vector2(140f, 56f));
+        var price = Label(tag, "Amount", "", GameFonts.UiBold, 38f, Color.White, Vector2.Zero, new Vector2(140f, 56f));
+        var look = hint.SceneObject.AddComponent<HintAffordability>();
+        look.face = hint.TargetGraphic;
+        look.icon = hint.SceneObject.Find("Icon")?.GetComponent<Image>();
+        look.tag = tag.GetComponent<Image>();
+        look.amount = price;
+        look.dimmedTag = new Color(0.45f, 0.46f, 0.52f, 0.9f);
         return (hint, price);
     }
 }

@@ -25,4 +25,8 @@ public static class GamePlayLayout
     public const float RoundButton = 132f;
 
     public static readonly Vector2 MusicPanel = new(0f, Top - 1860f);
+
+    /// <summary>The how-to-play panel's card, and its button on it.</summary>
+    public static readonly Vector2 HowToPlayCard = new(0f, 40f);
+    public static readonly Vector2 HowToPlayButton = new(0f, -460f);
 }

@@ -1,7 +1,6 @@
 using Lexmoor.Gameplay;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
-using Lexmoor.Scene;
 using Lexmoor.Screens;
 
 namespace Lexmoor.Composition;
@@ -13,7 +12,7 @@ namespace Lexmoor.Composition;
 /// </summary>
 internal static class GamePlayPanels
 {
-    public sealed record Parts(PopupPanel Store, PopupPanel Settings, PauseScript Pause);
+    public sealed record Parts(StoreView Store, SettingsPopupView Settings, PauseMenuView Pause);
 
     /// <param name="canvas">The scene's canvas; the panels go last on it.</param>
     /// <param name="board">What the pause menu hides.</param>
@@ -27,8 +26,8 @@ internal static class GamePlayPanels
         ArgumentNullException.ThrowIfNull(next);
         var store = PopupBuilders.Store(canvas);
         var settings = PopupBuilders.Settings(canvas);
-        var pause = PauseMenuBuilder.Build(canvas, board, settings);
-        bar.Pause.OnClick.Subscribe(pause.PauseBtnClick);
+        var pause = PauseMenuBuilder.Build(canvas, board, settings.Panel);
+        bar.Pause.OnClick.Subscribe(pause.Script.PauseBtnClick);
 
         // The coin counter is the way to the store.
         var counter = bar.Coins;
@@ -37,16 +36,15 @@ internal static class GamePlayPanels
         open.TargetGraphic = counter;
         // The count stays readable while the screen's input is off (the entrance, the level-completed screen).
         open.DisabledTint = Platform.Graphics.Color.White;
-        open.OnClick.Subscribe(store.Show);
+        open.OnClick.Subscribe(store.Panel.Show);
 
-        var card = store.SceneObject.Find("Card")!;
-        gamePlay.TExtbox = card.Find("Balance Row/" + PopupBuilders.BalanceName)?.GetComponent<TextLabel>();
-        gamePlay.Ttbox = card.Find(PopupBuilders.VideoCountName)?.GetComponent<TextLabel>();
+        gamePlay.TExtbox = store.Balance;
+        gamePlay.Ttbox = store.VideoCount;
         // On the play screen the store's video button asks through the controller, as its other video button does.
-        if (card.GetComponent<RewardedVideoOffer>() is { } offer)
-            offer.request = gamePlay.Adsforcoin;
+        store.Offer.request = gamePlay.Adsforcoin;
 
         next.OnClick.Subscribe(screen.OnNext);
+        pause.Script.levelCompleted = screen;
         return new Parts(store, settings, pause);
     }
 }

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Lexmoor.Gameplay;
-using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -20,8 +20,6 @@ namespace Lexmoor.Composition;
 /// </summary>
 public static class GamePlayScene
 {
-    public const string Name = "GamePlay";
-
     public const string RootName = "GamePlay";
     public const string CanvasName = "Canvas";
     public const string PauseName = "Pause";
@@ -34,15 +32,16 @@ public static class GamePlayScene
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, Build);
+        engine.Scenes.Register(SceneNames.GamePlay, e => Build(e));
     }
 
-    private static void Build(Engine engine)
+    /// <summary>Builds the play screen; null (and an error in the log) when there are no levels to show.</summary>
+    private static GamePlayView? Build(Engine engine)
     {
         if (SceneStart.Manager(engine) is not { } manager)
         {
             engine.Log.Error("The play screen has no levels to show.");
-            return;
+            return null;
         }
         var level = manager.LevelData;
         var theme = manager.LevelTheme;
@@ -52,7 +51,7 @@ public static class GamePlayScene
 
         var canvas = engine.CreateObject(CanvasName);
         canvas.AddComponent<Canvas>();
-        Background(canvas, theme);
+        var landscape = Backdrop(canvas, "Background", theme);
 
         var root = Rect(canvas, RootName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         // Input stays off until the entrance has run: the controller switches these two flags.
@@ -79,7 +78,7 @@ public static class GamePlayScene
         gamePlay.word = preview;
         gamePlay.coinLabel = bar.Coins;
         gamePlay.hintPrice = price;
-        gamePlay.Videopanel = video.SceneObject;
+        gamePlay.Videopanel = video.Panel.SceneObject;
         gamePlay.musicpanel = music;
         gamePlay.pauseButton = bar.Pause;
         var action = root.AddComponent<LXGamePlayAction>();
@@ -87,6 +86,13 @@ public static class GamePlayScene
         action.boardImage = wheel.BoardImage;
         shuffle.OnClick.Subscribe(gamePlay.OnShuffle);
         hint.OnClick.Subscribe(gamePlay.OnHint);
+        hint.SceneObject.GetComponent<HintAffordability>()!.gamePlay = gamePlay;
+
+        // The first level, until it is solved once, shows how a word is spelled.
+        LXTutorialHand? tutorial = null;
+        if (manager.selectedLevel == new LXSelectedLevel(0, 0)
+            && Singleton.Live(LXGameSettings.instance)?.IsLevelCompleted(manager.selectedLevel) != true)
+            tutorial = TutorialHandBuilder.Build(root, wheel.Board, gamePlay);
 
         var screen = completed.Screen.AddComponent<LXLevelCompleted>();
         screen.diagramma = completed.Ring;
@@ -108,22 +114,42 @@ public static class GamePlayScene
         keyboard.gamePlay = gamePlay;
         keyboard.levelCompleted = screen;
         keyboard.howToPlay = howToPlay.Panel;
-        keyboard.videoPanel = video;
+        keyboard.videoPanel = video.Panel;
         keyboard.shuffleButton = shuffle;
         keyboard.hintButton = hint;
-        keyboard.pauseScript = GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next).Pause;
+        var panels = GamePlayPanels.Attach(canvas, root, gamePlay, bar, screen, completed.Next);
+        keyboard.pauseScript = panels.Pause.Script;
 
         // The music plays on the game's one sound and music panel, which outlives the scenes, so it goes on from
         // level to level. Made last, so the controller starts first and reads "musicli" as the panel left it.
         MusicPlayer.Ensure(engine);
+
+        var view = canvas.AddComponent<GamePlayView>();
+        view.Root = root;
+        view.Landscape = landscape;
+        view.Game = gamePlay;
+        view.Transitions = action;
+        view.Keyboard = keyboard;
+        view.Crossword = crossword;
+        view.Preview = preview;
+        view.Wheel = wheel;
+        view.Pause = bar.Pause;
+        view.LevelLabel = bar.Level;
+        view.Coins = bar.Coins;
+        view.Shuffle = shuffle;
+        view.Hint = hint;
+        view.HintPrice = price;
+        view.MusicPanel = music;
+        view.TutorialHand = tutorial;
+        view.Completed = completed;
+        view.CompletedScreen = screen;
+        view.Video = video;
+        view.HowToPlay = howToPlay;
+        view.PauseMenu = panels.Pause;
+        view.Store = panels.Store;
+        view.Settings = panels.Settings;
+        return view;
     }
-
-    // The chapter's landscape; it runs past the canvas on every side, so the letterbox bars continue it.
-    private static void Background(SceneObject canvas, LXChapterTheme theme) =>
-        LandscapeLibrary.Add(canvas, "Background", theme, Vector2.Zero, new Vector2(LandscapeSpan, LandscapeSpan));
-
-    /// <summary>How far the landscape behind a screen reaches, in canvas units: past any window's bars.</summary>
-    public const float LandscapeSpan = 8000f;
 
     // Shows that the music is on.
     private static SceneObject MusicPanel(SceneObject root)

@@ -6,6 +6,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Wheel;
 
 namespace Lexmoor.Composition;
@@ -77,7 +78,7 @@ public static class LetterCircleTemplate
         var textObject = root.AddChild(LXLetterCircle.TextChildName);
         textObject.AddComponent<UIRect>().StretchToParent = true;
         var text = textObject.AddComponent<TextLabel>();
-        text.Font = FontFace.Display;
+        text.Font = GameFonts.Display;
         text.RichText = false;
         text.RaycastTarget = false;
 

@@ -4,6 +4,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -27,10 +28,7 @@ internal static class LevelCompletedBuilder
     public const string TitleText = "Splendid!";
     public const float RingSize = 440f;
 
-    public sealed record Parts(SceneObject Screen, SceneObject Title, SceneObject Ring, SceneObject Label, Button Next, Button Home,
-        Button WatchAd);
-
-    public static Parts Build(SceneObject canvas, LXChapterTheme theme)
+    public static LevelCompletedView Build(SceneObject canvas, LXChapterTheme theme)
     {
         var screen = Rect(canvas, ScreenName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var fader = screen.AddComponent<GroupFader>();
@@ -38,7 +36,7 @@ internal static class LevelCompletedBuilder
         fader.Interactable = false;
         fader.BlocksInput = false;
 
-        var title = Label(screen, "Title", TitleText, FontFace.Display, 150f, theme.labelColor, new Vector2(0f, 600f),
+        var title = Label(screen, "Title", TitleText, GameFonts.Display, 150f, theme.labelColor, new Vector2(0f, 600f),
             new Vector2(1000f, 200f));
         title.RichText = false;
 
@@ -52,9 +50,9 @@ internal static class LevelCompletedBuilder
         fill.Thickness = 30f;
         fill.FillMethod = FillMethod.Radial360;
         fill.FillAmount = 0f;
-        var percent = Label(ring, "Percent", "0.00%", FontFace.UiBold, 80f, theme.inkColor, new Vector2(0f, 18f), new Vector2(340f, 110f));
+        var percent = Label(ring, "Percent", "0.00%", GameFonts.UiBold, 80f, theme.inkColor, new Vector2(0f, 18f), new Vector2(340f, 110f));
         percent.RichText = false;
-        var caption = Label(ring, "Caption", "of the game solved", FontFace.UiBody, 34f, theme.inkColor with { A = 0.7f },
+        var caption = Label(ring, "Caption", "of the game solved", GameFonts.UiBody, 34f, theme.inkColor with { A = 0.7f },
             new Vector2(0f, -62f), new Vector2(320f, 60f));
         caption.RichText = false;
         var diagramma = ring.AddComponent<LXDiagramma>();
@@ -62,9 +60,15 @@ internal static class LevelCompletedBuilder
         diagramma.label = percent;
         ring.LocalScale = Vector3.Zero;
 
+        // The chapter's own count under the ring, which the game's share alone leaves discouraging at the start.
+        var chapter = Label(ring, "Chapter", "", GameFonts.UiBold, 40f, theme.labelColor, new Vector2(0f, -RingSize / 2f - 44f),
+            new Vector2(900f, 60f));
+        chapter.RichText = false;
+        ring.AddComponent<ChapterProgressLabel>().label = chapter;
+
         var labelObject = Rect(screen, "Completed", new Vector2(0f, -250f), new Vector2(900f, 200f));
         var label = labelObject.AddComponent<TextLabel>();
-        label.Font = FontFace.UiBold;
+        label.Font = GameFonts.UiBold;
         label.FontSize = 72f;
         label.Color = theme.labelColor;
         label.RichText = false;
@@ -77,7 +81,7 @@ internal static class LevelCompletedBuilder
         // Quiet white circles, so the next pill stays the one big accent button.
         var home = SmallButton(screen, HomeName, "home", "Home", new Vector2(-230f, -750f), theme);
         var watchAd = SmallButton(screen, WatchAdName, "video", WatchAdCaption, new Vector2(230f, -750f), theme);
-        return new Parts(screen, title.SceneObject, ring, labelObject, next, home, watchAd);
+        return new LevelCompletedView(screen, title.SceneObject, ring, labelObject, next, home, watchAd);
     }
 
     private static Button SmallButton(SceneObject screen, string name, string icon, string caption, Vector2 at, LXChapterTheme theme)
@@ -88,7 +92,7 @@ internal static class LevelCompletedBuilder
         var button = o.AddComponent<Button>();
         button.TargetGraphic = face;
         Icon(o, icon, Vector2.Zero, SmallButtonSize * 0.56f, theme.inkColor);
-        var text = Label(o, "Caption", caption, FontFace.UiBold, 34f, theme.labelColor, new Vector2(0f, -98f), new Vector2(440f, 50f));
+        var text = Label(o, "Caption", caption, GameFonts.UiBold, 34f, theme.labelColor, new Vector2(0f, -98f), new Vector2(440f, 50f));
         text.RichText = false;
         o.AddComponent<LXButtonTap>();
         return button;

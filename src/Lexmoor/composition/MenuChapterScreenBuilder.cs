@@ -5,6 +5,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -33,14 +34,7 @@ public static class MenuChapterScreenBuilder
     /// <summary>A chapter card shows its landscape at this size: the width of the card holds about 1,000 units of it.</summary>
     private const float CardScale = 0.44f;
 
-    public sealed record Result(SceneObject ChapterPanel, SceneObject[] LevelPanels, CrossBtnScript Cross, UIManager Manager,
-        ChapterbtnClick ChapterClick, Levelunlock Unlock)
-    {
-        /// <summary>The number of panels the cross script closes so far.</summary>
-        public int PanelCount => 1 + LevelPanels.Length;
-    }
-
-    public static Result Build(SceneObject canvas, LXGameManager manager)
+    public static ChapterScreenView Build(SceneObject canvas, LXGameManager manager)
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(manager);
@@ -54,12 +48,14 @@ public static class MenuChapterScreenBuilder
         var chapterClick = scripts.AddComponent<ChapterbtnClick>();
         var unlock = scripts.AddComponent<Levelunlock>();
 
-        var (chapterPanel, chapterCard) = Panel(canvas, ChapterPanelName, "Chapters");
-        CloseButton(chapterCard, cross, 0);
+        var (chapterPanel, chapterCard, _) = Panel(canvas, ChapterPanelName, "Chapters");
+        var closeButtons = new Button[1 + chapters.Count];
+        closeButtons[0] = CloseButton(chapterCard, cross, 0);
         var chapterGrid = ScrollGrid(chapterCard, _chapterCardSize, 2, new Vector2(30f, 30f));
         var chapterLocks = new Button?[chapters.Count];
         var levelPanels = new SceneObject[chapters.Count];
         var levelLocks = new Button?[manager.LevelCount()];
+        var levelButtons = new Button[levelLocks.Length];
         var linear = 0;
         for (var c = 0; c < chapters.Count; c++)
         {
@@ -75,17 +71,18 @@ public static class MenuChapterScreenBuilder
             chapterButton.OnClick.Subscribe(() => chapterClick.ShowChapterbtn(index));
             chapterLocks[c] = chapterButton;
 
-            var (levelPanel, levelCard) = Panel(canvas, LevelPanelName, data.chapterName);
+            var (levelPanel, levelCard, levelScrim) = Panel(canvas, LevelPanelName, data.chapterName);
             levelPanels[c] = levelPanel;
             var stacked = levelPanel.AddComponent<StackedScrim>();
-            stacked.scrim = levelPanel.Find(ScrimName)!.GetComponent<Image>();
+            stacked.scrim = levelScrim;
             stacked.over = chapterPanel;
             stacked.shade = Scrim;
-            CloseButton(levelCard, cross, 1 + c);
+            closeButtons[1 + c] = CloseButton(levelCard, cross, 1 + c);
             var grid = ScrollGrid(levelCard, new Vector2(150f), 5, new Vector2(30f, 30f));
             for (var l = 0; l < data.levels.Count; l++, linear++)
             {
-                var button = LevelButton(grid, data.chapterTheme, l);
+                var button = LevelButton(grid, data.chapterTheme, l,
+                    settings?.IsLevelCompleted(new LXSelectedLevel(c, l)) == true);
                 var linearIndex = linear;
                 var text = c.ToString(CultureInfo.InvariantCulture) + " " + l.ToString(CultureInfo.InvariantCulture);
                 button.OnClick.Subscribe(() =>
@@ -94,6 +91,7 @@ public static class MenuChapterScreenBuilder
                     ui.MyLevelButton(text);
                 });
                 levelLocks[linearIndex] = button;
+                levelButtons[linearIndex] = button;
             }
         }
         ui.chapterPanel = chapterPanel;
@@ -105,25 +103,30 @@ public static class MenuChapterScreenBuilder
         for (var c = 0; c < levelPanels.Length; c++)
             off[1 + c] = levelPanels[c];
         cross.menuOff = off;
-        return new Result(chapterPanel, levelPanels, cross, ui, chapterClick, unlock);
+        var chapterButtons = new Button[chapters.Count];
+        for (var c = 0; c < chapters.Count; c++)
+            chapterButtons[c] = chapterLocks[c]!;
+        return new ChapterScreenView(chapterPanel, levelPanels, cross, ui, chapterClick, unlock, chapterButtons, levelButtons,
+            closeButtons);
     }
 
-    private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, string title)
+    private static (SceneObject Panel, SceneObject Card, Image Scrim) Panel(SceneObject canvas, string name, string title)
     {
         var panel = Rect(canvas, name, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, ScrimName, Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        var scrim = ScrimSheet(panel, Scrim, ScrimName);
         var card = CardPanel(panel, "Card", new Vector2(0f, -40f), _cardSize);
-        Label(card, "Title", title, FontFace.Display, 80f, Ink, new Vector2(-40f, _cardSize.Y / 2f - 100f), new Vector2(760f, 110f))
+        Label(card, "Title", title, GameFonts.Display, 80f, Ink, new Vector2(-40f, _cardSize.Y / 2f - 100f), new Vector2(760f, 110f))
             .RichText = false;
         panel.SetActive(false);
-        return (panel, card);
+        return (panel, card, scrim);
     }
 
-    private static void CloseButton(SceneObject card, CrossBtnScript cross, int index)
+    private static Button CloseButton(SceneObject card, CrossBtnScript cross, int index)
     {
-        var close = MenuScene.Tap(Round(card, "Close", SpriteNames.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f),
+        var close = MenuScene.Tap(Round(card, "Close", GameSprites.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f),
             96f, InkSoft, Ink));
         close.OnClick.Subscribe(() => cross.CrossMenubtn(index));
+        return close;
     }
 
     // A scroll view filling the card below its title, with a grid of cells of the given size.
@@ -164,14 +167,14 @@ public static class MenuChapterScreenBuilder
         LandscapeLibrary.Add(picture, "Landscape", theme, Vector2.Zero, _chapterCardSize, CardScale, new Vector2(0f, -120f), CardCorner);
         var caption = Rect(picture, "Caption", new Vector2(0f, -_chapterCardSize.Y / 2f + 50f), new Vector2(_chapterCardSize.X - 28f, 76f));
         Shape(caption, ImageShape.RoundedRectangle, theme.tileColor with { A = 0.92f }, 26f);
-        var name = Label(caption, "Name", data.chapterName, FontFace.UiBold, 40f, theme.inkColor, Vector2.Zero, new Vector2(_chapterCardSize.X - 60f, 70f));
+        var name = Label(caption, "Name", data.chapterName, GameFonts.UiBold, 40f, theme.inkColor, Vector2.Zero, new Vector2(_chapterCardSize.X - 60f, 70f));
         name.RichText = false;
         var badgeAt = new Vector2(_chapterCardSize.X / 2f - 86f, _chapterCardSize.Y / 2f - 42f);
         var badge = Rect(o, "Badge", badgeAt, new Vector2(148f, 58f));
         Shape(badge, ImageShape.RoundedRectangle, theme.inkColor with { A = 0.82f }, 29f);
-        var progress = Label(badge, "Progress", "", FontFace.UiBold, 34f, Color.White, Vector2.Zero, new Vector2(140f, 56f));
+        var progress = Label(o, "Progress", "", GameFonts.UiBold, 34f, Color.White, badgeAt, new Vector2(140f, 56f));
         progress.SetText(completed.ToString(CultureInfo.InvariantCulture) + " / " + data.levels.Count.ToString(CultureInfo.InvariantCulture));
-        var lockIcon = Icon(o, SpriteNames.Lock, badgeAt, 40f, Color.White);
+        var lockIcon = Icon(o, GameSprites.Lock, badgeAt, 40f, Color.White);
         var look = o.AddComponent<LockedLook>();
         look.button = button;
         look.lockIcon = lockIcon;
@@ -180,21 +183,28 @@ public static class MenuChapterScreenBuilder
         return button;
     }
 
-    private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level)
+    private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level, bool solved)
     {
         var o = Rect(grid, LevelButtonName, Vector2.Zero, new Vector2(150f));
         var face = Shape(o, ImageShape.RoundedRectangle, theme.tileColor, 30f, hits: true);
         face.LowerEdge = new ImageEdge(8f, theme.backgroundColor2);
         var button = MenuScene.Tap(o.AddComponent<Button>());
         button.TargetGraphic = face;
-        var number = Label(o, "Text", "", FontFace.Display, 66f, theme.inkColor, new Vector2(0f, 4f), new Vector2(150f, 150f));
+        var number = Label(o, "Text", "", GameFonts.Display, 66f, theme.inkColor, new Vector2(0f, 4f), new Vector2(150f, 150f));
         number.RichText = false;
         number.SetNumber(level + 1);
-        var lockIcon = Icon(o, SpriteNames.Lock, Vector2.Zero, 64f, InkSoft);
+        var lockIcon = Icon(o, GameSprites.Lock, Vector2.Zero, 64f, InkSoft);
         var look = o.AddComponent<LockedLook>();
         look.button = button;
         look.lockIcon = lockIcon;
         look.openLabel = number;
+        if (solved)
+        {
+            // The same check level select puts on a solved level.
+            var done = Rect(o, "Done", new Vector2(150f / 2f - 14f, 150f / 2f - 14f), new Vector2(50f));
+            Shape(done, ImageShape.Circle, Gold).LowerEdge = new ImageEdge(3f, GoldEdge);
+            Icon(done, GameSprites.Check, Vector2.Zero, 32f, Color.White);
+        }
         return button;
     }
 }

@@ -5,6 +5,7 @@ using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenery;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
@@ -63,7 +64,7 @@ public static class MenuLevelSelectBuilder
         content.AddComponent<SizeFitter>().FitWidth = false;
         scroll.Content = content;
 
-        var back = Round(panel, BackName, SpriteNames.Back, new Vector2(-430f, SheetTop + 120f), 110f, theme.buttonColor,
+        var back = Round(panel, BackName, GameSprites.Back, new Vector2(-430f, SheetTop + 120f), 110f, theme.buttonColor,
             MenuScene.Darker(theme.buttonColor));
         MenuScene.Tap(back);
         // Hidden and resting until the panel first shows.
@@ -91,7 +92,7 @@ public static class MenuLevelSelectBuilder
         layout.Padding = new Padding(30f, 30f, 26f, 36f);
         row.AddComponent<SizeFitter>().FitWidth = false;
 
-        var title = Label(row, LXChapter.TitleName, "", FontFace.Display, 64f, Ink, Vector2.Zero, new Vector2(RowWidth - 60f, 90f));
+        var title = Label(row, LXChapter.TitleName, "", GameFonts.Display, 64f, Ink, Vector2.Zero, new Vector2(RowWidth - 60f, 90f));
         title.RichText = false;
 
         // A window onto the chapter's place under its name, so the list reads as the way from one place to the next.
@@ -131,11 +132,11 @@ public static class MenuLevelSelectBuilder
         button.Interactable = false;
 
         // The first child is the number.
-        var number = Label(o, "Text", "", FontFace.Display, 66f, Ink, new Vector2(0f, 4f), new Vector2(ButtonSize, ButtonSize));
+        var number = Label(o, "Text", "", GameFonts.Display, 66f, Ink, new Vector2(0f, 4f), new Vector2(ButtonSize, ButtonSize));
         number.RichText = false;
         number.Enabled = false;
 
-        var lockIcon = Icon(o, SpriteNames.Lock, Vector2.Zero, 64f, InkSoft);
+        var lockIcon = Icon(o, GameSprites.Lock, Vector2.Zero, 64f, InkSoft);
         lockIcon.SceneObject.Name = "Lock";
 
         var next = Rect(o, "Next", Vector2.Zero, new Vector2(ButtonSize + 14f));
@@ -145,7 +146,7 @@ public static class MenuLevelSelectBuilder
 
         var done = Rect(o, "Done", new Vector2(ButtonSize / 2f - 14f, ButtonSize / 2f - 14f), new Vector2(50f));
         Shape(done, ImageShape.Circle, Gold).LowerEdge = new ImageEdge(3f, GoldEdge);
-        Icon(done, SpriteNames.Check, Vector2.Zero, 32f, Color.White);
+        Icon(done, GameSprites.Check, Vector2.Zero, 32f, Color.White);
         done.SetActive(false);
 
         var levelButton = o.AddComponent<LXLevelButton>();

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Lexmoor.Audio;
 using Lexmoor.Content;
-using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -22,7 +22,6 @@ namespace Lexmoor.Composition;
 /// </summary>
 public static class MenuScene
 {
-    public const string Name = "Menu";
     public const string CanvasName = "Canvas";
     public const string WaveName = "Wave";
     public const string TitlePositionName = "Title Position";
@@ -34,22 +33,27 @@ public static class MenuScene
     /// <summary>Where the title rests on the main menu, and where it waits while level selection shows.</summary>
     public static readonly Vector2 TitleAt = new(0f, 470f);
     public static readonly Vector2 TitleAsideAt = new(0f, 830f);
-    public static readonly Vector2 PlayAt = new(0f, -140f);
-    public static readonly Vector2 FreeCoinsAt = new(0f, -330f);
+    public static readonly Vector2 ContinueAt = new(0f, -70f);
+    public static readonly Vector2 PlayAt = new(0f, -260f);
+    public static readonly Vector2 FreeCoinsAt = new(0f, -420f);
+    public static readonly Vector2 CoinsAt = new(350f, 860f);
+    public const string ContinueName = "Continue";
+    public const string CoinsName = "Coins";
     public const float BottomRowY = -700f;
 
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Scenes.Register(Name, Build);
+        engine.Scenes.Register(SceneNames.Menu, e => Build(e));
     }
 
-    private static void Build(Engine engine)
+    /// <summary>Builds the menu; null (and an error in the log) when there are no levels to offer.</summary>
+    private static MenuView? Build(Engine engine)
     {
         if (SceneStart.Manager(engine) is not { } manager)
         {
             engine.Log.Error("The menu has no levels to offer.");
-            return;
+            return null;
         }
         var config = GameConfigLoader.Embedded;
         var chapter = Math.Clamp(manager.selectedLevel.chapter, 0, manager.chapters.Count - 1);
@@ -64,18 +68,25 @@ public static class MenuScene
         canvas.AddComponent<Canvas>();
 
         var menu = Rect(canvas, LXMenuAction.ObjectName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", FontFace.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
+        var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", GameFonts.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
         title.SceneObject.LocalScale = Vector3.Zero;
-        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", FontFace.UiBody, 44f, theme.inkColor with { A = 0.75f },
+        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", GameFonts.UiBody, 44f, theme.inkColor with { A = 0.75f },
             new Vector2(0f, -140f), new Vector2(800f, 60f));
         var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
-        var play = Tap(Pill(menu, LXMenuAction.PlayName, "Play", PlayAt, new Vector2(600f, 160f), theme.accentColor,
+        // The first button goes straight on with the player's level; the list of every level is one press away.
+        var resume = Tap(Pill(menu, ContinueName, "", ContinueAt, new Vector2(640f, 170f), theme.accentColor,
             Darker(theme.accentColor), Color.White));
-        Icon(play.SceneObject, SpriteNames.Play, new Vector2(-220f, 0f), 64f, Color.White);
+        Icon(resume.SceneObject, GameSprites.Play, new Vector2(-240f, 0f), 64f, Color.White);
+        var continueButton = resume.SceneObject.AddComponent<LXContinueButton>();
+        continueButton.label = resume.SceneObject.Find("Text")!.GetComponent<TextLabel>();
+        resume.OnClick.Subscribe(continueButton.Continue);
+        resume.SceneObject.LocalScale = Vector3.Zero;
+        var play = Tap(Pill(menu, LXMenuAction.PlayName, "All levels", PlayAt, new Vector2(460f, 120f), theme.buttonColor,
+            Darker(theme.buttonColor), Color.White));
         play.SceneObject.LocalScale = Vector3.Zero;
         var freeCoins = Tap(Pill(menu, LXMenuAction.FreeCoinsName, "Free coins", FreeCoinsAt, new Vector2(460f, 120f), Gold,
             GoldEdge, Ink));
-        Icon(freeCoins.SceneObject, SpriteNames.Coin, new Vector2(-170f, 0f), 62f, Color.White);
+        Icon(freeCoins.SceneObject, GameSprites.Coin, new Vector2(-170f, 0f), 62f, Color.White);
         freeCoins.SceneObject.LocalScale = Vector3.Zero;
 
         var action = menu.AddComponent<LXMenuAction>();
@@ -83,6 +94,7 @@ public static class MenuScene
         action.wave = wave;
         action.TitlePosition = titlePosition;
         action.tagline = tagline;
+        action.continueButton = resume.SceneObject;
         play.OnClick.Subscribe(action.LevelSelect);
 
         var bottom = BottomRow(menu, engine, theme);
@@ -97,23 +109,62 @@ public static class MenuScene
 
         var settings = MenuPanelsBuilder.Settings(canvas, config, chapters.Cross, chapters.PanelCount);
         var settingShow = menu.AddComponent<SettingShow>();
-        settingShow.SettingPanelMenu = settings;
+        settingShow.SettingPanelMenu = settings.Panel;
         bottom.Settings.OnClick.Subscribe(settingShow.ShowSettingPanelMenu);
 
         var store = PopupBuilders.Store(canvas);
-        freeCoins.OnClick.Subscribe(store.Show);
+        freeCoins.OnClick.Subscribe(store.Panel.Show);
+        var coins = CoinBalance(menu, theme);
+        coins.OnClick.Subscribe(store.Panel.Show);
 
         var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
-        gameMenu.ExperincePanel = introduction.SceneObject;
+        gameMenu.ExperincePanel = introduction.Panel.SceneObject;
 
         var keyboard = menu.AddComponent<MenuKeyboard>();
         keyboard.menu = action;
         keyboard.levelSelect = levelSelect;
-        keyboard.introduction = introduction;
-        keyboard.store = store;
-        keyboard.settingsPanel = settings;
+        keyboard.introduction = introduction.Panel;
+        keyboard.store = store.Panel;
+        keyboard.settingsPanel = settings.Panel;
         keyboard.chapterPanel = chapters.ChapterPanel;
         keyboard.levelPanels = chapters.LevelPanels;
+
+        var view = canvas.AddComponent<MenuView>();
+        view.Menu = action;
+        view.GameMenu = gameMenu;
+        view.Title = title;
+        view.Tagline = tagline;
+        view.TitlePosition = titlePosition;
+        view.Continue = continueButton;
+        view.Play = play;
+        view.Coins = coins;
+        view.FreeCoins = freeCoins;
+        view.BottomRow = bottom.Row;
+        view.Chapters = bottom.Chapters;
+        view.Settings = bottom.Settings;
+        view.Sound = bottom.Sound;
+        view.Music = bottom.Music;
+        view.LevelSelect = levelSelect;
+        view.ChapterScreen = chapters;
+        view.SettingsPanel = settings;
+        view.Store = store;
+        view.Introduction = introduction;
+        view.Keyboard = keyboard;
+        return view;
+    }
+
+    // The player's coins, at the top as on the play screen; a press opens the store.
+    private static Button CoinBalance(SceneObject menu, LXChapterTheme theme)
+    {
+        var o = Rect(menu, CoinsName, CoinsAt, new Vector2(280f, 100f));
+        var face = Shape(o, ImageShape.RoundedRectangle, Color.White with { A = 0.85f }, 50f, hits: true);
+        var button = Tap(o.AddComponent<Button>());
+        button.TargetGraphic = face;
+        Icon(o, GameSprites.Coin, new Vector2(-90f, 0f), 70f, Color.White);
+        var count = Label(o, "Count", "", GameFonts.UiBold, 52f, Ink, new Vector2(40f, 0f), new Vector2(180f, 80f));
+        count.RichText = false;
+        o.AddComponent<SavedCoinsLabel>().label = count;
+        return button;
     }
 
     private static void Background(Engine engine, LXChapterTheme theme)
@@ -121,7 +172,7 @@ public static class MenuScene
         var root = engine.CreateObject("Menu Background");
         root.LocalPosition = new Vector3(0f, 0f, Canvas.PlaneDepth);
         root.LocalScale = new Vector3(1f / Canvas.UnitsPerWorldUnit);
-        LandscapeLibrary.Add(root, "Sky", theme, Vector2.Zero, new Vector2(GamePlayScene.LandscapeSpan, GamePlayScene.LandscapeSpan));
+        Backdrop(root, "Sky", theme);
     }
 
     // At the scene's root, so its local position is the world point the menu gives it. The wave and its first child
@@ -139,25 +190,25 @@ public static class MenuScene
         return wave;
     }
 
-    private static (Button Chapters, Button Settings) BottomRow(SceneObject menu, Engine engine, LXChapterTheme theme)
+    private static (SceneObject Row, Button Chapters, Button Settings, Button Sound, Button Music) BottomRow(SceneObject menu, Engine engine, LXChapterTheme theme)
     {
         var row = Rect(menu, MusicPanelName, new Vector2(0f, BottomRowY), new Vector2(900f, 200f));
         var face = theme.buttonColor;
         var edge = Darker(face);
-        var chapters = RoundWithCaption(row, "Chapters", SpriteNames.Chapters, "Chapters", -330f, face, edge);
-        var settings = RoundWithCaption(row, "Settings", SpriteNames.Settings, "Settings", -110f, face, edge);
-        var sound = RoundWithCaption(row, "Sound", SpriteNames.Sound, "Sound", 110f, face, edge);
-        var music = RoundWithCaption(row, "Music", SpriteNames.Music, "Music", 330f, face, edge);
+        var chapters = RoundWithCaption(row, "Chapters", GameSprites.Chapters, "Chapters", -330f, face, edge);
+        var settings = RoundWithCaption(row, "Settings", GameSprites.Settings, "Settings", -110f, face, edge);
+        var sound = RoundWithCaption(row, "Sound", GameSprites.Sound, "Sound", 110f, face, edge);
+        var music = RoundWithCaption(row, "Music", GameSprites.Music, "Music", 330f, face, edge);
 
         // The music plays on the game's one sound and music panel, which outlives the scene; these are its buttons.
         MusicPlayer.BindButtons(row, sound, music);
-        return (chapters, settings);
+        return (row, chapters, settings, sound, music);
     }
 
     private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge)
     {
         var button = Tap(Round(row, name, icon, new Vector2(x, 20f), 128f, face, edge));
-        Label(button.SceneObject, "Caption", caption, FontFace.UiBold, 34f, Ink with { A = 0.8f }, new Vector2(0f, -104f),
+        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 34f, Ink with { A = 0.8f }, new Vector2(0f, -104f),
             new Vector2(210f, 48f));
         return button;
     }

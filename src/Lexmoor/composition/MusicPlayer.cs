@@ -4,6 +4,7 @@ using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -46,9 +47,9 @@ public static class MusicPlayer
         binding.music = music;
         sound?.OnClick.Subscribe(() => Singleton.Live(MusicScript.Instance)?.Sound());
         music?.OnClick.Subscribe(() => Singleton.Live(MusicScript.Instance)?.Music());
-        panel.OffSound = holder.Engine.Sprites.Get(SpriteNames.Sound);
-        panel.OnSound = holder.Engine.Sprites.Get(SpriteNames.SoundOff);
-        panel.OffMusic = holder.Engine.Sprites.Get(SpriteNames.Music);
-        panel.OnMusic = holder.Engine.Sprites.Get(SpriteNames.MusicOff);
+        panel.OffSound = holder.Engine.Sprites.Get(GameSprites.Sound);
+        panel.OnSound = holder.Engine.Sprites.Get(GameSprites.SoundOff);
+        panel.OffMusic = holder.Engine.Sprites.Get(GameSprites.Music);
+        panel.OnMusic = holder.Engine.Sprites.Get(GameSprites.MusicOff);
     }
 }

@@ -4,6 +4,7 @@ using Lexmoor.Model;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -29,6 +30,8 @@ public static class PersistentServices
         ArgumentNullException.ThrowIfNull(engine);
         if (Singleton.Live(LXGameSettings.instance) is { } settings && Singleton.Live(LXGameManager.instance) is not null)
             return settings.SceneObject;
+        // The fonts and sprites the scenes and services draw with, before anything is built.
+        GameResources.Register(engine);
         config ??= GameConfigLoader.Embedded;
         chapters ??= EmbeddedContent.TakeChapters();
         var template = new Template(ObjectName, (e, parent) =>
@@ -48,10 +51,15 @@ public static class PersistentServices
             // After the store: the sound manager reads the sound switch from it.
             root.AddComponent<LXSoundManager>().sounds = GameSounds.Create(e.Clips.Get);
             AdsServices.Add(root, config);
+            NoticeBannerBuilder.Create(e);
             return root;
         });
         // Creation runs once the object exists with every value set, so the store loads with its default coins and
         // the manager counts the chapters it was given.
-        return template.Instantiate(engine, null);
+        var services = template.Instantiate(engine, null);
+        // A returning player's menu opens in the colours of their chapter, and level select at it.
+        if (Singleton.Live(LXGameSettings.instance) is { } store && Singleton.Live(LXGameManager.instance) is { chapters.Count: > 0 } sequence)
+            sequence.selectedLevel = LevelProgress.Current(store, sequence.chapters);
+        return services;
     }
 }

@@ -3,6 +3,7 @@ using Lexmoor.Audio;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -31,13 +32,15 @@ public static class PopupBuilders
     private static readonly Vector2 _closeAt = new(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f);
 
     /// <summary>The settings popup: the sound and music switches, the support mail and back to the menu.</summary>
-    public static PopupPanel Settings(SceneObject canvas)
+    public static SettingsPopupView Settings(SceneObject canvas)
     {
-        var (layer, _, card, panel) = Popup(canvas, SettingsName, "Settings");
+        var (layer, card, panel, close) = Popup(canvas, SettingsName, "Settings");
         var popup = layer.AddComponent<LXPopupSettings>();
 
-        popup.sound = SwitchRow(card, "Sound", "sound", 170f, popup.OnSound);
-        popup.music = SwitchRow(card, "Music", "music", 30f, popup.OnMusic);
+        var sound = SwitchRow(card, "Sound", "sound", 170f, popup.OnSound);
+        var music = SwitchRow(card, "Music", "music", 30f, popup.OnMusic);
+        popup.sound = sound;
+        popup.music = music;
 
         var support = Pill(card, "Support", "Contact support", new Vector2(0f, -140f), new Vector2(560f, 116f), Muted, MutedEdge, Ink);
         support.OnClick.Subscribe(popup.OnSupport);
@@ -48,13 +51,13 @@ public static class PopupBuilders
         menu.OnClick.Subscribe(popup.OnBackToMenu);
         menu.SceneObject.AddComponent<LXButtonTap>();
         Icon(menu.SceneObject, "home", new Vector2(-220f, 0f), 56f, Color.White);
-        return panel;
+        return new SettingsPopupView(panel, close, sound, music, support, menu);
     }
 
     /// <summary>The store popup: the saved coins, the level reward's count and a rewarded video for coins.</summary>
-    public static PopupPanel Store(SceneObject canvas)
+    public static StoreView Store(SceneObject canvas)
     {
-        var (layer, _, card, panel) = Popup(canvas, StoreName, "Coins");
+        var (layer, card, panel, close) = Popup(canvas, StoreName, "Coins");
         var store = layer.AddComponent<LXPopupStore>();
 
         var balanceRow = Rect(card, "Balance Row", new Vector2(0f, 170f), new Vector2(640f, 140f));
@@ -62,11 +65,11 @@ public static class PopupBuilders
         coin.Sprite = new Sprite("coin");
         coin.RaycastTarget = false;
         // A plain number: the controller writes the count here after a rewarded video.
-        var balance = Label(balanceRow, "Balance", "", FontFace.Display, 110f, Ink, new Vector2(90f, 0f), new Vector2(280f, 140f));
+        var balance = Label(balanceRow, "Balance", "", GameFonts.Display, 110f, Ink, new Vector2(90f, 0f), new Vector2(280f, 140f));
         balance.RichText = false;
         balance.Alignment = Alignment.MiddleLeft;
         balanceRow.AddComponent<SavedCoinsLabel>().label = balance;
-        var coinLabel = Label(card, "Coin Label", StoreCoinPrefix, FontFace.UiBody, 40f, InkSoft, new Vector2(0f, 60f),
+        var coinLabel = Label(card, "Coin Label", StoreCoinPrefix, GameFonts.UiBody, 40f, InkSoft, new Vector2(0f, 60f),
             new Vector2(680f, 60f));
         store.coinLabel = coinLabel;
         panel.Opening.Subscribe(() =>
@@ -78,33 +81,33 @@ public static class PopupBuilders
         var video = Pill(card, "Video", "+50 <sprite=0>", new Vector2(0f, -120f), new Vector2(560f, 130f), Gold, GoldEdge, Ink);
         video.SceneObject.AddComponent<LXButtonTap>();
         Icon(video.SceneObject, "video", new Vector2(-210f, 0f), 64f, Ink);
-        var caption = Label(card, "Video Caption", "", FontFace.UiBody, 36f, InkSoft, new Vector2(0f, -260f), new Vector2(660f, 100f));
+        var caption = Label(card, "Video Caption", "", GameFonts.UiBody, 36f, InkSoft, new Vector2(0f, -260f), new Vector2(660f, 100f));
         caption.WordWrap = true;
         var offer = card.AddComponent<RewardedVideoOffer>();
         offer.button = video;
         offer.caption = caption;
 
-        var watched = Label(card, "Videos Watched", "Videos watched here:", FontFace.UiBody, 34f, InkSoft, new Vector2(-40f, -350f),
+        var watched = Label(card, "Videos Watched", "Videos watched here:", GameFonts.UiBody, 34f, InkSoft, new Vector2(-40f, -350f),
             new Vector2(420f, 50f));
         watched.Alignment = Alignment.MiddleRight;
-        var count = Label(card, VideoCountName, "0", FontFace.UiBold, 34f, Ink, new Vector2(222f, -350f), new Vector2(80f, 50f));
+        var count = Label(card, VideoCountName, "0", GameFonts.UiBold, 34f, Ink, new Vector2(222f, -350f), new Vector2(80f, 50f));
         count.RichText = false;
         count.Alignment = Alignment.MiddleLeft;
-        return panel;
+        return new StoreView(panel, close, video, balance, count, offer);
     }
 
-    private static (SceneObject Layer, GroupFader Fader, SceneObject Card, PopupPanel Panel) Popup(SceneObject canvas,
+    private static (SceneObject Layer, SceneObject Card, PopupPanel Panel, Button Close) Popup(SceneObject canvas,
         string name, string title)
     {
         var (layer, fader) = HiddenLayer(canvas, name);
         var card = CardPanel(layer, "Card", new Vector2(0f, 40f), _cardSize);
-        Label(card, "Title", title, FontFace.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
+        Label(card, "Title", title, GameFonts.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
         var panel = layer.AddComponent<PopupPanel>();
         panel.fader = fader;
         panel.card = card;
         var close = Round(card, "Close", "close", _closeAt, 96f, InkSoft, Ink);
         close.OnClick.Subscribe(panel.Hide);
         close.SceneObject.AddComponent<LXButtonTap>();
-        return (layer, fader, card, panel);
+        return (layer, card, panel, close);
     }
 }

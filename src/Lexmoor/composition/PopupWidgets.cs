@@ -1,8 +1,12 @@
 using System.Numerics;
 using Lexmoor.Audio;
+using Lexmoor.Landscape;
+using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenery;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
 
@@ -77,7 +81,7 @@ internal static class PopupWidgets
         image.LowerEdge = new ImageEdge(8f, edge);
         var button = o.AddComponent<Button>();
         button.TargetGraphic = image;
-        Label(o, "Text", caption, FontFace.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
+        Label(o, "Text", caption, GameFonts.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
         return button;
     }
 
@@ -93,6 +97,20 @@ internal static class PopupWidgets
         return button;
     }
 
+    /// <summary>The dark full-screen sheet behind a panel's card: it runs past the canvas on every side, so it covers
+    /// the letterbox bars too, and it takes the presses meant for what lies below.</summary>
+    public static Image ScrimSheet(SceneObject panel, Color colour, string name = "Scrim") =>
+        Shape(Rect(panel, name, Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, colour, hits: true);
+
+    /// <summary>
+    /// A chapter's backdrop: its landscape, running past the canvas on every side so the letterbox bars continue it.
+    /// </summary>
+    public static SceneryImage Backdrop(SceneObject parent, string name, LXChapterTheme theme) =>
+        LandscapeLibrary.Add(parent, name, theme, Vector2.Zero, new Vector2(LandscapeSpan, LandscapeSpan));
+
+    /// <summary>How far the landscape behind a screen reaches, in canvas units: past any window's bars.</summary>
+    public const float LandscapeSpan = 8000f;
+
     /// <summary>A full-screen layer hidden behind a group fader that lets every press through while hidden, with a
     /// dark scrim that stops presses once shown.</summary>
     public static (SceneObject Layer, GroupFader Fader) HiddenLayer(SceneObject parent, string name)
@@ -102,7 +120,7 @@ internal static class PopupWidgets
         fader.Alpha = 0f;
         fader.BlocksInput = false;
         fader.Interactable = false;
-        Shape(Rect(layer, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, Scrim, hits: true);
+        ScrimSheet(layer, Scrim);
         return (layer, fader);
     }
 
@@ -113,7 +131,7 @@ internal static class PopupWidgets
         var badge = Rect(row, "Badge", new Vector2(-260f, 0f), new Vector2(96f, 96f));
         Shape(badge, ImageShape.Circle, Accent);
         Icon(badge, icon, Vector2.Zero, 56f, Color.White);
-        var label = Label(row, "Name", name, FontFace.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
+        var label = Label(row, "Name", name, GameFonts.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
         label.Alignment = Alignment.MiddleLeft;
 
         var track = Rect(row, "Switch", new Vector2(230f, 0f), new Vector2(160f, 88f));

@@ -3,8 +3,8 @@ using Lexmoor.Audio;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
-using Lexmoor.Platform.UI;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Resources;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
@@ -17,14 +17,14 @@ internal static class VideoPanelBuilder
     public const string WatchName = "Watch";
     public const string CloseName = "Close";
 
-    public static VideoPanel Build(SceneObject canvas, LXChapterTheme theme)
+    public static VideoPanelView Build(SceneObject canvas, LXChapterTheme theme)
     {
         var panel = Rect(canvas, PanelName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
-        Shape(Rect(panel, "Scrim", Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, GamePlayTheme.Scrim(theme), hits: true);
+        ScrimSheet(panel, GamePlayTheme.Scrim(theme));
         var card = CardPanel(panel, "Card", new Vector2(0f, 60f), new Vector2(820f, 640f));
-        Label(card, "Title", "Need more coins?", FontFace.Display, 80f, theme.inkColor, new Vector2(0f, 200f), new Vector2(720f, 120f))
+        Label(card, "Title", "Need more coins?", GameFonts.Display, 80f, theme.inkColor, new Vector2(0f, 200f), new Vector2(720f, 120f))
             .RichText = false;
-        var body = Label(card, "Body", "Watch a short video and get <sprite=0>50 coins for hints.", FontFace.UiBody, 42f,
+        var body = Label(card, "Body", "Watch a short video and get <sprite=0>50 coins for hints.", GameFonts.UiBody, 42f,
             theme.inkColor with { A = 0.75f }, new Vector2(0f, 50f), new Vector2(680f, 140f));
         body.WordWrap = true;
         var watch = Pill(card, WatchName, "Watch video", new Vector2(0f, -170f), new Vector2(540f, 140f), theme.accentColor,
@@ -36,7 +36,7 @@ internal static class VideoPanelBuilder
 
         var video = panel.AddComponent<VideoPanel>();
         // The watch button says when no video is ready and rests until one is.
-        var caption = Label(card, "Video Caption", "", FontFace.UiBody, 34f, theme.inkColor with { A = 0.6f },
+        var caption = Label(card, "Video Caption", "", GameFonts.UiBody, 34f, theme.inkColor with { A = 0.6f },
             new Vector2(0f, -280f), new Vector2(720f, 60f));
         var offer = watch.SceneObject.AddComponent<Lexmoor.Scene.RewardedVideoOffer>();
         offer.button = watch;
@@ -45,6 +45,6 @@ internal static class VideoPanelBuilder
         offer.request = video.Watch;
         close.OnClick.Subscribe(video.Close);
         panel.SetActive(false);
-        return video;
+        return new VideoPanelView(video, watch, close);
     }
 }

@@ -1,4 +1,5 @@
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Content;
 
@@ -20,7 +21,7 @@ public sealed record GameConfig
 
     /// <summary>The face of the letters on crossword tiles ("Display", "UiBold" or "UiBody"); null leaves the tile
     /// template's own face. Default "Display".</summary>
-    public FontFace? LevelFont { get; set; } = FontFace.Display;
+    public FontFace? LevelFont { get; set; } = GameFonts.Display;
 
     /// <summary>Kept on the settings store; nothing in the game depends on it. Default 2.</summary>
     public int ShowAdsOnEveryLevelCompl { get; set; } = 2;

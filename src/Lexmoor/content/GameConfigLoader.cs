@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lexmoor.Platform.Systems;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Content;
 
@@ -92,10 +93,10 @@ public static class GameConfigLoader
     {
         if (reader.TokenType == JsonTokenType.Null)
             return null;
-        if (reader.TokenType == JsonTokenType.String && Enum.TryParse<FontFace>(reader.GetString(), ignoreCase: false, out var face)
-            && Enum.IsDefined(face))
-            return face;
-        throw new ContentException($"{fileName}: {key} must be null or one of {string.Join(", ", Enum.GetNames<FontFace>())}.");
+        if (reader.TokenType == JsonTokenType.String && Enum.TryParse<FontName>(reader.GetString(), ignoreCase: false, out var name)
+            && Enum.IsDefined(name))
+            return GameFonts.Of(name);
+        throw new ContentException($"{fileName}: {key} must be null or one of {string.Join(", ", Enum.GetNames<FontName>())}.");
     }
 
     private static void Check(bool condition, string fileName, string fault)

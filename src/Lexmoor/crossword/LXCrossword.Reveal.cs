@@ -22,30 +22,44 @@ public sealed partial class LXCrossword
     private static readonly string[] _praise = ["Awesome", "Amazing", "Wonderful", "Incredible", "Fabulous", "Fantastic", "Well Done"];
 
     private List<LXWordData> _foundedWords = [];
+    private int _levelWordsCount;
     private int _hintIndex;
 
     /// <summary>The words found so far, in the order found.</summary>
     public IReadOnlyList<LXWordData> FoundedWords => _foundedWords;
+
+    /// <summary>True once every word of the level is found: the one place that decides the level is solved (the
+    /// controller reads it after each word).</summary>
+    public bool IsComplete => _levelWordsCount > 0 && _foundedWords.Count == _levelWordsCount;
+
+    /// <summary>The gap between the pulses of the tiles of a word found again.</summary>
+    public const float RepeatPulseInterval = 0.06f;
 
     /// <summary>The letter index the hint search looks at.</summary>
     public int HintIndex => _hintIndex;
 
     /// <summary>
     /// A word of the level was spelled. A new word plays "correct" and its letters drop in one after another; a word
-    /// found before plays "wrong_2" and its tiles shake along it. The new word that completes the level shows a
+    /// found before plays "wrong_2" and its tiles shake along it and pulse one after another. The new word that completes the level shows a
     /// compliment and runs <paramref name="callback"/> once its letters have had time to land.
     /// </summary>
     public void WordFounded(LXWordData wordData, int levelWordsCount, Action? callback)
     {
         ArgumentNullException.ThrowIfNull(wordData);
+        _levelWordsCount = levelWordsCount;
         var sounds = Singleton.Live(LXSoundManager.instance);
         var coordinates = wordData.coordinates;
         if (_foundedWords.Contains(wordData))
         {
             sounds?.Play(ClipNames.Wrong2, 1f);
             var vertical = coordinates.Count >= 2 && coordinates[0].column == coordinates[1].column;
-            foreach (var cell in coordinates)
-                CubeForCellWordCoordinate(cell)?.Shake(vertical);
+            for (var i = 0; i < coordinates.Count; i++)
+            {
+                var cube = CubeForCellWordCoordinate(coordinates[i]);
+                cube?.Shake(vertical);
+                // The tiles swell one after another along the word, so the eye finds it.
+                cube?.Pulse(i * RepeatPulseInterval);
+            }
             // A word found again never completes the level a second time.
             return;
         }
@@ -59,7 +73,7 @@ public sealed partial class LXCrossword
             CubeForCellWordCoordinate(cell)?.MarkRevealed();
             this.DelayedCall(i * LetterInterval, () => CubeForCellWordCoordinate(cell)?.Appear());
         }
-        if (_foundedWords.Count == levelWordsCount)
+        if (IsComplete)
         {
             Compliment(ComplimentDuration);
             if (callback is not null)

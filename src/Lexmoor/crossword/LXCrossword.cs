@@ -42,6 +42,7 @@ public sealed partial class LXCrossword : Component
         var size = _rt?.EffectiveSize ?? Vector2.Zero;
         _boardSize = new Vector3(size.X, size.Y, 0f);
         _foundedWords = [];
+        _levelWordsCount = 0;
         _levelData = levelData;
         _chapterTheme = chapterTheme;
         _gridSize = levelData.gridSize;

@@ -27,6 +27,10 @@ public sealed class LXCube : Component
     /// <summary>How long the hinted letter takes to pop up to full size.</summary>
     public const float HintPopDuration = 0.3f;
 
+    /// <summary>How much a tile of a word found again swells, and how long each way of its pulse takes.</summary>
+    public const float PulseScale = 1.18f;
+    public const float PulseDuration = 0.14f;
+
     /// <summary>Each of the shake's six moves.</summary>
     public const float ShakeStepDuration = 0.07f;
 
@@ -53,6 +57,8 @@ public sealed class LXCube : Component
     private bool _enableCoin;
     private Vector3 _restPosition;
     private TweenSequence _shake;
+    private TweenSequence _pulse;
+    private Vector3 _restScale = Vector3.One;
 
     static LXCube() => ClassWideState.Register(static () => _coinIdx = 0);
 
@@ -148,6 +154,20 @@ public sealed class LXCube : Component
         _shake = sequence;
     }
 
+    /// <summary>Swells the tile and lets it settle, after <paramref name="delay"/> seconds: a word found again points
+    /// at where it already is in the grid. A new pulse replaces one still running.</summary>
+    public void Pulse(float delay)
+    {
+        if (!_pulse.IsActive)
+            _restScale = SceneObject.LocalScale;
+        _pulse.Cancel();
+        SceneObject.LocalScale = _restScale;
+        _pulse = SceneObject.TweenSequence()
+            .Append(SceneObject.TweenScale(_restScale * PulseScale, PulseDuration).SetEase(Ease.OutQuad))
+            .Append(SceneObject.TweenScale(_restScale, PulseDuration).SetEase(Ease.InOutSine))
+            .SetDelay(delay);
+    }
+
     /// <summary>Drops a new letter into the tile from half a tile above.</summary>
     public void CreateLetter()
     {
@@ -190,7 +210,7 @@ public sealed class LXCube : Component
         {
             flying.Destroy();
             if (label.IsAlive)
-                label.coins = label.coins + 1;
+                label.coins = Saturating.Add(label.coins, 1);
         });
         PlayEffect();
     }

@@ -54,6 +54,7 @@ public sealed partial class LXGamePlay : Component
     private GroupFader? _canvasGroup;
     private bool _enable;
     private bool _solved;
+    private bool _completionRecorded;
     private bool _completionShown;
     private readonly Action<LXLetterCircle?> _addLetter;
     private readonly Action<LXLetterCircle?> _removeLetter;
@@ -102,6 +103,9 @@ public sealed partial class LXGamePlay : Component
 
     /// <summary>True from the moment the last new word of the level was accepted.</summary>
     public bool IsSolved => _solved;
+
+    /// <summary>True once the solved level is in the saved record: from the moment its last word was accepted.</summary>
+    public bool IsCompletionRecorded => _completionRecorded;
 
     /// <summary>True once the level-completed screen was asked to show.</summary>
     public bool IsCompletionShown => _completionShown;
@@ -202,7 +206,7 @@ public sealed partial class LXGamePlay : Component
             {
                 var wordsCount = _level.words.Count;
                 crossword.WordFounded(wordData, wordsCount, _levelCompleted);
-                if (!_solved && crossword.FoundedWords.Count == wordsCount)
+                if (!_solved && crossword.IsComplete)
                     Solved();
             }
         }
@@ -210,6 +214,8 @@ public sealed partial class LXGamePlay : Component
         {
             Singleton.Live(LXGameManager.instance)?.LinecolorRed();
             Sounds?.Play(ClipNames.Wrong1, 1f);
+            // More than a red line for a moment: the wheel shakes its head.
+            letterBoard?.ShakeWrong();
             Engine.Log.Info("line wala");
         }
         word.Text = string.Empty;
@@ -248,14 +254,15 @@ public sealed partial class LXGamePlay : Component
     public void SetCoinLabel(int amount) => coinLabel?.SetNumber(LXCoinLabel.CoinPrefix, amount);
 
     /// <summary>
-    /// Records a solved level that the level-completed screen has not recorded yet, for a run that ends in the few
-    /// seconds between the last word and that screen (the window closed). True when it recorded the level.
+    /// Records the solved level as completed (the play counted, the level added, the next one unlocked, saved), once.
+    /// It runs as the last word is accepted, so a run that ends in the seconds before the level-completed screen (a
+    /// closed window, a killed process) keeps the level; the screen then records nothing more. True when it recorded.
     /// </summary>
     public bool RecordSolvedLevel()
     {
-        if (!_solved || _completionShown)
+        if (!_solved || _completionRecorded)
             return false;
-        _completionShown = true;
+        _completionRecorded = true;
         Singleton.Live(LXGameSettings.instance)?.AddCompletedLevel();
         return true;
     }
@@ -263,6 +270,7 @@ public sealed partial class LXGamePlay : Component
     private void Solved()
     {
         _solved = true;
+        RecordSolvedLevel();
         if (pauseButton is not null)
             pauseButton.Interactable = false;
     }

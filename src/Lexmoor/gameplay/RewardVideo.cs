@@ -24,7 +24,7 @@ public sealed partial class LXGamePlay
     {
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
-        settings.coins += VideoReward;
+        settings.AddCoins(VideoReward);
         Engine.Log.Info("coin pricesss" + settings.coins.ToString(CultureInfo.InvariantCulture));
         p++;
         TExtbox?.SetNumber(settings.coins);

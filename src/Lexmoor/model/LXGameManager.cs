@@ -64,6 +64,14 @@ public sealed class LXGameManager : Component
         Engine.TargetFrameRate = 60;
     }
 
+    /// <summary>Selects <paramref name="level"/> and stores its linear index under "currentLvl", the key the next
+    /// button pays from and opens the next level keys by.</summary>
+    public void Select(LXSelectedLevel level)
+    {
+        selectedLevel = level;
+        Engine.Preferences.SetInt(LXPreferenceKeys.CurrentLvl, LevelSequence.LinearIndex(chapters, level));
+    }
+
     /// <summary>
     /// The level after the selected one, without changing it. At a chapter's end the sequence moves to the next
     /// chapter (after the last, back to the first), logs it, opens the next chapter's panel key and advances

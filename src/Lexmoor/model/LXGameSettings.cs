@@ -92,7 +92,7 @@ public sealed partial class LXGameSettings : Component
         if (Singleton.Live(LXGameManager.instance) is not { } manager)
             return false;
         var level = manager.selectedLevel;
-        playcount++;
+        playcount = Saturating.Add(playcount, 1);
         if (data.completedLevels.Contains(level))
             return false;
         data.completedLevels.Add(level);
@@ -100,6 +100,9 @@ public sealed partial class LXGameSettings : Component
         Save();
         return true;
     }
+
+    /// <summary>Adds <paramref name="amount"/> coins (saved); the sum stops at the largest value instead of wrapping.</summary>
+    public void AddCoins(int amount) => coins = Saturating.Add(coins, amount);
 
     /// <summary>Whether the manager's selected level was completed before.</summary>
     public bool IsLevelCompleted() =>

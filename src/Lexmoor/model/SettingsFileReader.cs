@@ -14,14 +14,20 @@ public static class SettingsFileReader
     /// The record in <paramref name="stream"/>, or null with <paramref name="fault"/> saying why the stream does not
     /// hold one (damaged, truncated, another class). Never throws for bad content.
     /// </summary>
-    public static GameData? TryRead(Stream stream, out string? fault)
+    public static GameData? TryRead(Stream stream, out string? fault) => TryRead(stream, out fault, out _);
+
+    /// <summary>As <see cref="TryRead(Stream, out string?)"/>; <paramref name="foreign"/> is true when the stream is
+    /// whole but holds something other than the record (nothing of it is the game's to recover).</summary>
+    internal static GameData? TryRead(Stream stream, out string? fault, out bool foreign)
     {
         ArgumentNullException.ThrowIfNull(stream);
+        foreign = false;
         try
         {
             var root = NrbfDecoder.Decode(stream, leaveOpen: true);
             if (root is not ClassRecord record || record.TypeName.FullName != GameDataClass)
             {
+                foreign = true;
                 fault = $"it holds a {root.TypeName.FullName} instead of a {GameDataClass}";
                 return null;
             }

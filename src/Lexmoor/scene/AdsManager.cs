@@ -282,7 +282,7 @@ public sealed class AdsManager : Component
             gamePlay.RewardVideo();
         else if (Singleton.Live(LXGameSettings.instance) is { } settings)
         {
-            settings.coins += RewardCoins;
+            settings.AddCoins(RewardCoins);
             Engine.Log.Info("Rewarded video paid with no gameplay screen: coins credited to the saved record");
         }
     }

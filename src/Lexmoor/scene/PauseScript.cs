@@ -16,9 +16,6 @@ public sealed class PauseScript : Component
     /// <summary>The name of the object that carries the script.</summary>
     public const string ObjectName = "gamePauseScript";
 
-    public const string GamePlayScene = "GamePlay";
-    public const string MenuScene = "Menu";
-
     /// <summary>The chapter (zero-based) of the level that was playing when the player left for the chapter screen.</summary>
     public static int chapterlvl;
 
@@ -30,6 +27,9 @@ public sealed class PauseScript : Component
 
     /// <summary>Shown when a chapter is finished; set in the scene.</summary>
     public SceneObject? chapterCompletePanel;
+
+    /// <summary>The level-completed screen: leaving for the menu from over it settles the level as next would.</summary>
+    public LXLevelCompleted? levelCompleted;
 
     static PauseScript() => ClassWideState.Register(static () => chapterlvl = 0);
 
@@ -69,13 +69,14 @@ public sealed class PauseScript : Component
         if (Singleton.Live(LXGameManager.instance) is null)
             return;
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, GamePlayScene);
+        SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
     }
 
     public void GoToHome()
     {
+        levelCompleted?.Settle();
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, MenuScene);
+        SceneLoads.TryLoad(Engine, SceneNames.Menu);
     }
 
     /// <summary>Leaves for the menu's chapter screen with the playing chapter's level panel open. The flags are set
@@ -85,7 +86,8 @@ public sealed class PauseScript : Component
         if (Singleton.Live(LXGameManager.instance) is not { } manager)
             return;
         chapterlvl = manager.selectedLevel.chapter;
-        if (!SceneLoads.TryLoad(Engine, MenuScene))
+        levelCompleted?.Settle();
+        if (!SceneLoads.TryLoad(Engine, SceneNames.Menu))
             return;
         UIManager.isChapterScreen = true;
         ChapterbtnClick.gameplay = true;
@@ -93,5 +95,5 @@ public sealed class PauseScript : Component
     }
 
     /// <summary>The chapter-complete panel's next button: the selected level already names the next chapter's first.</summary>
-    public void NextLevel() => SceneLoads.TryLoad(Engine, GamePlayScene);
+    public void NextLevel() => SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
 }

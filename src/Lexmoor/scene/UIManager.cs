@@ -11,8 +11,6 @@ namespace Lexmoor.Scene;
 /// </summary>
 public sealed class UIManager : Component
 {
-    public const string GamePlayScene = "GamePlay";
-
     /// <summary>Set when the player left the game for the chapter screen; the next menu consumes it.</summary>
     public static bool isChapterScreen;
 
@@ -53,7 +51,7 @@ public sealed class UIManager : Component
             return;
         }
         manager.selectedLevel = new LXSelectedLevel(chapter, level);
-        SceneLoads.TryLoad(Engine, GamePlayScene);
+        SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
     }
 
     /// <summary>Reads "chapter level": two decimal integers separated by exactly one space.</summary>

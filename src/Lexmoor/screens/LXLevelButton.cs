@@ -8,14 +8,12 @@ namespace Lexmoor.Screens;
 
 /// <summary>
 /// One level button of the level-select panel: shows the level's number within its chapter, usable only when the
-/// saved progress lists the level as unlocked. Pressing it selects the level and lets the menu animate out before
+/// saved progress lists the level as unlocked or solved. Pressing it selects the level and lets the menu animate out before
 /// the play screen loads. The template is laid out locked (lock shown, number hidden, not interactable), because a
 /// locked button never changes its look.
 /// </summary>
 public sealed class LXLevelButton : Component
 {
-    public const string GamePlayScene = "GamePlay";
-
     /// <summary>The lock icon.</summary>
     public Image? lockedImage;
 
@@ -69,7 +67,9 @@ public sealed class LXLevelButton : Component
             image.Color = color;
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
-        unlocked = settings.IsLevelUnLocked(selectedLevel);
+        // A level solved is open too, even when it was reached without being unlocked (a start with --level), as on
+        // the chapter screen.
+        unlocked = settings.IsLevelUnLocked(selectedLevel) || settings.IsLevelCompleted(selectedLevel);
         var completed = _unlocked && settings.IsLevelCompleted(selectedLevel);
         completedMark?.SetActive(completed);
         nextMark?.SetActive(_unlocked && !completed);
@@ -89,20 +89,9 @@ public sealed class LXLevelButton : Component
         var menu = Engine.FindObject(LXMenuAction.ObjectName)?.GetComponent<LXMenuAction>();
         if (menu is { IsLeaving: true })
             return;
-        manager.selectedLevel = _level;
-        Engine.Preferences.SetInt(LXPreferenceKeys.CurrentLvl, LinearIndex(manager.chapters, _level));
+        manager.Select(_level);
         menu?.Disappear(LoadGamePlay);
     }
 
-    /// <summary>The levels of the chapters before <paramref name="level"/>'s, plus its place in its chapter.</summary>
-    public static int LinearIndex(List<LXChapterData> chapters, LXSelectedLevel level)
-    {
-        ArgumentNullException.ThrowIfNull(chapters);
-        var index = level.level;
-        for (var c = 0; c < level.chapter && c < chapters.Count; c++)
-            index += chapters[c].levels.Count;
-        return index;
-    }
-
-    private void LoadGamePlay() => SceneLoads.TryLoad(Engine, GamePlayScene);
+    private void LoadGamePlay() => SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
 }

@@ -10,14 +10,11 @@ public sealed partial class LXLevelCompleted
     /// <summary>Next presses between two advertisements.</summary>
     public const int PressesPerAdvertisement = 3;
 
-    /// <summary>The scene a next press within a chapter reloads.</summary>
-    public const string GamePlaySceneName = "GamePlay";
-
-    /// <summary>The scene the home button goes back to.</summary>
-    public const string MenuSceneName = "Menu";
-
     // Set by the first next or home press: the screen moves on once.
     private bool _movedOn;
+
+    // Set once the level's bookkeeping is done, by whichever way out came first.
+    private bool _settled;
 
     // The frame of the last advertisement asked for by the support button; the advertisement covers the screen from
     // the next frame on, so only presses within the same frame need stopping here.
@@ -34,8 +31,59 @@ public sealed partial class LXLevelCompleted
         if (_movedOn)
             return;
         _movedOn = true;
-        var prefs = Engine.Preferences;
+        Bookkeeping();
+        CountPressForAdvertisement();
 
+        Disappear(static () => { });
+
+        if (Singleton.Live(LXGameManager.instance) is not { } manager)
+            return;
+        var before = manager.selectedLevel;
+        manager.selectedLevel = manager.Next();
+
+        if (manager.selectedLevel.chapter == before.chapter)
+        {
+            SceneLoads.TryLoad(Engine, SceneNames.GamePlay);
+            return;
+        }
+        if (Engine.FindObject(PauseScript.ObjectName)?.GetComponent<PauseScript>() is { chapterCompletePanel: { } panel })
+            panel.SetActive(true);
+    }
+
+    /// <summary>
+    /// The home button: the same bookkeeping as next (the level key, its 5 coins once, "currentLvl" and the count of
+    /// presses between advertisements), then back to the menu with game time running, as the pause menu's home does.
+    /// Only while the screen shows and has not moved on.
+    /// </summary>
+    public void OnHome()
+    {
+        if (!CanPress() || _movedOn)
+            return;
+        _movedOn = true;
+        Bookkeeping();
+        CountPressForAdvertisement();
+        Engine.Time.TimeScale = 1f;
+        SceneLoads.TryLoad(Engine, SceneNames.Menu);
+    }
+
+    /// <summary>
+    /// Brings the chapter screen's counters up to date for a level whose completed screen shows, whichever way the
+    /// player leaves it (next, home, the pause menu's home or chapters, closing the window): the key of the level that
+    /// follows, paying its 5 coins the first time, and "currentLvl" moved on to it (back to the first level after the
+    /// last one). Runs once per completed screen; does nothing before the screen shows.
+    /// </summary>
+    public void Settle()
+    {
+        if (enable)
+            Bookkeeping();
+    }
+
+    private void Bookkeeping()
+    {
+        if (_settled)
+            return;
+        _settled = true;
+        var prefs = Engine.Preferences;
         var n = prefs.GetInt(LXPreferenceKeys.CurrentLvl, 0) + 1;
         var rewardKey = LXPreferenceKeys.Level(n);
         if (prefs.GetInt(rewardKey, 0) == 0)
@@ -44,56 +92,30 @@ public sealed partial class LXLevelCompleted
             PayLevelReward();
         }
         prefs.SetInt(LXPreferenceKeys.CurrentLvl, prefs.GetInt(LXPreferenceKeys.CurrentLvl, 0) + 1);
-
-        if (prefs.GetInt(LXPreferenceKeys.LevelAds, 0) == PressesPerAdvertisement)
-        {
-            prefs.SetInt(LXPreferenceKeys.LevelAds, 1);
-            // Without the facade there is simply no advertisement this time.
-            Singleton.Live(AdsManager.Instance)?.ShowVideoElseInterstitial();
-        }
-        else
-        {
-            prefs.SetInt(LXPreferenceKeys.LevelAds, prefs.GetInt(LXPreferenceKeys.LevelAds, 0) + 1);
-        }
-
-        Disappear(static () => { });
-
-        if (Singleton.Live(LXGameManager.instance) is not { } manager)
-            return;
-        var before = manager.selectedLevel;
-        manager.selectedLevel = manager.Next();
-        if (IsLastLevel(manager, before))
+        if (Singleton.Live(LXGameManager.instance) is { } manager && IsLastLevel(manager, manager.selectedLevel))
         {
             // Play starts over at the first level: so does the chapter screen's counter, or every level would pay
             // its reward again.
             prefs.SetInt(LXPreferenceKeys.CurrentLvl, 0);
         }
-
-        if (manager.selectedLevel.chapter == before.chapter)
-        {
-            SceneLoads.TryLoad(Engine, GamePlaySceneName);
-            return;
-        }
-        if (Engine.FindObject(PauseScript.ObjectName)?.GetComponent<PauseScript>() is { chapterCompletePanel: { } panel })
-            panel.SetActive(true);
     }
 
-    /// <summary>
-    /// The home button: the advertisement between levels, then back to the menu with game time running, as the pause
-    /// menu's home does. The advertisement lives on the persistent layer and outlasts the load. Only while the screen
-    /// shows and has not moved on.
-    /// </summary>
-    public void OnHome()
+    // Next and home both count towards the advertisement between levels: the fourth press, then every third.
+    private void CountPressForAdvertisement()
     {
-        if (!CanPress() || _movedOn)
-            return;
-        _movedOn = true;
-        HomeAds();
-        Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, MenuSceneName);
+        var prefs = Engine.Preferences;
+        if (prefs.GetInt(LXPreferenceKeys.LevelAds, 0) == PressesPerAdvertisement)
+        {
+            prefs.SetInt(LXPreferenceKeys.LevelAds, 1);
+            AdsFuntion();
+        }
+        else
+        {
+            prefs.SetInt(LXPreferenceKeys.LevelAds, prefs.GetInt(LXPreferenceKeys.LevelAds, 0) + 1);
+        }
     }
 
-    /// <summary>The support button: shows the advertisement and nothing else.</summary>
+    /// <summary>The support button: shows the advertisement the player asked for, and nothing else.</summary>
     public void OnWatchAd()
     {
         if (!CanPress() || _movedOn)
@@ -102,13 +124,13 @@ public sealed partial class LXLevelCompleted
         if (frame == _watchAdFrame)
             return;
         _watchAdFrame = frame;
-        AdsFuntion();
+        HomeAds();
     }
 
-    /// <summary>Shows the advertisement between levels.</summary>
+    /// <summary>Shows the advertisement between levels (the pacing of next and home).</summary>
     public void AdsFuntion() => Singleton.Live(AdsManager.Instance)?.ShowVideoElseInterstitial();
 
-    /// <summary>Shows the advertisement between levels.</summary>
+    /// <summary>Shows an advertisement the player asked for, to support the game (the support button).</summary>
     public void HomeAds() => Singleton.Live(AdsManager.Instance)?.ShowVideoElseInterstitial();
 
     // The small buttons work only while the screen shows and its parts are in (or flying in), never while it is hidden
@@ -122,7 +144,7 @@ public sealed partial class LXLevelCompleted
         if (Singleton.Live(LXPopupStore.instance) is { } store)
             store.LevelCoin();
         else if (Singleton.Live(LXGameSettings.instance) is { } settings)
-            settings.coins += LXPopupStore.LevelReward;
+            settings.AddCoins(LXPopupStore.LevelReward);
     }
 
     private static bool IsLastLevel(LXGameManager manager, LXSelectedLevel level)

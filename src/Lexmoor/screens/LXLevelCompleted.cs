@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
@@ -127,12 +128,14 @@ public sealed partial class LXLevelCompleted : Component
         Howtoplay?.SetActive(true);
     }
 
-    /// <summary>Records the level as completed and shows the screen.</summary>
+    /// <summary>Records the level as completed, unless the play screen did as its last word was accepted, and shows
+    /// the screen.</summary>
     public void Appear()
     {
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
-        settings.AddCompletedLevel();
+        if (Singleton.Live(LXGamePlay.instance) is not { IsCompletionRecorded: true })
+            settings.AddCompletedLevel();
         enable = true;
         showButtons = true;
         if (diagramma is not null)

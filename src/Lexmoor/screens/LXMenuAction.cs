@@ -49,6 +49,9 @@ public sealed class LXMenuAction : Component
 
     public LXLevelSelect? levelSelect;
 
+    /// <summary>The button that starts the player's current level; optional. It flies with the play button.</summary>
+    public SceneObject? continueButton;
+
     /// <summary>The line under the title; optional. It fades out while level selection shows, where the list reaches
     /// up to just below the title, and back in on the main menu.</summary>
     public Graphic? tagline;
@@ -61,6 +64,8 @@ public sealed class LXMenuAction : Component
     private Vector3 _startTitle;
     private Vector3 _startWorldTitle;
     private Vector3 _endPlay;
+    private Vector3 _startContinue;
+    private Vector3 _endContinue;
     private Vector3 _endLeaderboard;
     private Vector3 _endTitle;
     private bool _showButtons;
@@ -97,11 +102,13 @@ public sealed class LXMenuAction : Component
             {
                 ButtonAction(_play, _endPlay, _startPlay, 0f, 1f);
                 ButtonAction(_leaderboad, _endLeaderboard, _startLeaderboard, 0f, 1f);
+                ButtonAction(continueButton, _endContinue, _startContinue, 0f, 1f);
             }
             else
             {
                 ButtonAction(_play, _startPlay, _endPlay, 1f, 0f);
                 ButtonAction(_leaderboad, _startLeaderboard, _endLeaderboard, 1f, 0f);
+                ButtonAction(continueButton, _startContinue, _endContinue, 1f, 0f);
             }
         }
     }
@@ -125,6 +132,8 @@ public sealed class LXMenuAction : Component
         var half = 0.5f * Canvas.ReferenceHeight;
         _endPlay = new Vector3(_startPlay.X, _startPlay.Y - half, 0f);
         _endLeaderboard = new Vector3(_startLeaderboard.X, _startLeaderboard.Y - half, 0f);
+        _startContinue = continueButton?.LocalPosition ?? Vector3.Zero;
+        _endContinue = new Vector3(_startContinue.X, _startContinue.Y - half, 0f);
         _endTitle = Vector3.Zero;
         if (wave is null)
             return;
@@ -138,6 +147,8 @@ public sealed class LXMenuAction : Component
             return;
         _play.LocalPosition = _endPlay;
         _leaderboad.LocalPosition = _endLeaderboard;
+        if (continueButton is not null)
+            continueButton.LocalPosition = _endContinue;
         _title.LocalPosition = _endTitle;
         Appear();
     }

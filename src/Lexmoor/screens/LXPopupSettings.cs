@@ -18,9 +18,6 @@ public sealed class LXPopupSettings : Component
     /// <summary>The subject of the support mail.</summary>
     public const string SupportSubject = "Lexmoor Demo v1";
 
-    /// <summary>The scene the back button loads.</summary>
-    public const string MenuScene = "Menu";
-
     /// <summary>The sound switch, set in the scene.</summary>
     public Toggle? sound;
 
@@ -31,14 +28,27 @@ public sealed class LXPopupSettings : Component
     {
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
-        sound?.SetIsOnWithoutNotify(settings.sound);
+        sound?.SetIsOnWithoutNotify(MusicScript.SoundSwitchState(Engine, settings));
         music?.SetIsOnWithoutNotify(MusicScript.MusicSwitchState(Engine, settings));
     }
 
+    /// <summary>Saves the switch and makes it heard as the menu's sound button does: the sound and music panel turns
+    /// the output up or down (without a live panel its key is written, so the next one starts in step).</summary>
     public void OnSound(bool v)
     {
         if (Singleton.Live(LXGameSettings.instance) is { } settings)
             settings.sound = v;
+        if (Singleton.Live(MusicScript.Instance) is { } panel)
+        {
+            if (v)
+                panel.UnmuteSound();
+            else
+                panel.MuteSound();
+        }
+        else
+        {
+            Engine.Preferences.SetInt(LXPreferenceKeys.AudioLi, v ? 1 : 0);
+        }
     }
 
     /// <summary>Saves the switch and makes it heard: the sound and music panel mutes or unmutes its music (without a
@@ -79,7 +89,7 @@ public sealed class LXPopupSettings : Component
     public void OnBackToMenu()
     {
         Engine.Time.TimeScale = 1f;
-        SceneLoads.TryLoad(Engine, MenuScene);
+        SceneLoads.TryLoad(Engine, SceneNames.Menu);
     }
 
     /// <summary>

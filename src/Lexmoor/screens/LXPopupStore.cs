@@ -30,7 +30,7 @@ public sealed class LXPopupStore : Component
     {
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
-        settings.coins += LevelReward;
+        settings.AddCoins(LevelReward);
         SetCoinLabel(settings.coins);
     }
 

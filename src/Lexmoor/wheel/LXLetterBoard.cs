@@ -184,6 +184,9 @@ public sealed partial class LXLetterBoard : Component
             return;
         RemoveLetter(_selectedLetters[^1]);
         _drawer?.RemoveLast();
+        // The segment that is current again still reaches the letter taken back; it ends at the new last letter
+        // until a drag moves it on (a key press never does).
+        _drawer?.LineDrawMoved(letter.SceneObject.Position);
     }
 
     internal void AddLetter(LXLetterCircle letter)

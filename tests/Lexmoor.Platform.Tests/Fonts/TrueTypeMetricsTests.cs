@@ -1,5 +1,4 @@
 using Lexmoor.Platform.Fonts;
-using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Platform.Tests.Fonts;
 
@@ -48,17 +47,5 @@ public class TrueTypeMetricsTests
 
         Assert.Contains("bad.ttf", error.Message, StringComparison.Ordinal);
         Assert.Contains(fault, error.Message, StringComparison.Ordinal);
-    }
-
-    [Theory]
-    [InlineData(FontFace.Display)]
-    [InlineData(FontFace.UiBold)]
-    [InlineData(FontFace.UiBody)]
-    public void Every_shipped_face_maps_the_whole_glyph_set(FontFace face)
-    {
-        var font = ShippedFonts.ReadMetrics(face);
-
-        Assert.All(GlyphSet.Codepoints(), c => Assert.True(font.GlyphOf(c) is not null, $"U+{c:X4} is not in {face}"));
-        Assert.True(font.Ascender > 0 && font.Descender < 0);
     }
 }

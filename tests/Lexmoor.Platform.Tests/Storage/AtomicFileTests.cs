@@ -30,4 +30,20 @@ public sealed class AtomicFileTests
         Assert.Equal("second", File.ReadAllText(b));
         Assert.EndsWith("settings.dat.damaged-20261223-093000", a, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_link_planted_as_the_temporary_file_is_replaced_and_its_target_never_written()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("settings.dat");
+        var victim = folder.File("victim.txt", "not the game's");
+        File.CreateSymbolicLink(AtomicFile.TemporaryPathFor(path), victim);
+
+        AtomicFile.Write(path, [7, 8, 9]);
+
+        Assert.Equal("not the game's", File.ReadAllText(victim));
+        Assert.Equal([7, 8, 9], File.ReadAllBytes(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.False(Path.Exists(AtomicFile.TemporaryPathFor(path)));
+    }
 }

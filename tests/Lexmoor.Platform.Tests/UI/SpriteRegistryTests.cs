@@ -5,7 +5,12 @@ namespace Lexmoor.Platform.Tests.UI;
 [Collection("Engine")]
 public sealed class SpriteRegistryTests : IDisposable
 {
+    // As a game registers its own at start: the index of a name is its place here.
+    private static readonly string[] _names = ["coin", "pause", "shuffle", "hint", "star"];
+
     private readonly UiScene _scene = new();
+
+    public SpriteRegistryTests() => _scene.Engine.Sprites.Register(_names);
 
     public void Dispose() => _scene.Dispose();
 
@@ -20,17 +25,22 @@ public sealed class SpriteRegistryTests : IDisposable
     }
 
     [Fact]
-    public void Names_and_rich_text_indices_are_one_table_with_the_coin_first()
+    public void Names_and_rich_text_indices_are_one_table_in_the_order_of_registration()
     {
-        Assert.Equal(SpriteNames.Coin, SpriteNames.All[0]);
-        Assert.Equal(SpriteNames.All.Count, SpriteNames.All.Distinct().Count());
-        for (var i = 0; i < SpriteNames.All.Count; i++)
+        var sprites = _scene.Engine.Sprites;
+        // Registering again (a second host on the same engine, a name twice) keeps every index; new names go last.
+        sprites.Register(["star", "coin", "trophy"]);
+
+        Assert.Equal(_names.Length + 1, sprites.Count);
+        for (var i = 0; i < _names.Length; i++)
         {
-            Assert.Equal(i, SpriteNames.IndexOf(SpriteNames.All[i]));
-            Assert.Same(_scene.Engine.Sprites.Get(SpriteNames.All[i]), _scene.Engine.Sprites.Get(i));
+            Assert.Equal(i, sprites.IndexOf(_names[i]));
+            Assert.Same(sprites.Get(_names[i]), sprites.Get(i));
         }
-        Assert.Equal(-1, SpriteNames.IndexOf("Coin"));
-        Assert.False(SpriteNames.TryGetName(SpriteNames.All.Count, out _));
+        Assert.Equal(_names.Length, sprites.IndexOf("trophy"));
+        Assert.Equal(-1, sprites.IndexOf("Coin"));
+        Assert.Null(sprites.Get(sprites.Count));
+        Assert.Throws<ArgumentException>(() => sprites.Register([""]));
     }
 
     [Fact]
@@ -59,7 +69,7 @@ public sealed class SpriteRegistryTests : IDisposable
         var first = _scene.Box("First", new(100f, 100f), new(50f, 50f)).GetComponent<Image>()!;
         var second = _scene.Box("Second", new(300f, 100f), new(50f, 50f)).GetComponent<Image>()!;
 
-        first.Sprite = sprites.Get(SpriteNames.Star);
+        first.Sprite = sprites.Get("star");
         first.Sprite = new Sprite("trophy");
         second.Sprite = new Sprite("trophy");
         second.Sprite = sprites.Get("trophy");

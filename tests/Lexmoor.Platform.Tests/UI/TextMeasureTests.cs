@@ -1,5 +1,6 @@
 using Lexmoor.Platform.Fonts;
 using Lexmoor.Platform.UI;
+using Lexmoor.Platform.Tests.Fonts;
 
 namespace Lexmoor.Platform.Tests.UI;
 
@@ -12,7 +13,7 @@ public sealed class TextMeasureTests
     {
         var narrow = Measure("iiii");
         var wide = Measure("WWWW");
-        var metrics = FontMetrics.For(FontFace.UiBold);
+        var metrics = FontMetrics.For(TestFonts.Bold);
 
         Assert.True(wide.X > 2.5f * narrow.X, $"WWWW is {wide.X} wide, iiii {narrow.X}");
         Assert.Equal(4 * metrics.Advance('W') * 50f, wide.X, 3);
@@ -22,7 +23,7 @@ public sealed class TextMeasureTests
     [Fact]
     public void Characters_outside_the_set_measure_as_the_question_mark_they_draw_as()
     {
-        var metrics = FontMetrics.For(FontFace.UiBold);
+        var metrics = FontMetrics.For(TestFonts.Bold);
 
         var unknown = Measure("\u4E2D\uD800"); // a character no face draws and a broken surrogate
 
@@ -33,7 +34,7 @@ public sealed class TextMeasureTests
     {
         using var scene = new UiScene();
         var label = scene.Canvas.AddChild("Label").AddComponent<TextLabel>();
-        label.Font = FontFace.UiBold;
+        label.Font = TestFonts.Bold;
         label.FontSize = 50f;
         label.Text = text;
         return FontTextMeasurer.Shared.Measure(label);

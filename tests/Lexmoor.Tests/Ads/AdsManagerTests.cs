@@ -6,7 +6,6 @@ using Lexmoor.Scene;
 
 namespace Lexmoor.Tests.Ads;
 
-[Collection("Engine")]
 public sealed class AdsManagerTests
 {
     public static TheoryData<int?, int?, bool, bool, int?> StartCases => new()

@@ -7,7 +7,6 @@ using Lexmoor.Platform.Scenes;
 namespace Lexmoor.Tests.Ads;
 
 /// <summary>The facade over the simulated services, played through the overlay as a player presses it.</summary>
-[Collection("Engine")]
 public sealed class AdsOverlayTests
 {
     private static Vector2 ScreenPoint(AdsHost ads, string name)

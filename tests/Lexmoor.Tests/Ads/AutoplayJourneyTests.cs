@@ -1,4 +1,4 @@
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Advertising;
 using Lexmoor.Tests.Gameplay;
@@ -6,7 +6,6 @@ using Lexmoor.Tests.Gameplay;
 namespace Lexmoor.Tests.Ads;
 
 /// <summary>The autoplay player across a chapter's end, with the advertisement of every third next press.</summary>
-[Collection("Engine")]
 public sealed class AutoplayJourneyTests
 {
     [Fact]
@@ -21,7 +20,8 @@ public sealed class AutoplayJourneyTests
         AutoplayPlayer.Attach(play.Engine);
         var adSeen = false;
 
-        for (var t = 0f; t < 240f && !play.Settings.IsLevelCompleted(new LXSelectedLevel(1, 0)); t += 1f / 60f)
+        // The level is saved as its last word is accepted; its completed screen shows a few seconds later.
+        for (var t = 0f; t < 240f && !(play.Settings.IsLevelCompleted(new LXSelectedLevel(1, 0)) && play.Completed.enable); t += 1f / 60f)
         {
             play.Host.Step();
             adSeen |= AdOverlay.Showing is not null;

@@ -6,7 +6,6 @@ using Lexmoor.Tests.Gameplay;
 namespace Lexmoor.Tests.Ads;
 
 /// <summary>Rewarded videos asked for on the play screen, watched on the simulated services' overlay.</summary>
-[Collection("Engine")]
 public sealed class RewardVideoTests
 {
     private static void WatchToTheEnd(GamePlayHost play)
@@ -26,8 +25,8 @@ public sealed class RewardVideoTests
         play.Host.Run(1f); // the simulated services have a video ready
 
         // Too poor for a hint: the video panel offers a video.
-        play.Tap(play.Find("GamePlay/" + GamePlayScene.HintName));
-        play.Tap(play.Find("Video Panel/Card/Watch"));
+        play.Tap(play.View.Hint.SceneObject);
+        play.Tap(play.View.Video.Watch.SceneObject);
         WatchToTheEnd(play);
 
         Assert.Equal(60, play.Settings.coins);
@@ -40,7 +39,7 @@ public sealed class RewardVideoTests
         play.Host.Run(2f);
         play.Tap(play.Game.coinLabel.SceneObject);
         play.Host.Run(0.3f);
-        play.Tap(play.Find(PopupBuilders.StoreName + "/Card/Video"));
+        play.Tap(play.View.Store.Video.SceneObject);
         WatchToTheEnd(play);
 
         Assert.Equal(110, play.Settings.coins);
@@ -58,15 +57,15 @@ public sealed class RewardVideoTests
         play.WaitForInput();
         play.Host.Run(12f); // the first loads and their retries fail
 
-        play.Tap(play.Find("GamePlay/" + GamePlayScene.HintName));
-        var caption = play.Find("Video Panel/Card/Video Caption").GetComponent<TextLabel>()!;
-        var watch = play.Find("Video Panel/Card/Watch");
+        play.Tap(play.View.Hint.SceneObject);
+        var caption = play.View.Video.Watch.SceneObject.GetComponent<Lexmoor.Scene.RewardedVideoOffer>()!.caption!;
+        var watch = play.View.Video.Watch.SceneObject;
         Assert.Contains("No video is ready", caption.Text, StringComparison.Ordinal);
         Assert.False(watch.GetComponent<Button>()!.Interactable);
         play.Tap(watch);
 
         Assert.Null(play.Engine.FindObject(AdsOverlayBuilder.ScreenName));
         Assert.Equal(10, play.Settings.coins);
-        Assert.True(play.Find("Video Panel").ActiveSelf);
+        Assert.True(play.View.Video.Panel.SceneObject.ActiveSelf);
     }
 }

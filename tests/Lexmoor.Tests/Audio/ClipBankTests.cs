@@ -5,7 +5,6 @@ using Lexmoor.Platform.Hosting;
 
 namespace Lexmoor.Tests.Audio;
 
-[Collection("Engine")]
 public sealed class ClipBankTests
 {
     [Fact]

@@ -10,7 +10,6 @@ using Lexmoor.Platform.UI;
 namespace Lexmoor.Tests.Audio;
 
 /// <summary>The named effects, the sound switch that gates them, the pitch scale and the tap components.</summary>
-[Collection("Engine")]
 public sealed class LXSoundManagerTests
 {
     public static TheoryData<int, float> Scale => new()

@@ -1,4 +1,5 @@
 using Lexmoor.Content;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Tests.Content;
 
@@ -32,11 +33,12 @@ public sealed class EmbeddedContentTests
     }
 
     [Theory]
-    [InlineData("{\"levelFont\": \"UiBold\"}", Platform.UI.FontFace.UiBold)]
+    [InlineData("{\"levelFont\": \"UiBold\"}", FontName.UiBold)]
     [InlineData("{\"levelFont\": null}", null)]
-    [InlineData("{}", Platform.UI.FontFace.Display)]
-    public void The_level_font_is_named_by_its_face(string json, Platform.UI.FontFace? face) =>
-        Assert.Equal(face, GameConfigLoader.Parse(System.Text.Encoding.UTF8.GetBytes(json), "test.json").LevelFont);
+    [InlineData("{}", FontName.Display)]
+    public void The_level_font_is_named_by_its_face(string json, FontName? face) =>
+        Assert.Equal(face is { } name ? GameFonts.Of(name) : null,
+            GameConfigLoader.Parse(System.Text.Encoding.UTF8.GetBytes(json), "test.json").LevelFont);
 
     [Theory]
     [InlineData("{}", 100, 25)]

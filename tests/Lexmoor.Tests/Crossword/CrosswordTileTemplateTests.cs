@@ -8,7 +8,6 @@ using Lexmoor.Platform.UI;
 namespace Lexmoor.Tests.Crossword;
 
 /// <summary>The chapters' tiles: readable letters, nothing built before a board asks, and a real level on screen.</summary>
-[Collection("Engine")]
 public sealed class CrosswordTileTemplateTests
 {
     public static TheoryData<int> ChapterIndexes => [.. Enumerable.Range(0, EmbeddedContent.ChapterFileNames().Count)];

@@ -3,7 +3,6 @@ using Lexmoor.Crossword;
 namespace Lexmoor.Tests.Crossword;
 
 /// <summary>Which tile the hint search hands out next.</summary>
-[Collection("Engine")]
 public sealed class LXCrosswordHintTests
 {
     private static string? NextHint(BoardFixture board, bool reveal = true)

@@ -5,7 +5,6 @@ using Lexmoor.Model;
 namespace Lexmoor.Tests.Crossword;
 
 /// <summary>The grid in the crossword's rectangle: cell sizes, tile places, centring and the tile table.</summary>
-[Collection("Engine")]
 public sealed class LXCrosswordLayoutTests
 {
     /// <summary>Rows and columns, the expected cell size, and the local centres of the bottom-left and top-right cells.</summary>

@@ -6,7 +6,6 @@ using Lexmoor.Model;
 namespace Lexmoor.Tests.Crossword;
 
 /// <summary>Found words dropping in, words found again, the completion and the compliment.</summary>
-[Collection("Engine")]
 public sealed class LXCrosswordRevealTests
 {
     // HOUSE across the top row, HORSE down from its H, ROSE across from HORSE's R.

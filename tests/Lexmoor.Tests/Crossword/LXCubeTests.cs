@@ -9,7 +9,6 @@ using Lexmoor.Platform.UI;
 namespace Lexmoor.Tests.Crossword;
 
 /// <summary>One tile: its shake, its hint, and the coin it pays.</summary>
-[Collection("Engine")]
 public sealed class LXCubeTests
 {
     // CAT across a row of three cells, the crossword at the origin.

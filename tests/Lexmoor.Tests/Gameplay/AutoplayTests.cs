@@ -1,5 +1,5 @@
 using Lexmoor.Content;
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Model;
 
 namespace Lexmoor.Tests.Gameplay;

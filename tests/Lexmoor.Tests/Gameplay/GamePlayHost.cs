@@ -4,13 +4,12 @@ using Lexmoor.Content;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
-using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
-using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
-using Lexmoor.Tests.Audio;
 using Lexmoor.Tests.Crossword;
+using Lexmoor.Tests.Hosting;
 using Lexmoor.Wheel;
 
 namespace Lexmoor.Tests.Gameplay;
@@ -20,45 +19,28 @@ namespace Lexmoor.Tests.Gameplay;
 /// one chapter of two small levels), in a fresh data folder. Presses and drags go through queued pointer events at
 /// the screen points of the objects, as a player's finger would.
 /// </summary>
-public sealed class GamePlayHost : IDisposable
+public sealed class GamePlayHost : GameTestHost
 {
     public static readonly GameConfig Config = new() { DefaultCoinsAmount = 100, HintPrice = 25 };
-
-    private readonly TempFolder? _ownFolder;
 
     /// <param name="chapters">The chapters; null gives one chapter of two <see cref="SmallLevel"/>s.</param>
     /// <param name="howToPlaySeen">Stores "howtoplay" = 1 first, so the panel does not open.</param>
     /// <param name="preferences">More preference keys to store before the scene starts.</param>
     public GamePlayHost(List<LXChapterData>? chapters = null, bool howToPlaySeen = true, int? coins = null,
         (string Key, int Value)[]? preferences = null, string? dataFolder = null, LXSelectedLevel? level = null)
+        : base(dataFolder)
     {
-        if (dataFolder is null)
-        {
-            _ownFolder = new TempFolder();
-            dataFolder = _ownFolder.Path;
-        }
-        DataFolder = dataFolder;
-        Host = new HeadlessHost(GameScenes.Register, dataFolder);
-        SoundHost.BindClips(Host.Engine);
-        PersistentServices.Create(Host.Engine, chapters ?? [Chapter("Fixture", SmallLevel(), SmallLevel())], Config);
+        Boot(chapters ?? [Chapter("Fixture", SmallLevel(), SmallLevel())], Config);
         if (coins is { } amount)
             Settings.coins = amount;
         if (level is { } selected)
             Manager.selectedLevel = selected;
         if (howToPlaySeen)
             Engine.Preferences.SetInt(LXPreferenceKeys.HowToPlay, 1);
-        foreach (var (key, value) in preferences ?? [])
-            Engine.Preferences.SetInt(key, value);
-        Host.StartScene(GameScenes.GamePlay);
-        Host.Step();
+        Store(preferences);
+        Open(SceneNames.GamePlay);
         Host.Recorder!.ClearEvents();
     }
-
-    public HeadlessHost Host { get; }
-
-    public Platform.Core.Engine Engine => Host.Engine;
-
-    public string DataFolder { get; }
 
     public LXGamePlay Game => LXGamePlay.instance!;
 
@@ -66,18 +48,10 @@ public sealed class GamePlayHost : IDisposable
 
     public LXLetterBoard Board => Game.letterBoard!;
 
-    public LXGameSettings Settings => LXGameSettings.instance!;
-
-    public LXGameManager Manager => LXGameManager.instance!;
-
     public SceneObject Root => Game.SceneObject;
 
-    public Button Button(string path) => Find(path).GetComponent<Button>()!;
-
-    /// <summary>An object by its path from the scene's canvas.</summary>
-    public SceneObject Find(string path) =>
-        Engine.Roots.First(r => r.IsAlive && r.Name == GamePlayScene.CanvasName).Find(path)
-        ?? throw new InvalidOperationException($"The play screen has no '{path}'.");
+    /// <summary>The play screen's parts, as its builder made them.</summary>
+    public GamePlayView View => GamePlayView.Of(Engine) ?? throw new InvalidOperationException("The play screen is not the scene.");
 
     /// <summary>A level of a 3 × 3 grid: TEA across the top and TEN down the left, a coin on the A.</summary>
     public static LXLevelData SmallLevel() =>
@@ -104,16 +78,10 @@ public sealed class GamePlayHost : IDisposable
     }
 
     /// <summary>Where an object's centre is on the screen.</summary>
-    public Vector2 ScreenPoint(SceneObject target)
-    {
-        var p = Engine.Camera.WorldToScreenPoint(target.Position);
-        return new Vector2(p.X, p.Y);
-    }
+    public Vector2 ScreenPoint(SceneObject target) => Platform.UI.ScreenPoint.Of(target);
 
     /// <summary>Presses and releases on an object, a step each.</summary>
     public void Tap(SceneObject target) => Host.Tap(ScreenPoint(target));
-
-    public void Tap(string path) => Tap(Find(path));
 
     /// <summary>Drags over the wheel's circles that spell <paramref name="word"/> and lets go; runs a step per move.</summary>
     public void Spell(string word, bool release = true)
@@ -136,20 +104,5 @@ public sealed class GamePlayHost : IDisposable
     {
         Engine.Pointer.Keyboard.EnqueuePress(key, modifiers);
         Host.Step();
-    }
-
-    /// <summary>The record as the file holds it now.</summary>
-    public GameData ReadFile()
-    {
-        using var stream = File.OpenRead(Path.Combine(DataFolder, LXGameSettings.FileName));
-        var read = SettingsFileReader.TryRead(stream, out var fault);
-        Assert.True(read is not null, fault);
-        return read;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        _ownFolder?.Dispose();
     }
 }

@@ -13,7 +13,7 @@ public class HintTests
         using var play = new GamePlayHost(coins: coins);
         play.WaitForInput();
 
-        play.Tap("GamePlay/Hint");
+        play.Tap(play.View.Hint.SceneObject);
 
         Assert.Equal(left, play.Settings.coins);
         Assert.Equal(left, play.ReadFile().coins);
@@ -29,8 +29,8 @@ public class HintTests
         using var play = new GamePlayHost(coins: 100);
         play.WaitForInput();
 
-        play.Tap("GamePlay/Hint");
-        play.Tap("GamePlay/Hint");
+        play.Tap(play.View.Hint.SceneObject);
+        play.Tap(play.View.Hint.SceneObject);
 
         Assert.Equal(50, play.Settings.coins);
         var hinted = play.Game.crossword!.cubes.Cast<Lexmoor.Crossword.LXCube?>().Where(c => c is { showHint: true }).ToList();
@@ -49,7 +49,7 @@ public class HintTests
         var coins = play.Settings.coins;
 
         // Between the last word and the completed screen the hint button still takes the press.
-        play.Tap("GamePlay/Hint");
+        play.Tap(play.View.Hint.SceneObject);
 
         Assert.Equal(coins, play.Settings.coins);
         Assert.False(play.Game.Videopanel!.ActiveSelf);
@@ -60,14 +60,14 @@ public class HintTests
     {
         using var play = new GamePlayHost(coins: 0);
         play.WaitForInput();
-        play.Tap("GamePlay/Hint");
+        play.Tap(play.View.Hint.SceneObject);
         Assert.True(play.Game.Videopanel!.ActiveSelf);
 
         // While it shows, its scrim stops the wheel.
         play.Spell("TEA");
         Assert.Empty(play.Game.crossword!.FoundedWords);
 
-        play.Tap("Video Panel/Card/Close");
+        play.Tap(play.View.Video.Close.SceneObject);
         Assert.False(play.Game.Videopanel.ActiveSelf);
         play.Spell("TEA");
         Assert.Single(play.Game.crossword.FoundedWords);

@@ -75,7 +75,7 @@ public class KeyboardPlayTests
     {
         using var play = new GamePlayHost();
         play.WaitForInput();
-        var pause = play.Engine.FindObject(Lexmoor.Scene.PauseScript.ObjectName)!.GetComponent<Lexmoor.Scene.PauseScript>()!;
+        var pause = play.View.PauseMenu.Script;
 
         play.PressKey(Key.Escape);
         play.Host.Step();

@@ -92,7 +92,7 @@ public class LevelCompletedScreenTests
         first.Host.Run(2f);
         Assert.False(first.Game.enable);
 
-        first.Tap("How To Play/Card/Play");
+        first.Tap(first.View.HowToPlay.Button.SceneObject);
         Assert.False(panel.ActiveSelf);
         Assert.Equal(1f, first.Engine.Time.TimeScale);
         Assert.True(first.Board.SceneObject.ActiveSelf);

@@ -89,7 +89,7 @@ public class LevelPlayTests
         var coins = play.Settings.coins;
 
         // During the entrance the hint and the wheel take no press.
-        play.Tap(play.Button("GamePlay/Hint").SceneObject);
+        play.Tap(play.View.Hint.SceneObject);
         play.Spell("TEA");
         Assert.Equal(coins, play.Settings.coins);
         Assert.Empty(play.Game.crossword!.FoundedWords);
@@ -98,12 +98,12 @@ public class LevelPlayTests
         play.Spell("TEA");
         play.Spell("TEN");
         // Between the last word and the completed screen the pause button rests.
-        Assert.False(play.Button("GamePlay/Pause").Interactable);
+        Assert.False(play.View.Pause.Interactable);
         play.Host.Run(2.5f);
         Assert.True(play.Completed.enable);
 
         // Once the screen is up, the wheel and the hint take no press either.
-        play.Tap(play.Button("GamePlay/Hint").SceneObject);
+        play.Tap(play.View.Hint.SceneObject);
         play.Spell("TEA");
         Assert.Equal(coins + 1, play.Settings.coins); // the coin tile paid; nothing was charged
         Assert.Equal(1, play.ReadFile().playcount);
@@ -126,18 +126,25 @@ public class LevelPlayTests
     }
 
     [Fact]
-    public void Closing_the_game_between_the_last_word_and_the_completed_screen_keeps_the_level()
+    public void The_level_is_saved_as_completed_when_its_last_word_is_accepted_and_the_completed_screen_counts_it_no_more()
     {
         using var play = new GamePlayHost();
         play.WaitForInput();
         play.Spell("TEA");
-        Assert.False(Composition.GameStart.Quit(play.Engine));
+        Assert.Empty(play.ReadFile().completedLevels);
         play.Spell("TEN");
-        play.Host.Run(0.5f);
 
-        Assert.True(Composition.GameStart.Quit(play.Engine));
-        Assert.Equal([new LXSelectedLevel(0, 0)], play.ReadFile().completedLevels);
+        // On disk at once: a run killed now keeps the level.
+        var saved = play.ReadFile();
+        Assert.Equal([new LXSelectedLevel(0, 0)], saved.completedLevels);
+        Assert.Equal(1, saved.playcount);
+        Assert.Contains(new LXSelectedLevel(0, 1), saved.unlockedLevels);
+        Assert.False(Composition.GameStart.KeepProgressOnExit(play.Engine));
+
+        play.Host.Run(6f);
+        Assert.True(play.Completed.enable);
         Assert.Equal(1, play.ReadFile().playcount);
+        Assert.Equal([new LXSelectedLevel(0, 0)], play.ReadFile().completedLevels);
     }
 
     [Fact]
@@ -156,7 +163,7 @@ public class LevelPlayTests
 
         Assert.NotSame(first, play.Game);
         Assert.Equal(new LXSelectedLevel(0, 1), play.Manager.selectedLevel);
-        Assert.Equal("1-2", play.Find("GamePlay/Level").GetComponent<TextLabel>()!.Text);
+        Assert.Equal("1-2", play.View.LevelLabel.Text);
     }
 
     [Fact]
@@ -167,9 +174,8 @@ public class LevelPlayTests
         var theme = play.Manager.LevelTheme;
 
         Assert.Equal(theme.backgroundColor, play.Engine.Camera.BackgroundColor);
-        foreach (var name in new[] { "Pause", "Shuffle", "Hint" })
+        foreach (var button in new[] { play.View.Pause.SceneObject, play.View.Shuffle.SceneObject, play.View.Hint.SceneObject })
         {
-            var button = play.Find("GamePlay/" + name);
             Assert.Equal(theme.buttonColor, button.GetComponent<Image>()!.Color);
             Assert.Equal(Vector3.One, button.LocalScale);
         }

@@ -45,7 +45,7 @@ public class ScreenTransitionTests
         var action = play.Root.GetComponent<LXGamePlayAction>()!;
         var late = play.Game.crossword!.cubes[2, 2]!.SceneObject;
         var wheel = play.Board.SceneObject;
-        var pause = play.Find("GamePlay/Pause");
+        var pause = play.View.Pause.SceneObject;
         var pauseScale = pause.LocalScale;
 
         action.Completed(null);

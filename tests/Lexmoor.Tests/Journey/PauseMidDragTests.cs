@@ -1,5 +1,5 @@
-using Lexmoor.Composition;
 using Lexmoor.Model;
+using Lexmoor.Scene;
 using Lexmoor.Tests.Gameplay;
 using Lexmoor.Wheel;
 
@@ -9,13 +9,12 @@ namespace Lexmoor.Tests.Journey;
 /// A player who drags across the wheel, slides off onto the pause button and lets go there, then leaves the level
 /// through the pause menu: nothing of the old drag survives into the next screen.
 /// </summary>
-[Collection("Engine")]
 public sealed class PauseMidDragTests
 {
     [Theory]
-    [InlineData("Restart", GameScenes.GamePlay)]
-    [InlineData("Home", GameScenes.Menu)]
-    [InlineData("Chapters", GameScenes.Menu)]
+    [InlineData("Restart", SceneNames.GamePlay)]
+    [InlineData("Home", SceneNames.Menu)]
+    [InlineData("Chapters", SceneNames.Menu)]
     public void Leaving_through_the_pause_menu_after_a_drag_leaves_no_press_and_time_running(string button, string scene)
     {
         // A returning player: the menu's one-time introduction, which holds time itself, has been seen.
@@ -33,7 +32,7 @@ public sealed class PauseMidDragTests
 
         play.Tap(play.Game.pauseButton!.SceneObject);
         Assert.Equal(0f, play.Engine.Time.TimeScale);
-        play.Tap($"{PauseMenuBuilder.PausePanelName}/Card/{button}");
+        play.Tap(Screens.PauseStage.PauseMenuButton(play.View.PauseMenu, button).SceneObject);
         play.Host.Run(1.5f);
 
         Assert.Equal(scene, play.Engine.ActiveScene);
@@ -41,7 +40,7 @@ public sealed class PauseMidDragTests
         Assert.False(LXLetterCircle.IsPressInProgress);
         Assert.False(LXLetterCircle.IsDragInProgress);
         Assert.Equal(100, play.Settings.coins);
-        if (scene != GameScenes.GamePlay)
+        if (scene != SceneNames.GamePlay)
             return;
 
         // The new board: hovering selects nothing, and a fresh drag finds a word.

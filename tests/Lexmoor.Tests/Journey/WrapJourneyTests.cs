@@ -1,5 +1,5 @@
 using Lexmoor.Content;
-using Lexmoor.Gameplay.Autoplay;
+using Lexmoor.Autoplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Systems;
 using Lexmoor.Tests.Gameplay;
@@ -10,7 +10,6 @@ namespace Lexmoor.Tests.Journey;
 /// The shipped levels played by the autoplay player from the last chapters' final levels, past the very last level and
 /// round to the first again: the coins add up, the wrap resets the level counter and nothing is logged as an error.
 /// </summary>
-[Collection("Engine")]
 public sealed class WrapJourneyTests
 {
     [Fact]

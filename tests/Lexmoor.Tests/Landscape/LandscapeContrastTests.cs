@@ -46,12 +46,12 @@ public sealed class LandscapeContrastTests
     {
         using var play = new GamePlayHost(_shipped, level: new LXSelectedLevel(chapter, 2));
         play.Host.Run(1.5f);
-        var canvas = play.Find("Background").Parent!;
-        var landscape = play.Find("Background").GetComponent<SceneryImage>()!;
+        var canvas = play.View.Canvas;
+        var landscape = play.View.Landscape;
         var theme = play.Manager.LevelTheme;
         var name = play.Manager.chapters[chapter].chapterName;
 
-        var label = play.Find("GamePlay/Level").GetComponent<TextLabel>()!;
+        var label = play.View.LevelLabel;
         var (labelMin, labelSize) = label.Rect.LocalBounds;
         var labelAt = At(canvas, label.SceneObject);
         var lowest = double.MaxValue;
@@ -92,7 +92,7 @@ public sealed class LandscapeContrastTests
     public void Motion_is_one_switch_and_holds_the_opening_pose()
     {
         using var play = new GamePlayHost(_shipped, level: new LXSelectedLevel(9, 0));
-        var landscape = play.Find("Background").GetComponent<SceneryImage>()!;
+        var landscape = play.View.Landscape;
         play.Host.Run(0.5f);
         Assert.True(landscape.Time > 0.4f);
 

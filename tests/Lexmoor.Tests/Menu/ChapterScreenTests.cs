@@ -6,16 +6,15 @@ using Lexmoor.Scene;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class ChapterScreenTests
 {
     private static Levelunlock Unlock(MenuHost menu) =>
-        menu.Find(MenuChapterScreenBuilder.ScriptsName).GetComponent<Levelunlock>()!;
+        menu.View.ChapterScreen.Unlock;
 
-    private static UIManager UI(MenuHost menu) => menu.Find(MenuChapterScreenBuilder.ScriptsName).GetComponent<UIManager>()!;
+    private static UIManager UI(MenuHost menu) => menu.View.ChapterScreen.Manager;
 
     private static ChapterbtnClick Chapters(MenuHost menu) =>
-        menu.Find(MenuChapterScreenBuilder.ScriptsName).GetComponent<ChapterbtnClick>()!;
+        menu.View.ChapterScreen.ChapterClick;
 
     [Fact]
     public void A_fresh_installation_opens_the_first_chapter_and_level_only()
@@ -41,9 +40,9 @@ public sealed class ChapterScreenTests
         Assert.Contains(menu.Host.Log.Entries, e => e.Message == "unlock value1");
 
         // A shut button shows its lock and takes no presses.
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Chapters"));
+        menu.Host.Click(menu.View.Chapters);
         menu.Host.Run(1.8f);
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Chapters"));
+        menu.Host.Click(menu.View.Chapters);
         menu.Host.Step();
         var third = unlock.ChaptersLocks[2]!;
         Assert.True(third.SceneObject.Find("Icon")!.GetComponent<Image>()!.Enabled);
@@ -53,6 +52,34 @@ public sealed class ChapterScreenTests
         Assert.True(Chapters(menu).LevelSelectPanel[1]!.ActiveSelf);
         Assert.Equal(1, menu.Pref(LXPreferenceKeys.CurrentChap));
         Assert.Contains(menu.Host.Log.Entries, e => e.Message == "chap index is1");
+    }
+
+    [Fact]
+    public void Lost_preferences_do_not_lock_again_what_the_progress_file_has_opened()
+    {
+        // Chapter 1 played through: settings.dat holds it, the preference keys are gone (only the starting ones are
+        // made again). Keys that are present still decide on their own.
+        using var menu = new MenuHost(prepare: m =>
+        {
+            foreach (var level in new[] { new LXSelectedLevel(0, 0), new LXSelectedLevel(0, 1) })
+            {
+                m.Manager.selectedLevel = level;
+                m.Settings.AddCompletedLevel();
+            }
+            m.Engine.Preferences.DeleteAll();
+            m.Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
+        });
+        var unlock = Unlock(menu);
+        Assert.Equal([true, true, true, false], unlock.LevelsLocks.Select(b => b!.Interactable));
+        Assert.Equal([true, true, false], unlock.ChaptersLocks.Select(b => b!.Interactable));
+
+        using var shut = new MenuHost(preferences: [("chap1", 0), ("level1", 0)], prepare: m =>
+        {
+            m.Settings.UnlockNextLevel(new LXSelectedLevel(0, 1));
+            m.Settings.UnlockNextLevel(new LXSelectedLevel(1, 0));
+        });
+        Assert.Equal([true, false, true, false], Unlock(shut).LevelsLocks.Select(b => b!.Interactable));
+        Assert.Equal([true, false, false], Unlock(shut).ChaptersLocks.Select(b => b!.Interactable));
     }
 
     [Fact]
@@ -67,17 +94,17 @@ public sealed class ChapterScreenTests
             UIManager.isChapterScreen = true;
             ChapterbtnClick.gameplay = true;
         });
-        Assert.True(menu.Find(MenuChapterScreenBuilder.ChapterPanelName).ActiveSelf);
+        Assert.True(menu.View.ChapterScreen.ChapterPanel.ActiveSelf);
         var panels = Chapters(menu).LevelSelectPanel;
         Assert.Equal([false, false, true, false], panels.Select(p => p!.ActiveSelf));
         Assert.False(UIManager.isChapterScreen || ChapterbtnClick.gameplay);
         // Both open at once, and still only the chapter screen shades the menu.
         Assert.Equal(0f, panels[2]!.Find(MenuChapterScreenBuilder.ScrimName)!.GetComponent<Image>()!.Color.A);
 
-        menu.Engine.LoadScene(MenuScene.Name);
+        menu.Engine.LoadScene(SceneNames.Menu);
         menu.Host.Step();
         menu.Host.Step();
-        Assert.False(menu.Find(MenuChapterScreenBuilder.ChapterPanelName).ActiveSelf);
+        Assert.False(menu.View.ChapterScreen.ChapterPanel.ActiveSelf);
         Assert.All(Chapters(menu).LevelSelectPanel, p => Assert.False(p!.ActiveSelf));
     }
 
@@ -90,15 +117,15 @@ public sealed class ChapterScreenTests
         play.WaitForInput();
         play.Host.Click(play.Game.pauseButton!);
         Assert.Equal(0f, play.Engine.Time.TimeScale);
-        play.Tap($"{PauseMenuBuilder.PausePanelName}/Card/Chapters");
+        play.Tap(play.View.PauseMenu.Chapters.SceneObject);
         play.Host.Step();
         play.Host.Step();
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal(1f, play.Engine.Time.TimeScale);
-        var canvas = play.Engine.Roots.First(r => r.IsAlive && r.Name == MenuScene.CanvasName);
-        Assert.True(canvas.Find(MenuChapterScreenBuilder.ChapterPanelName)!.ActiveSelf);
-        var panels = canvas.Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<ChapterbtnClick>()!.LevelSelectPanel;
+        var menu = MenuView.Of(play.Engine)!;
+        Assert.True(menu.ChapterScreen.ChapterPanel.ActiveSelf);
+        var panels = menu.ChapterScreen.ChapterClick.LevelSelectPanel;
         Assert.Equal([false, false, true], panels.Select(p => p!.ActiveSelf));
     }
 
@@ -106,7 +133,7 @@ public sealed class ChapterScreenTests
     public void A_chapters_level_panel_over_the_chapter_screen_adds_no_second_shade_but_still_stops_presses()
     {
         using var menu = new MenuHost();
-        var chapterScreen = menu.Find(MenuChapterScreenBuilder.ChapterPanelName);
+        var chapterScreen = menu.View.ChapterScreen.ChapterPanel;
         var levels = Chapters(menu).LevelSelectPanel[0]!;
         Image Scrim(SceneObject panel) => panel.Find(MenuChapterScreenBuilder.ScrimName)!.GetComponent<Image>()!;
 
@@ -118,14 +145,14 @@ public sealed class ChapterScreenTests
         // Over the chapter screen, by the chapter card as a player opens it, its scrim is clear.
         chapterScreen.SetActive(true);
         menu.Host.Step();
-        menu.Host.Click(chapterScreen.Find("Card/Scroll/Content")!.GetChild(0));
+        menu.Host.Click(menu.View.ChapterScreen.ChapterButtons[0]);
         Assert.True(levels.ActiveSelf);
         Assert.Equal(0f, Scrim(levels).Color.A);
         Assert.Equal(PopupWidgets.Scrim.A, Scrim(chapterScreen).Color.A, 3);
         Assert.True(Scrim(levels).RaycastTarget);
 
         // A press on the clear scrim reaches no chapter card below it.
-        menu.Host.Click(chapterScreen.Find("Card/Scroll/Content")!.GetChild(1));
+        menu.Host.Click(menu.View.ChapterScreen.ChapterButtons[1]);
         Assert.False(Chapters(menu).LevelSelectPanel[1]!.ActiveSelf);
     }
 
@@ -154,9 +181,9 @@ public sealed class ChapterScreenTests
         using var menu = new MenuHost();
         UI(menu).MyLevelButton(text);
         Assert.Equal(new LXSelectedLevel(chapter, level), menu.Manager.selectedLevel);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.PendingScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.PendingScene);
         menu.Host.Step();
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
     }
 
     [Theory]
@@ -186,28 +213,28 @@ public sealed class ChapterScreenTests
     {
         using var menu = new MenuHost(preferences: [("chap1", 1), ("level3", 1)]);
         menu.Host.Run(1.8f);
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Chapters"));
+        menu.Host.Click(menu.View.Chapters);
         var unlock = Unlock(menu);
         menu.Host.Click(unlock.ChaptersLocks[1]!);
         menu.Host.Click(unlock.LevelsLocks[3]!);
         Assert.Equal(3, menu.Pref(LXPreferenceKeys.CurrentLvl));
         Assert.Equal(new LXSelectedLevel(1, 1), menu.Manager.selectedLevel);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
     }
 
     [Fact]
     public void The_cross_closes_its_panel_and_an_index_beyond_its_panels_is_ignored()
     {
         using var menu = new MenuHost();
-        var cross = menu.Find(MenuChapterScreenBuilder.ScriptsName).GetComponent<CrossBtnScript>()!;
-        var settings = menu.Find(MenuScene.SettingsName);
+        var cross = menu.View.ChapterScreen.Cross;
+        var settings = menu.View.SettingsPanel;
         menu.MenuObject.GetComponent<SettingShow>()!.ShowSettingPanelMenu();
-        Assert.True(settings.ActiveSelf);
+        Assert.True(settings.Panel.ActiveSelf);
         cross.CrossMenubtn(cross.menuOff.Length);
         cross.CrossMenubtn(-1);
-        Assert.True(settings.ActiveSelf);
-        menu.Host.Click(settings.Find("Card/Back")!);
-        Assert.False(settings.ActiveSelf);
+        Assert.True(settings.Panel.ActiveSelf);
+        menu.Host.Click(settings.Back);
+        Assert.False(settings.Panel.ActiveSelf);
     }
 
     private static LXChapterData GamePlayHostChapter(string name) =>

@@ -4,7 +4,6 @@ using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class LevelSelectTests
 {
     [Fact]

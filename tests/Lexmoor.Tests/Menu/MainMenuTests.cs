@@ -3,11 +3,11 @@ using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class MainMenuTests
 {
     [Fact]
@@ -88,9 +88,9 @@ public sealed class MainMenuTests
     {
         using var menu = new MenuHost();
         var action = menu.Action;
-        var tagline = menu.Find($"{LXMenuAction.ObjectName}/{LXMenuAction.TitleName}/{MenuScene.TaglineName}").GetComponent<TextLabel>()!;
+        var tagline = menu.View.Tagline;
         var taglineAlpha = tagline.Alpha;
-        var aside = menu.Find($"{LXMenuAction.ObjectName}/{MenuScene.TitlePositionName}").LocalPosition;
+        var aside = menu.View.TitlePosition.LocalPosition;
 
         // Pressed while the title still springs and drops: the drop would end at the menu place, over the list.
         menu.Host.Run(1.0f);
@@ -137,7 +137,7 @@ public sealed class MainMenuTests
         for (var i = 0; i < 80; i++)
         {
             var before = menu.Engine.ActiveScene;
-            if (before == GameScenes.Menu)
+            if (before == SceneNames.Menu)
                 Assert.True(menu.Title.LocalScale.X > 0f || menu.Engine.Time.Time - pressedAt > 0.75);
             menu.Host.Step();
             if (before != menu.Engine.ActiveScene)
@@ -149,7 +149,7 @@ public sealed class MainMenuTests
         Assert.Equal(1, loads);
         // The load happens at the end of the frame in which the 0.8 s delayed call fires.
         Assert.InRange(loadedAt - pressedAt, 0.8 - 0.001, 0.8 + 1.5 * HeadlessHost.DefaultStep);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
         Assert.Equal(new LXSelectedLevel(1, 0), menu.Manager.selectedLevel);
     }
 
@@ -157,21 +157,21 @@ public sealed class MainMenuTests
     public void The_introduction_shows_once_and_holds_the_entrance_until_it_is_closed()
     {
         using var first = new MenuHost(introductionSeen: false);
-        var panel = first.Find(MenuScene.IntroductionName);
+        var panel = first.View.Introduction.Panel.SceneObject;
         Assert.True(panel.ActiveSelf);
         Assert.Equal(0f, first.Engine.Time.TimeScale);
         Assert.Equal(1, first.Pref(LXPreferenceKeys.ExpPanel));
         first.Host.Run(2f);
         Assert.Equal(0f, first.Title.LocalScale.X);
 
-        first.Host.Click(panel.Find("Card/Play")!);
+        first.Host.Click(first.View.Introduction.Play);
         Assert.False(panel.ActiveSelf);
         Assert.Equal(1f, first.Engine.Time.TimeScale);
         first.Host.Run(1.8f);
         MenuHost.Near(first.Action.StartTitle, first.Title.LocalPosition);
 
         using var again = new MenuHost(introductionSeen: false, dataFolder: first.DataFolder);
-        Assert.False(again.Find(MenuScene.IntroductionName).ActiveSelf);
+        Assert.False(again.View.Introduction.Panel.SceneObject.ActiveSelf);
         Assert.Equal(1f, again.Engine.Time.TimeScale);
     }
 
@@ -184,12 +184,12 @@ public sealed class MainMenuTests
         Assert.Equal(1f, menu.Engine.Time.TimeScale);
 
         menu.OpenLevelSelect();
-        menu.Host.Click(menu.Find($"{LXMenuAction.ObjectName}/{MenuScene.MusicPanelName}/Chapters"));
-        Assert.False(menu.Find(MenuChapterScreenBuilder.ChapterPanelName).ActiveSelf);
+        menu.Host.Click(menu.View.Chapters);
+        Assert.False(menu.View.ChapterScreen.ChapterPanel.ActiveSelf);
         menu.Action.OnBackToMenu();
         menu.Host.Run(1.3f);
-        menu.Host.Click(menu.Find($"{LXMenuAction.ObjectName}/{MenuScene.MusicPanelName}/Chapters"));
-        var chapters = menu.Find(MenuChapterScreenBuilder.ChapterPanelName);
+        menu.Host.Click(menu.View.Chapters);
+        var chapters = menu.View.ChapterScreen.ChapterPanel;
         Assert.True(chapters.ActiveSelf);
         menu.Host.PressKey(Platform.Input.Key.Escape);
         menu.Host.Step();

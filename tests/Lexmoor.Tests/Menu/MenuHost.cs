@@ -2,11 +2,11 @@ using System.Numerics;
 using Lexmoor.Audio;
 using Lexmoor.Composition;
 using Lexmoor.Model;
-using Lexmoor.Platform.Hosting;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
-using Lexmoor.Tests.Audio;
 using Lexmoor.Tests.Gameplay;
+using Lexmoor.Tests.Hosting;
 
 namespace Lexmoor.Tests.Menu;
 
@@ -15,32 +15,21 @@ namespace Lexmoor.Tests.Menu;
 /// chapters of two small levels and an empty third), in a data folder of its own unless one is given. Presses go
 /// through queued pointer events at the screen points of the objects.
 /// </summary>
-public sealed class MenuHost : IDisposable
+public sealed class MenuHost : GameTestHost
 {
-    private readonly TempFolder? _ownFolder;
-
     /// <param name="introductionSeen">Stores "expPanel" = 1 first, so the introduction does not open.</param>
     /// <param name="preferences">More preference keys to store before the scene starts.</param>
     /// <param name="prepare">Runs on the live services before the scene starts (unlock levels, select one ...).</param>
     public MenuHost(List<LXChapterData>? chapters = null, bool introductionSeen = true, (string Key, int Value)[]? preferences = null,
         string? dataFolder = null, Action<MenuHost>? prepare = null)
+        : base(dataFolder)
     {
-        if (dataFolder is null)
-        {
-            _ownFolder = new TempFolder();
-            dataFolder = _ownFolder.Path;
-        }
-        DataFolder = dataFolder;
-        Host = new HeadlessHost(GameScenes.Register, dataFolder);
-        SoundHost.BindClips(Host.Engine);
-        PersistentServices.Create(Host.Engine, chapters ?? DefaultChapters(), GamePlayHost.Config);
+        Boot(chapters ?? DefaultChapters(), GamePlayHost.Config);
         if (introductionSeen)
             Engine.Preferences.SetInt(LXPreferenceKeys.ExpPanel, 1);
-        foreach (var (key, value) in preferences ?? [])
-            Engine.Preferences.SetInt(key, value);
+        Store(preferences);
         prepare?.Invoke(this);
-        Host.StartScene(GameScenes.Menu);
-        Host.Step();
+        Open(SceneNames.Menu);
     }
 
     /// <summary>Two chapters of two levels each, and a third with none.</summary>
@@ -51,34 +40,22 @@ public sealed class MenuHost : IDisposable
         GamePlayHost.Chapter("Empty"),
     ];
 
-    public HeadlessHost Host { get; }
+    /// <summary>The menu's parts, as its builder made them.</summary>
+    public MenuView View => MenuView.Of(Engine) ?? throw new InvalidOperationException("The menu is not the scene.");
 
-    public Platform.Core.Engine Engine => Host.Engine;
+    public SceneObject Canvas => View.Canvas;
 
-    public string DataFolder { get; }
+    public SceneObject MenuObject => View.Menu.SceneObject;
 
-    public LXGameSettings Settings => LXGameSettings.instance!;
+    public LXMenuAction Action => View.Menu;
 
-    public LXGameManager Manager => LXGameManager.instance!;
-
-    public SceneObject Canvas => Engine.Roots.First(r => r.IsAlive && r.Name == MenuScene.CanvasName);
-
-    public SceneObject MenuObject => Canvas.Find(LXMenuAction.ObjectName)!;
-
-    public LXMenuAction Action => MenuObject.GetComponent<LXMenuAction>()!;
-
-    public LXLevelSelect LevelSelect => Canvas.Find(MenuLevelSelectBuilder.PanelName)!.GetComponent<LXLevelSelect>()!;
+    public LXLevelSelect LevelSelect => View.LevelSelect;
 
     public MusicScript Music => MusicScript.Instance!;
 
-    public int Pref(string key) => Engine.Preferences.GetInt(key, 0);
+    public SceneObject Play => View.Play.SceneObject;
 
-    /// <summary>An object by its path from the canvas, active or not.</summary>
-    public SceneObject Find(string path) => Canvas.Find(path) ?? throw new InvalidOperationException($"The menu has no '{path}'.");
-
-    public SceneObject Play => Find($"{LXMenuAction.ObjectName}/{LXMenuAction.PlayName}");
-
-    public SceneObject Title => Find($"{LXMenuAction.ObjectName}/{LXMenuAction.TitleName}");
+    public SceneObject Title => View.Title.SceneObject;
 
     /// <summary>The level buttons of the level-select row of chapter <paramref name="chapter"/>.</summary>
     public LXLevelButton[] LevelButtons(int chapter) =>
@@ -90,12 +67,6 @@ public sealed class MenuHost : IDisposable
         Host.Run(1.8f);
         Host.Click(Play);
         Host.Run(1.2f);
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        _ownFolder?.Dispose();
     }
 
     public static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.5f) =>

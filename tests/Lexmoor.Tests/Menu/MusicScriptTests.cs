@@ -1,12 +1,11 @@
 using Lexmoor.Audio;
-using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class MusicScriptTests
 {
     private static string Sprite(Button button) => button.SceneObject.Find(MusicScript.IconName)!.GetComponent<Image>()!.Sprite!.Name;
@@ -22,8 +21,8 @@ public sealed class MusicScriptTests
         Assert.False(music.audioSource!.Mute);
         Assert.True(music.audioSource.IsPlaying);
         Assert.True(music.audioSource.Loop);
-        Assert.Equal(SpriteNames.Sound, Sprite(music.SoundBtn!));
-        Assert.Equal(SpriteNames.Music, Sprite(music.MusicBtn!));
+        Assert.Equal(GameSprites.Sound, Sprite(music.SoundBtn!));
+        Assert.Equal(GameSprites.Music, Sprite(music.MusicBtn!));
     }
 
     [Fact]
@@ -35,24 +34,24 @@ public sealed class MusicScriptTests
         menu.Host.Click(music.SoundBtn!);
         Assert.Equal(0f, menu.Engine.Listener.Volume);
         Assert.Equal(0, menu.Pref(LXPreferenceKeys.AudioLi));
-        Assert.Equal(SpriteNames.SoundOff, Sprite(music.SoundBtn!));
+        Assert.Equal(GameSprites.SoundOff, Sprite(music.SoundBtn!));
 
         // With the sound off the music switch still flips the music's own mute.
         menu.Host.Click(music.MusicBtn!);
         Assert.True(music.audioSource!.Mute);
         Assert.Equal(0, menu.Pref(LXPreferenceKeys.MusicLi));
-        Assert.Equal(SpriteNames.MusicOff, Sprite(music.MusicBtn!));
+        Assert.Equal(GameSprites.MusicOff, Sprite(music.MusicBtn!));
         Assert.False(menu.Settings.music);
 
         menu.Host.Click(music.SoundBtn!);
         Assert.Equal(1f, menu.Engine.Listener.Volume);
-        Assert.Equal(SpriteNames.Sound, Sprite(music.SoundBtn!));
+        Assert.Equal(GameSprites.Sound, Sprite(music.SoundBtn!));
         menu.Host.Step();
 
         using var restarted = new MenuHost(dataFolder: menu.DataFolder);
         Assert.True(restarted.Music.audioSource!.Mute);
         Assert.Equal(1f, restarted.Engine.Listener.Volume);
-        Assert.Equal(SpriteNames.MusicOff, Sprite(restarted.Music.MusicBtn!));
+        Assert.Equal(GameSprites.MusicOff, Sprite(restarted.Music.MusicBtn!));
     }
 
     [Fact]
@@ -60,22 +59,22 @@ public sealed class MusicScriptTests
     {
         using var menu = new MenuHost();
         menu.Host.Run(1.8f);
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Settings"));
-        var settings = menu.Find(MenuScene.SettingsName);
-        var popup = settings.GetComponent<LXPopupSettings>()!;
+        menu.Host.Click(menu.View.Settings);
+        var settings = menu.View.SettingsPanel;
+        var popup = settings.Panel.GetComponent<LXPopupSettings>()!;
         Assert.True(popup.music!.IsOn);
 
         menu.Host.Click(popup.music);
         Assert.False(menu.Settings.music);
         Assert.True(menu.Music.audioSource!.Mute);
         Assert.Equal(0, menu.Pref(LXPreferenceKeys.MusicLi));
-        Assert.Equal(SpriteNames.MusicOff, Sprite(menu.Music.MusicBtn!));
+        Assert.Equal(GameSprites.MusicOff, Sprite(menu.Music.MusicBtn!));
 
         // Switched back on from the panel's own button: the popup shows it the next time it opens.
-        menu.Host.Click(settings.Find("Card/Back")!);
+        menu.Host.Click(settings.Back);
         menu.Host.Click(menu.Music.MusicBtn!);
         Assert.True(menu.Settings.music);
-        menu.Host.Click(menu.Find($"{MenuScene.Name}/{MenuScene.MusicPanelName}/Settings"));
+        menu.Host.Click(menu.View.Settings);
         Assert.True(popup.music.IsOn);
         Assert.False(menu.Music.audioSource.Mute);
     }

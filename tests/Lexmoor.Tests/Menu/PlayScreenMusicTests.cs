@@ -1,13 +1,13 @@
 using Lexmoor.Audio;
-using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
+using Lexmoor.Scene;
 using Lexmoor.Screens;
 using Lexmoor.Tests.Gameplay;
 
 namespace Lexmoor.Tests.Menu;
 
-[Collection("Engine")]
 public sealed class PlayScreenMusicTests
 {
     [Fact]
@@ -18,18 +18,18 @@ public sealed class PlayScreenMusicTests
         menu.OpenLevelSelect();
         menu.Host.Click(menu.LevelButtons(0)[0]);
         menu.Host.Run(1.2f);
-        Assert.Equal(GameScenes.GamePlay, menu.Engine.ActiveScene);
+        Assert.Equal(SceneNames.GamePlay, menu.Engine.ActiveScene);
         Assert.Same(source, MusicScript.Instance!.audioSource);
         Assert.True(source.IsPlaying);
 
-        menu.Engine.LoadScene(GameScenes.Menu);
+        menu.Engine.LoadScene(SceneNames.Menu);
         menu.Host.Run(0.5f);
         Assert.Same(source, menu.Music.audioSource);
         Assert.Single(menu.Host.Recorder!.Plays, p => p.ClipName == Lexmoor.Audio.Synthesis.ClipNames.Music);
         // The new menu's buttons show the panel's states.
         menu.Host.Click(menu.Music.MusicBtn!);
         Assert.True(source.Mute);
-        Assert.Equal(SpriteNames.MusicOff, menu.Music.MusicBtn!.SceneObject.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(GameSprites.MusicOff, menu.Music.MusicBtn!.SceneObject.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
     }
 
     [Fact]
@@ -37,10 +37,10 @@ public sealed class PlayScreenMusicTests
     {
         using var play = new GamePlayHost(preferences: [(LXPreferenceKeys.MusicLi, 0), (LXPreferenceKeys.AudioLi, 1)]);
         play.WaitForInput();
-        var panel = play.Root.Find(GamePlayScene.MusicPanelName)!;
+        var panel = play.View.MusicPanel;
         Assert.False(panel.ActiveSelf);
-        var popup = play.Find(PopupBuilders.SettingsName).GetComponent<LXPopupSettings>()!;
-        play.Find(PopupBuilders.SettingsName).GetComponent<PopupPanel>()!.Show();
+        var popup = play.View.Settings.Panel.SceneObject.GetComponent<LXPopupSettings>()!;
+        play.View.Settings.Panel.Show();
         play.Host.Run(0.3f);
         Assert.False(popup.music!.IsOn);
 
@@ -48,7 +48,7 @@ public sealed class PlayScreenMusicTests
         play.Host.Step();
         Assert.True(play.Settings.music);
         Assert.True(panel.ActiveSelf);
-        Assert.Equal(SpriteNames.Music, panel.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(GameSprites.Music, panel.Find("Icon")!.GetComponent<Image>()!.Sprite!.Name);
         var source = MusicScript.Instance!.audioSource!;
         Assert.True(source.IsPlaying);
         Assert.False(source.Mute);

@@ -5,7 +5,6 @@ using static Lexmoor.Model.LXPreferenceKeys;
 namespace Lexmoor.Tests.Model;
 
 /// <summary>The level sequence: the level that follows, the chapter keys it opens, and its start-up.</summary>
-[Collection("Engine")]
 public sealed class LXGameManagerTests
 {
     /// <summary>Chapters, the selected level, the next level, whether SetNextLevel stays in the chapter, the log

@@ -1,10 +1,10 @@
 using Lexmoor.Model;
 using Lexmoor.Platform.Storage;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Tests.Model;
 
 /// <summary>The settings store: first start, saving on change, completions and the progress fraction.</summary>
-[Collection("Engine")]
 public sealed class LXGameSettingsTests
 {
     [Fact]
@@ -169,15 +169,15 @@ public sealed class LXGameSettingsTests
     {
         using var game = new ModelHost();
         var label = game.Host.Engine.CreateObject("Letter").AddComponent<Platform.UI.TextLabel>();
-        label.Font = Platform.UI.FontFace.UiBody;
+        label.Font = GameFonts.UiBody;
 
         game.Settings.levelFont = null;
         game.Settings.ApplyDefaultFont(label);
-        Assert.Equal(Platform.UI.FontFace.UiBody, label.Font);
+        Assert.Equal(GameFonts.UiBody, label.Font);
 
-        game.Settings.levelFont = Platform.UI.FontFace.Display;
+        game.Settings.levelFont = GameFonts.Display;
         game.Settings.ApplyDefaultFont(label);
-        Assert.Equal(Platform.UI.FontFace.Display, label.Font);
+        Assert.Equal(GameFonts.Display, label.Font);
     }
 
     private static void Set(LXGameSettings s, string property, bool same)

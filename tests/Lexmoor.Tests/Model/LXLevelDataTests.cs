@@ -5,7 +5,6 @@ using Lexmoor.Platform.Core;
 namespace Lexmoor.Tests.Model;
 
 /// <summary>The wheel's letters, word look-up and board access of a level.</summary>
-[Collection("Engine")]
 public sealed class LXLevelDataTests
 {
     public LXLevelDataTests() => GameRandom.Seed(2024);

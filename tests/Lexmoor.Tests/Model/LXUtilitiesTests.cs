@@ -6,7 +6,6 @@ using Lexmoor.Platform.UI;
 namespace Lexmoor.Tests.Model;
 
 /// <summary>The shuffle never keeps the starting order, draws the others evenly and leaves short lists alone.</summary>
-[Collection("Engine")]
 public sealed class LXUtilitiesTests
 {
     public LXUtilitiesTests() => GameRandom.Seed(99);

@@ -6,7 +6,6 @@ using Lexmoor.Platform.Hosting;
 namespace Lexmoor.Tests.Model;
 
 /// <summary>The first scene's persistent services, built from the embedded configuration and content.</summary>
-[Collection("Engine")]
 public sealed class PersistentServicesTests
 {
     [Fact]

@@ -8,7 +8,6 @@ namespace Lexmoor.Tests.Model;
 /// A settings file that cannot be read is kept aside and replaced by a fresh record; a save that cannot be written
 /// is logged and retried; neither crashes the game or silently loses the player's file.
 /// </summary>
-[Collection("Engine")]
 public sealed class SettingsRecoveryTests
 {
     public static TheoryData<string, byte[]> UnreadableFiles()
@@ -20,7 +19,7 @@ public sealed class SettingsRecoveryTests
         return new TheoryData<string, byte[]>
         {
             { "empty", [] },
-            { "truncated", whole[..(whole.Length * 2 / 3)] },
+            { "cut inside the header", whole[..40] },
             { "random bytes", random },
             { "another class", Oracle.Oracle.Serialize(theirs) },
             { "text", "coins=900"u8.ToArray() },
@@ -29,7 +28,7 @@ public sealed class SettingsRecoveryTests
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_is_kept_aside_logged_and_replaced_by_a_fresh_record(string what, byte[] content)
+    public void A_file_with_nothing_left_to_recover_is_kept_aside_logged_and_replaced_by_a_fresh_record(string what, byte[] content)
     {
         using var folder = new TempFolder();
         File.WriteAllBytes(folder.File(LXGameSettings.FileName), content);
@@ -111,5 +110,49 @@ public sealed class SettingsRecoveryTests
         using var game = new ModelHost(dataFolder: folder);
 
         Assert.Equal(120, game.ReadFile().coins);
+    }
+
+    [SkippableFact]
+    public void On_a_full_disk_the_record_plays_on_in_memory_and_is_saved_by_itself_once_there_is_room()
+    {
+        using var folder = LimitedFolder.Full(64, (LXGameSettings.FileName, SettingsFileWriter.ToBytes(new GameData(40))));
+        Skip.If(folder is null, "no tmpfs can be mounted here");
+        using var game = new ModelHost(dataFolder: folder.Path);
+
+        game.Settings.coins = 500;
+        game.Host.Run(5f);
+        game.Settings.coins = 501;
+        // Two and a half minutes of play on the full disk.
+        for (var second = 0; second < 150; second++)
+            game.Host.Run(1f);
+
+        Assert.Equal(40, game.ReadFile().coins);
+        var lines = game.Host.Log.Entries.Count(e => e.Message.StartsWith($"{LXGameSettings.FileName} could not be saved", StringComparison.Ordinal));
+        Assert.InRange(lines, 1, 3);
+        Assert.True(game.Host.Engine.Notices.WasPosted(SaveFailureReport.NoticeKind));
+
+        folder.MakeRoom();
+        game.Host.Run(LXGameSettings.RetrySeconds + 0.1f);
+
+        Assert.Equal(501, game.ReadFile().coins);
+        Assert.False(game.Settings.SaveFailing);
+    }
+
+    [SkippableFact]
+    public void In_a_read_only_folder_a_damaged_file_is_left_untouched_its_parts_recovered_and_the_game_plays()
+    {
+        var record = new GameData(333) { playcount = 4 };
+        var damaged = SettingsFileWriter.ToBytes(record)[..^1];
+        using var folder = LimitedFolder.ReadOnly((LXGameSettings.FileName, damaged));
+        Skip.If(folder is null, "no read-only folder can be made here (root without mount)");
+
+        using var game = new ModelHost(dataFolder: folder.Path);
+        game.Settings.coins = 334;
+        game.Host.Run(1f);
+
+        Assert.Equal((334, 4), (game.Settings.coins, game.Settings.playcount));
+        Assert.Equal(damaged, File.ReadAllBytes(folder.File(LXGameSettings.FileName)));
+        Assert.Contains(game.Host.Log.Entries, e => e.Message.Contains("left as it is", StringComparison.Ordinal));
+        Assert.True(game.Host.Engine.Notices.WasPosted(LXGameSettings.DamagedNoticeKind));
     }
 }

@@ -2,13 +2,11 @@ using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Input;
 using Lexmoor.Scene;
-using Lexmoor.Screens;
 using Lexmoor.Tests.Gameplay;
 
 namespace Lexmoor.Tests.Screens;
 
 /// <summary>The pause menu and the popups on the real play screen, pressed and keyed as a player would.</summary>
-[Collection("Engine")]
 public sealed class GamePlayPanelsTests
 {
     [Fact]
@@ -16,19 +14,19 @@ public sealed class GamePlayPanelsTests
     {
         using var play = new GamePlayHost();
         play.WaitForInput();
-        var pause = play.Engine.FindObject(PauseScript.ObjectName)!.GetComponent<PauseScript>()!;
+        var pause = play.View.PauseMenu.Script;
 
-        play.Tap(play.Find("GamePlay/" + GamePlayScene.PauseName));
+        play.Tap(play.View.Pause.SceneObject);
         Assert.True(pause.IsPaused);
         Assert.Equal(0f, play.Engine.Time.TimeScale);
         Assert.False(play.Root.ActiveSelf);
 
         // Escape closes the settings the pause menu opened, then the pause menu itself.
-        play.Tap(play.Engine.FindObject(PauseMenuBuilder.PausePanelName)!.Find("Card/Settings")!);
+        play.Tap(play.View.PauseMenu.Settings!.SceneObject);
         play.Host.Run(0.3f);
         play.PressKey(Key.Escape);
         Assert.True(pause.IsPaused);
-        Assert.False(play.Find(PopupBuilders.SettingsName).GetComponent<PopupPanel>()!.IsShown);
+        Assert.False(play.View.Settings.Panel.IsShown);
         play.PressKey(Key.Escape);
         Assert.False(pause.IsPaused);
         Assert.Equal(1f, play.Engine.Time.TimeScale);
@@ -45,7 +43,7 @@ public sealed class GamePlayPanelsTests
         play.Host.Run(1f);
 
         play.Tap(play.Game.coinLabel!.SceneObject);
-        var store = play.Find(PopupBuilders.StoreName).GetComponent<PopupPanel>()!;
+        var store = play.View.Store.Panel;
         Assert.True(store.IsShown);
         play.PressKey(Key.T);
         Assert.Empty(play.Board.SelectedLetters);
@@ -69,16 +67,16 @@ public sealed class GamePlayPanelsTests
         using var play = new GamePlayHost(level: new LXSelectedLevel(1, 0), preferences: [(LXPreferenceKeys.ExpPanel, 1)], chapters:
             [GamePlayHost.Chapter("One", GamePlayHost.SmallLevel()), GamePlayHost.Chapter("Two", GamePlayHost.SmallLevel())]);
         play.WaitForInput();
-        play.Tap(play.Find("GamePlay/" + GamePlayScene.PauseName));
+        play.Tap(play.View.Pause.SceneObject);
 
-        play.Tap(play.Engine.FindObject(PauseMenuBuilder.PausePanelName)!.Find("Card/Chapters")!);
+        play.Tap(play.View.PauseMenu.Chapters.SceneObject);
         play.Host.Step();
 
-        Assert.Equal(MenuScene.Name, play.Engine.ActiveScene);
+        Assert.Equal(SceneNames.Menu, play.Engine.ActiveScene);
         Assert.Equal(1f, play.Engine.Time.TimeScale);
-        var canvas = play.Engine.FindObject(MenuScene.CanvasName)!;
-        Assert.True(canvas.Find(MenuChapterScreenBuilder.ChapterPanelName)!.ActiveSelf);
-        var panels = canvas.Find(MenuChapterScreenBuilder.ScriptsName)!.GetComponent<ChapterbtnClick>()!.LevelSelectPanel;
+        var menu = MenuView.Of(play.Engine)!;
+        Assert.True(menu.ChapterScreen.ChapterPanel.ActiveSelf);
+        var panels = menu.ChapterScreen.ChapterClick.LevelSelectPanel;
         Assert.Equal([false, true], panels.Select(p => p!.ActiveSelf));
     }
 }

@@ -5,7 +5,6 @@ using Lexmoor.Tests.Audio;
 namespace Lexmoor.Tests.Screens;
 
 /// <summary>The play screen's coin counter: what it shows and what it saves.</summary>
-[Collection("Engine")]
 public sealed class LXCoinLabelTests
 {
     private static LXCoinLabel Label(SoundHost game)

@@ -3,6 +3,7 @@ using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Scene;
+using Lexmoor.Screens;
 using Lexmoor.Tests.Ads;
 using Lexmoor.Tests.Gameplay;
 
@@ -10,7 +11,6 @@ namespace Lexmoor.Tests.Screens;
 
 /// <summary>The home and support buttons under the level-completed screen's next button, pressed on the real play
 /// screen over a placement service whose video is always ready.</summary>
-[Collection("Engine")]
 public sealed class LevelCompletedSmallButtonsTests
 {
     private static ScriptedPlacements ReadyVideo(GamePlayHost play)
@@ -31,8 +31,12 @@ public sealed class LevelCompletedSmallButtonsTests
         Assert.Equal(Vector3.One, play.Completed.home!.LocalScale);
     }
 
-    private static SceneObject Button(GamePlayHost play, string name) =>
-        play.Completed.SceneObject.Find(name) ?? throw new InvalidOperationException(name + " is missing");
+    private static SceneObject Button(GamePlayHost play, string name) => name switch
+    {
+        LevelCompletedBuilder.HomeName => play.View.Completed.Home.SceneObject,
+        LevelCompletedBuilder.WatchAdName => play.View.Completed.WatchAd.SceneObject,
+        _ => throw new ArgumentOutOfRangeException(nameof(name), name, "The screen has no such button."),
+    };
 
     // Two presses within one frame, as a quick double click gives.
     private static void DoublePress(GamePlayHost play, SceneObject target)
@@ -45,23 +49,30 @@ public sealed class LevelCompletedSmallButtonsTests
         play.Host.Step();
     }
 
-    [Fact]
-    public void Home_asks_for_one_advertisement_and_goes_to_the_menu_with_time_running()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(LXLevelCompleted.PressesPerAdvertisement, true)]
+    public void Home_settles_the_level_as_next_does_and_shows_an_advertisement_only_on_next_pacing(int pressesBefore, bool advertisement)
     {
         // The menu's introduction was seen before, so it does not stop time again there.
-        using var play = new GamePlayHost(preferences: [(LXPreferenceKeys.ExpPanel, 1)]);
+        using var play = new GamePlayHost(preferences: [(LXPreferenceKeys.ExpPanel, 1), (LXPreferenceKeys.LevelAds, pressesBefore)]);
         SolveAndWaitForButtons(play);
         var placements = ReadyVideo(play);
         var level = play.Manager.selectedLevel;
+        var coins = play.Settings.coins;
         play.Engine.Time.TimeScale = 0.5f;
 
         DoublePress(play, Button(play, LevelCompletedBuilder.HomeName));
         play.Host.Step();
 
-        Assert.Equal(["(default)"], placements.Shown);
+        Assert.Equal(advertisement ? ["(default)"] : [], placements.Shown);
+        Assert.Equal(advertisement ? 1 : pressesBefore + 1, play.Engine.Preferences.GetInt(LXPreferenceKeys.LevelAds, 0));
         Assert.Equal("Menu", play.Engine.ActiveScene);
         Assert.Equal(1f, play.Engine.Time.TimeScale);
-        // Going home is not moving on: the next level is neither chosen nor paid.
+        // Next's bookkeeping, paid once for the double press; the level to play is the menu's choice.
+        Assert.Equal(coins + LXPopupStore.LevelReward, play.Settings.coins);
+        Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.Level(1), 0));
+        Assert.Equal(1, play.Engine.Preferences.GetInt(LXPreferenceKeys.CurrentLvl, 0));
         Assert.Equal(level, play.Manager.selectedLevel);
     }
 

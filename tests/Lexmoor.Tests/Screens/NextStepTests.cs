@@ -7,7 +7,6 @@ using Lexmoor.Tests.Gameplay;
 namespace Lexmoor.Tests.Screens;
 
 /// <summary>The level-completed screen's next button on the real play screen.</summary>
-[Collection("Engine")]
 public sealed class NextStepTests
 {
     private static void Solve(GamePlayHost play)
@@ -101,13 +100,13 @@ public sealed class NextStepTests
 
         Assert.Same(game, play.Game); // no reload
         Assert.Equal(new LXSelectedLevel(1, 0), play.Manager.selectedLevel);
-        var panel = play.Engine.FindObject(PauseMenuBuilder.ChapterCompleteName);
+        var panel = play.View.PauseMenu.ChapterComplete;
         Assert.NotNull(panel);
 
-        play.Host.Click(panel.Find("Card/Next")!);
+        play.Host.Click(play.View.PauseMenu.NextChapter);
         play.Host.Step();
         Assert.NotSame(game, play.Game);
-        Assert.Equal("2-1", play.Find("GamePlay/Level").GetComponent<Lexmoor.Platform.UI.TextLabel>()!.Text);
+        Assert.Equal("2-1", play.View.LevelLabel.Text);
     }
 
     [Fact]
@@ -122,7 +121,7 @@ public sealed class NextStepTests
         Assert.Equal(new LXSelectedLevel(0, 0), play.Manager.selectedLevel);
         Assert.Equal(0, Pref(play, LXPreferenceKeys.CurrentLvl));
         play.Host.Step();
-        Assert.Equal("1-1", play.Find("GamePlay/Level").GetComponent<Lexmoor.Platform.UI.TextLabel>()!.Text);
+        Assert.Equal("1-1", play.View.LevelLabel.Text);
     }
 
     [Fact]
@@ -130,7 +129,7 @@ public sealed class NextStepTests
     {
         using var play = new GamePlayHost(coins: 20, preferences: [(LXPreferenceKeys.LevelAds, 3)]);
         Solve(play);
-        play.Find(PopupBuilders.StoreName).Destroy();
+        play.View.Store.Panel.SceneObject.Destroy();
         AdsManager.Instance!.Destroy();
         play.Host.Step();
         var coins = play.Settings.coins;

@@ -1,28 +1,26 @@
-using Lexmoor.Composition;
 using Lexmoor.Model;
 using Lexmoor.Scene;
 
 namespace Lexmoor.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class PauseScriptTests
 {
     [Fact]
     public void Pause_stops_time_and_hides_the_board_resume_and_close_bring_both_back()
     {
         using var stage = new PauseStage();
-        stage.Tap(stage.Board.Find("Pause")!);
+        stage.Tap(stage.PauseButton.SceneObject);
         Assert.Equal(0f, stage.TimeScale);
         Assert.True(stage.Script.IsPaused);
         Assert.False(stage.Board.ActiveSelf);
 
-        stage.Tap($"{PauseMenuBuilder.PausePanelName}/Card/Resume");
+        stage.Tap(stage.PauseMenuButton("Resume").SceneObject);
         Assert.Equal(1f, stage.TimeScale);
         Assert.False(stage.Script.IsPaused);
         Assert.True(stage.Board.ActiveSelf);
 
-        stage.Tap(stage.Board.Find("Pause")!);
-        stage.Tap($"{PauseMenuBuilder.PausePanelName}/Card/Close");
+        stage.Tap(stage.PauseButton.SceneObject);
+        stage.Tap(stage.PauseMenuButton("Close").SceneObject);
         Assert.Equal(1f, stage.TimeScale);
         Assert.True(stage.Board.ActiveSelf);
     }
@@ -46,9 +44,9 @@ public sealed class PauseScriptTests
     {
         using var stage = new PauseStage();
         LXGameManager.instance!.selectedLevel = new LXSelectedLevel(1, 1);
-        stage.Tap(stage.Board.Find("Pause")!);
+        stage.Tap(stage.PauseButton.SceneObject);
 
-        stage.Tap($"{PauseMenuBuilder.PausePanelName}/Card/{button}");
+        stage.Tap(stage.PauseMenuButton(button).SceneObject);
 
         Assert.Equal(1f, stage.TimeScale);
         Assert.Equal(scene, stage.Scene);
@@ -61,10 +59,10 @@ public sealed class PauseScriptTests
     public void Settings_opened_from_the_pause_can_go_home_and_leave_time_running()
     {
         using var stage = new PauseStage();
-        stage.Tap(stage.Board.Find("Pause")!);
-        stage.Tap($"{PauseMenuBuilder.PausePanelName}/Card/Settings");
+        stage.Tap(stage.PauseButton.SceneObject);
+        stage.Tap(stage.PauseMenuButton("Settings").SceneObject);
         stage.Host.Run(0.3f); // the popup fades in on real time while the game stands still
-        stage.Tap($"Canvas/{PopupBuilders.SettingsName}/Card/Menu");
+        stage.Tap(stage.Settings.Menu.SceneObject);
 
         Assert.Equal(1f, stage.TimeScale);
         Assert.Equal("Menu", stage.Scene);
@@ -77,10 +75,10 @@ public sealed class PauseScriptTests
         LXGameManager.instance!.selectedLevel = new LXSelectedLevel(1, 0);
         stage.Script.chapterCompletePanel!.SetActive(true);
         stage.Host.Step();
-        Assert.Equal("Next: Chapter 2", stage.Script.chapterCompletePanel.Find("Card/Next Chapter")!
+        Assert.Equal("Next: Chapter 2", stage.View.NextChapterText.SceneObject
             .GetComponent<Lexmoor.Platform.UI.TextLabel>()!.Text);
 
-        stage.Tap($"{PauseMenuBuilder.ChapterCompleteName}/Card/Next");
+        stage.Tap(stage.View.NextChapter.SceneObject);
 
         Assert.Equal(2, stage.Builds);
         Assert.Equal(new LXSelectedLevel(1, 0), LXGameManager.instance!.selectedLevel);

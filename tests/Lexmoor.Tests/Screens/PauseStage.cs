@@ -19,10 +19,10 @@ public sealed class PauseStage : IDisposable
     {
         Host = new HeadlessHost(e =>
         {
-            e.Scenes.Register(PauseScript.GamePlayScene, Build);
-            e.Scenes.Register(PauseScript.MenuScene, engine => PersistentServices.Create(engine, ModelHost.Chapters([3, 2]), ModelHost.Config));
+            e.Scenes.Register(SceneNames.GamePlay, Build);
+            e.Scenes.Register(SceneNames.Menu, engine => PersistentServices.Create(engine, ModelHost.Chapters([3, 2]), ModelHost.Config));
         });
-        Host.StartScene(PauseScript.GamePlayScene);
+        Host.StartScene(SceneNames.GamePlay);
         Host.Step();
     }
 
@@ -30,7 +30,7 @@ public sealed class PauseStage : IDisposable
 
     public int Builds { get; private set; }
 
-    public PauseScript Script => Host.Engine.FindObject(PauseScript.ObjectName)!.GetComponent<PauseScript>()!;
+    public PauseScript Script => View.Script;
 
     public SceneObject Board { get; private set; } = null!;
 
@@ -41,7 +41,30 @@ public sealed class PauseStage : IDisposable
     /// <summary>Taps the object where it is on screen; whatever lies on top takes the press.</summary>
     public void Tap(SceneObject target) => Host.Click(target);
 
-    public void Tap(string path) => Tap(Host.Engine.FindObject(path.Split('/')[0])!.Find(path[(path.IndexOf('/') + 1)..])!);
+
+    /// <summary>The pause menu's parts, as the builder made them.</summary>
+    public PauseMenuView View { get; private set; } = null!;
+
+    /// <summary>The settings popup the pause menu opens.</summary>
+    public SettingsPopupView Settings { get; private set; } = null!;
+
+    /// <summary>The stand-in of the play screen's pause button, on the board.</summary>
+    public Button PauseButton { get; private set; } = null!;
+
+    /// <summary>A button of the pause menu by the caption tests name it with ("Resume", "Home" ...).</summary>
+    public Button PauseMenuButton(string name) => PauseMenuButton(View, name);
+
+    /// <summary>A button of <paramref name="view"/> by the caption tests name it with.</summary>
+    public static Button PauseMenuButton(PauseMenuView view, string name) => name switch
+    {
+        "Resume" => view.Resume,
+        "Restart" => view.Restart,
+        "Home" => view.Home,
+        "Chapters" => view.Chapters,
+        "Close" => view.Close,
+        "Settings" => view.Settings!,
+        _ => throw new ArgumentOutOfRangeException(nameof(name), name, "The pause menu has no such button."),
+    };
 
     public void Dispose() => Host.Dispose();
 
@@ -57,8 +80,9 @@ public sealed class PauseStage : IDisposable
         var pause = Board.AddChild("Pause");
         pause.LocalPosition = new Vector3(-440f, 860f, 0f);
         pause.AddComponent<Image>().Rect.Size = new Vector2(120f, 120f);
-        var settings = PopupBuilders.Settings(canvas);
-        var script = PauseMenuBuilder.Build(canvas, Board, settings);
-        pause.AddComponent<Button>().OnClick.Subscribe(script.PauseBtnClick);
+        Settings = PopupBuilders.Settings(canvas);
+        View = PauseMenuBuilder.Build(canvas, Board, Settings.Panel);
+        PauseButton = pause.AddComponent<Button>();
+        PauseButton.OnClick.Subscribe(View.Script.PauseBtnClick);
     }
 }

@@ -5,7 +5,6 @@ using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class PopupSettingsTests
 {
     private static LXPopupSettings Popup(PopupStage stage) => stage.Settings.GetComponent<LXPopupSettings>()!;
@@ -100,7 +99,7 @@ public sealed class PopupSettingsTests
         stage.Host.Engine.Time.TimeScale = 0f;
         stage.Open(stage.Settings);
 
-        stage.Tap(stage.Settings.SceneObject.Find("Card/Menu")!);
+        stage.Tap(stage.SettingsView.Menu.SceneObject);
 
         Assert.Equal(1f, stage.Host.Engine.Time.TimeScale);
         Assert.Equal("Menu", stage.Host.Engine.ActiveScene);
@@ -111,12 +110,12 @@ public sealed class PopupSettingsTests
     {
         using var stage = new PopupStage();
         stage.Open(stage.Settings);
-        stage.Tap(stage.Settings.SceneObject.Find("Card/Close")!);
+        stage.Tap(stage.SettingsView.Close.SceneObject);
         Assert.False(stage.Settings.IsShown);
         Assert.Equal(0, stage.ScreenPresses);
 
         stage.Host.Run(0.3f);
-        stage.Tap(stage.Settings.SceneObject.Find("Card/Close")!);
+        stage.Tap(stage.SettingsView.Close.SceneObject);
         Assert.Equal(1, stage.ScreenPresses);
         Assert.Equal(PopupBuilders.SettingsName, stage.Settings.SceneObject.Name);
     }

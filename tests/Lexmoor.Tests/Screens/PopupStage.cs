@@ -41,6 +41,10 @@ public sealed class PopupStage : IDisposable
 
     public PopupPanel Store { get; private set; } = null!;
 
+    public SettingsPopupView SettingsView { get; private set; } = null!;
+
+    public StoreView StoreView { get; private set; } = null!;
+
     public int ScreenPresses { get; private set; }
 
     public LXGameSettings Saved => LXGameSettings.instance!;
@@ -66,7 +70,9 @@ public sealed class PopupStage : IDisposable
         below.AddComponent<UIRect>().Size = new Vector2(1080f, 1920f);
         below.AddComponent<Image>();
         below.AddComponent<Button>().OnClick.Subscribe(() => ScreenPresses++);
-        Settings = PopupBuilders.Settings(canvas);
-        Store = PopupBuilders.Store(canvas);
+        SettingsView = PopupBuilders.Settings(canvas);
+        StoreView = PopupBuilders.Store(canvas);
+        Settings = SettingsView.Panel;
+        Store = StoreView.Panel;
     }
 }

@@ -1,10 +1,8 @@
 using Lexmoor.Composition;
-using Lexmoor.Platform.UI;
 using Lexmoor.Screens;
 
 namespace Lexmoor.Tests.Screens;
 
-[Collection("Engine")]
 public sealed class PopupStoreTests
 {
     [Fact]
@@ -45,11 +43,10 @@ public sealed class PopupStoreTests
     public void The_video_button_says_when_nothing_is_ready_and_pays_once_a_video_was_watched()
     {
         using var stage = new PopupStage(before: s => s.coins = 10);
-        var card = stage.Store.SceneObject.Find("Card")!;
-        var button = card.Find("Video")!.GetComponent<Button>()!;
-        var caption = card.Find("Video Caption")!.GetComponent<TextLabel>()!;
+        var button = stage.StoreView.Video;
+        var caption = stage.StoreView.Offer.caption!;
         stage.Open(stage.Store);
-        Assert.Equal("10", card.Find("Balance Row/Balance")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal("10", stage.StoreView.Balance.Text);
         Assert.False(button.Interactable);
         Assert.Contains("No video is ready", caption.Text, StringComparison.Ordinal);
 
@@ -62,7 +59,7 @@ public sealed class PopupStoreTests
         stage.Host.Run(6.5f);
         stage.Tap(ad.Find("Close")!);
         Assert.Equal(60, stage.Saved.coins);
-        Assert.Equal("60", card.Find("Balance Row/Balance")!.GetComponent<TextLabel>()!.Text); // no controller here: the label follows the record
+        Assert.Equal("60", stage.StoreView.Balance.Text); // no controller here: the label follows the record
         Assert.False(ad.ActiveSelf);
     }
 }

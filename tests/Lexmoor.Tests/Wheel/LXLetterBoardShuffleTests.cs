@@ -4,7 +4,6 @@ using Lexmoor.Wheel;
 namespace Lexmoor.Tests.Wheel;
 
 /// <summary>The shuffle: circles exchange places as one permutation along arcs, one shuffle at a time.</summary>
-[Collection("Engine")]
 public sealed class LXLetterBoardShuffleTests
 {
     private static Vector3[] Places(WheelFixture wheel) => [.. wheel.Board.Letters.Select(c => c.SceneObject.Position)];

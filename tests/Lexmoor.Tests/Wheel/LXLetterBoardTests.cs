@@ -6,7 +6,6 @@ namespace Lexmoor.Tests.Wheel;
 
 /// <summary>The letter board: where its circles stand, how big they are, and the selection and back-tracking rules,
 /// driven by the pointer.</summary>
-[Collection("Engine")]
 public sealed class LXLetterBoardTests
 {
     private const string Word = "LOVE";

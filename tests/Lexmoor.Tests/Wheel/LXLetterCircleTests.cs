@@ -6,7 +6,6 @@ using Lexmoor.Wheel;
 namespace Lexmoor.Tests.Wheel;
 
 /// <summary>The pointer on the letter circles, through the engine's pointer routing, and the circle's tone.</summary>
-[Collection("Engine")]
 public sealed class LXLetterCircleTests
 {
     // Four letters stand at the top, right, bottom and left of the wheel, 205 units from its centre.

@@ -7,7 +7,6 @@ namespace Lexmoor.Tests.Wheel;
 
 /// <summary>The selection line: one segment per selected letter, the last one on the pointer, cleared a moment after
 /// the release.</summary>
-[Collection("Engine")]
 public sealed class LXLineDrawerTests
 {
     private const string Word = "LOVE";

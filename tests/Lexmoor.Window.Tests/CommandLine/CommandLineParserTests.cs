@@ -69,6 +69,10 @@ public class CommandLineParserTests
     [InlineData(new[] { "--level", "1-2-3" }, "not '1-2-3'")]
     [InlineData(new[] { "--screenshot", "--frames", "3" }, "--screenshot needs a value")]
     [InlineData(new[] { "--screenshot=" }, "--screenshot needs a file path")]
+    [InlineData(new[] { "--screenshot", "/tmp" }, "ending in .png")]
+    [InlineData(new[] { "--screenshot", "/dev/full" }, "ending in .png")]
+    [InlineData(new[] { "--screenshot", "shot.jpeg" }, "ending in .png")]
+    [InlineData(new[] { "--screenshot", "/etc/hostname/shot.png" }, "which is a file")]
     [InlineData(new[] { "--data-dir" }, "--data-dir needs a value")]
     [InlineData(new[] { "--fixed-step=yes" }, "--fixed-step takes no value")]
     [InlineData(new[] { "--size", "800" }, "WIDTHxHEIGHT")]
@@ -89,5 +93,19 @@ public class CommandLineParserTests
         foreach (var option in new[] { "--data-dir", "--level", "--frames", "--screenshot", "--fixed-step", "--autoplay", "--size", "--help",
                      SoundCheck.Option, "--write-wav", "--seconds", "--master-volume" })
             Assert.Contains(option, CommandLineParser.Usage);
+    }
+
+    [Fact]
+    public void The_readme_lists_the_options_in_the_words_of_the_help()
+    {
+        var directory = new DirectoryInfo(AppContext.BaseDirectory);
+        while (directory is not null && !File.Exists(Path.Combine(directory.FullName, "Lexmoor.sln")))
+            directory = directory.Parent;
+        Assert.NotNull(directory);
+        var readme = File.ReadAllText(Path.Combine(directory.FullName, "README.md")).ReplaceLineEndings("\n");
+        var usage = CommandLineParser.Usage.ReplaceLineEndings("\n");
+        var start = usage.IndexOf("  --data-dir", StringComparison.Ordinal);
+        var end = usage.IndexOf("\n\n", start, StringComparison.Ordinal);
+        Assert.Contains(usage[start..end], readme, StringComparison.Ordinal);
     }
 }

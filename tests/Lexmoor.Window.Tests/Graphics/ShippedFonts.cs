@@ -1,5 +1,6 @@
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Window.Tests.Graphics;
 
@@ -10,7 +11,7 @@ public sealed class ShippedFonts : IDisposable
 
     public ShippedFonts()
     {
-        foreach (var face in Enum.GetValues<FontFace>())
+        foreach (var face in GameFonts.All)
             _bakes[face] = FontBake.Create(face, SdfFont.PathOf(face));
     }
 

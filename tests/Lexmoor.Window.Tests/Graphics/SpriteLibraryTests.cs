@@ -1,5 +1,6 @@
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Window.Tests.Graphics;
 
@@ -13,24 +14,24 @@ public sealed class SpriteLibraryTests(ShippedFonts fonts) : IClassFixture<Shipp
     {
         var library = new SpriteLibrary(_atlas.Value);
         var regions = new HashSet<(int, int)>();
-        for (var i = 0; i < SpriteNames.All.Count; i++)
+        for (var i = 0; i < GameSprites.All.Count; i++)
         {
-            Assert.True(library.TryResolve(new Sprite(SpriteNames.All[i]), out var byName), SpriteNames.All[i]);
+            Assert.True(library.TryResolve(new Sprite(GameSprites.All[i]), out var byName), GameSprites.All[i]);
             Assert.True(library.TryResolve(i, out var byIndex));
             Assert.Equal(byName, byIndex);
-            Assert.True(regions.Add((byName.X, byName.Y)), $"{SpriteNames.All[i]} shares its art");
+            Assert.True(regions.Add((byName.X, byName.Y)), $"{GameSprites.All[i]} shares its art");
         }
 
         Assert.Equal(_atlas.Value.Coin, Resolve(library, 0));
-        Assert.Equal(_atlas.Value.IconRegion(Icon.Pause), Resolve(library, SpriteNames.IndexOf(SpriteNames.Pause)));
-        Assert.False(library.TryResolve(SpriteNames.All.Count, out _));
+        Assert.Equal(_atlas.Value.IconRegion(Icon.Pause), Resolve(library, GameSprites.IndexOf(GameSprites.Pause)));
+        Assert.False(library.TryResolve(GameSprites.All.Count, out _));
         Assert.False(library.TryResolve(new Sprite("trophy"), out _));
     }
 
     [Fact]
     public void Sprite_1_in_a_string_becomes_the_slot_of_sprite_1_and_the_label_path_agrees()
     {
-        var face = fonts.Metrics(FontFace.UiBold);
+        var face = fonts.Metrics(GameFonts.UiBold);
         var layout = new TextLayout();
         layout.Set(face, "<SPRITE=1>x<sprite=>");
 

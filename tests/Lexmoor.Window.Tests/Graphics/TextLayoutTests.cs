@@ -1,11 +1,12 @@
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 
 namespace Lexmoor.Window.Tests.Graphics;
 
 public class TextLayoutTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
 {
-    private GlyphMetrics Face => fonts.Metrics(FontFace.UiBold);
+    private GlyphMetrics Face => fonts.Metrics(GameFonts.UiBold);
 
     [Fact]
     public void Inline_sprites_take_a_slot_and_push_the_text_on()

@@ -10,6 +10,7 @@ namespace Lexmoor.Window.Tests.Screens;
 /// pointer: the introduction, level selection, level 1 solved, next, home through the pause menu from level 2, and
 /// level selection again, where it stays; the last frame shows level 1 done and level 2 open.
 /// </summary>
+[Trait(TestTraits.Duration, TestTraits.Long)]
 public class MenuJourneyWindowTests : IDisposable
 {
     // Where the level buttons of the first chapter show on the canvas once the list has slid in (upper left of each face,

@@ -58,6 +58,19 @@ internal sealed class Screenshot
         return count;
     }
 
+    /// <summary>A game colour as the screenshot holds it (opaque).</summary>
+    public static Color Rgb(Lexmoor.Platform.Graphics.Color c) =>
+        new((byte)MathF.Round(c.R * 255f), (byte)MathF.Round(c.G * 255f), (byte)MathF.Round(c.B * 255f), (byte)255);
+
+    /// <summary>The colour <paramref name="t"/> of the way from <paramref name="from"/> to <paramref name="to"/>, as a
+    /// vertical gradient shows it.</summary>
+    public static Color Mix(Lexmoor.Platform.Graphics.Color from, Lexmoor.Platform.Graphics.Color to, float t) =>
+        Rgb(new Lexmoor.Platform.Graphics.Color(from.R + (to.R - from.R) * t, from.G + (to.G - from.G) * t,
+            from.B + (to.B - from.B) * t, 1f));
+
+    /// <summary>How far apart two colours are, channel by channel (the largest difference).</summary>
+    public static int Distance(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+
     public static bool Near(Color a, Color b, int tolerance) =>
         Math.Abs(a.R - b.R) <= tolerance && Math.Abs(a.G - b.G) <= tolerance && Math.Abs(a.B - b.B) <= tolerance;
 }

@@ -1,3 +1,4 @@
+using Lexmoor.Content;
 using Lexmoor.Model;
 
 namespace Lexmoor.Window.Tests.Screens;
@@ -17,7 +18,7 @@ public class SettingsFileWindowTests : IDisposable
 
         Assert.True(run.ExitCode == 0, run.Errors);
         var record = Read(SettingsPath);
-        Assert.True(record.coins > 0);
+        Assert.Equal(GameConfigLoader.Embedded.DefaultCoinsAmount, record.coins);
         Assert.Equal([new LXSelectedLevel(0, 0)], record.unlockedLevels);
         Assert.Empty(record.completedLevels);
     }
@@ -35,6 +36,43 @@ public class SettingsFileWindowTests : IDisposable
         var kept = Assert.Single(Directory.GetFiles(_folder.Path, "settings.dat.damaged-*"));
         Assert.Equal(damaged, File.ReadAllBytes(kept));
         Assert.Contains("settings.dat", run.Errors, StringComparison.Ordinal);
+        Assert.Equal([new LXSelectedLevel(0, 0)], Read(SettingsPath).unlockedLevels);
+    }
+
+    [SkippableFact]
+    public void A_hard_kill_right_after_the_last_word_keeps_the_solved_level()
+    {
+        using var display = PrivateDisplay.Start();
+        // Real time, not a fixed step: the level-completed screen is seconds away when the kill comes.
+        using var game = GameProcess.StartReporting(display.Name, "--level", "1-1", "--autoplay", "--data-dir", _folder.Path);
+        GameProcess.WaitFor(game, "level_solved=");
+
+        var (killed, said) = ChildProcess.Run("kill", ["-KILL", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        Assert.True(killed == 0, $"kill failed: {said}");
+        game.WaitForExit(30);
+
+        var record = Read(SettingsPath);
+        Assert.Equal([new LXSelectedLevel(0, 0)], record.completedLevels);
+        Assert.Equal(1, record.playcount);
+        Assert.Contains(new LXSelectedLevel(0, 1), record.unlockedLevels);
+    }
+
+    [SkippableFact]
+    public void Special_files_in_place_of_the_data_files_are_set_aside_and_the_game_starts()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "named pipes and /dev/zero are made the Linux way here");
+        var victim = _folder.File("victim.txt", "not the game's");
+        Assert.Equal(0, ChildProcess.Run("mkfifo", [SettingsPath]).ExitCode);
+        File.CreateSymbolicLink(_folder.File("preferences.json"), "/dev/zero");
+        File.CreateSymbolicLink(SettingsPath + ".tmp", victim);
+        using var display = PrivateDisplay.Start();
+
+        var run = GameProcess.Run(display.Name, TimeSpan.FromSeconds(60), "--frames", "5", "--fixed-step", "--data-dir", _folder.Path);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Equal("not the game's", File.ReadAllText(victim));
+        Assert.Single(Directory.GetFiles(_folder.Path, "settings.dat.damaged-*"));
+        Assert.Single(Directory.GetFiles(_folder.Path, "preferences.json.damaged-*"));
         Assert.Equal([new LXSelectedLevel(0, 0)], Read(SettingsPath).unlockedLevels);
     }
 

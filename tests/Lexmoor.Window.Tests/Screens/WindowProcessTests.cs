@@ -34,6 +34,30 @@ public class WindowProcessTests
         Assert.Contains("--help", run.Errors);
     }
 
+    [Theory]
+    [InlineData("--data-dir", "/dev/null")]
+    [InlineData("--data-dir", "/etc/hostname")]
+    [InlineData("--data-dir", "/proc/lexmoor")]
+    [InlineData("--data-dir", "/proc")]
+    [InlineData("--screenshot", "/tmp")]
+    [InlineData("--screenshot", "/dev/full")]
+    [InlineData("--screenshot", "frame.bmpx")]
+    [InlineData("--sound-check", "--seconds", "-1")]
+    [InlineData("--sound-check", "--seconds", "nan")]
+    [InlineData("--sound-check", "--master-volume", "nan")]
+    [InlineData("--sound-check", "--master-volume", "2")]
+    [InlineData("--sound-check", "--write-wav", "/dev/null")]
+    [InlineData("--sound-check", "--write-wav", "/proc/lexmoor-wav")]
+    public void A_path_or_developer_option_that_cannot_work_ends_with_one_line_and_exit_2(params string[] args)
+    {
+        var run = GameProcess.Run(display: null, args);
+
+        Assert.Equal(2, run.ExitCode);
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(l => !l.StartsWith("Run with", StringComparison.Ordinal));
+        Assert.Single(lines);
+        Assert.DoesNotContain("   at ", run.Errors, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Help_prints_the_options_and_exits_0()
     {

@@ -4,6 +4,7 @@ using Lexmoor.Composition;
 using Lexmoor.Content;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Model;
+using Lexmoor.Scene;
 using Lexmoor.Window.Tests.Screens;
 using Raylib_cs;
 
@@ -12,12 +13,15 @@ namespace Lexmoor.Window.Tests.Wheel;
 /// <summary>
 /// A real drag across the wheel of a four-letter level: xdotool holds the mouse button down on the top circle, drags
 /// onto the right one and on towards the bottom one, and the game is asked to quit while the button is still held,
-/// so its last frame is the wheel in the middle of spelling. The frames are fixed-step.
+/// so its last frame is the wheel in the middle of spelling. The frames are fixed-step; the circles' places come from
+/// the play screen's view, and each move is sent once the game has printed that it read the one before.
 /// </summary>
+[Collection(HeadlessScene.Collection)]
 public class WheelDragWindowTests : IDisposable
 {
     // Level 1-5 has four letters: circles at the top, right, bottom and left of the wheel.
-    private const string Level = "1-5";
+    private const int Chapter = 1;
+    private const int LevelInChapter = 5;
     private const int Width = 540;
     private const int Height = 960;
 
@@ -26,8 +30,20 @@ public class WheelDragWindowTests : IDisposable
 
     private readonly TempFolder _folder = new();
 
-    private static Vector2 CircleAt(int index) =>
-        GamePlayLayout.Wheel + LetterWheelBuilder.Radius * new Vector2(MathF.Sin(index * MathF.PI / 2f), MathF.Cos(index * MathF.PI / 2f));
+    // The circles clockwise from the top, where the play screen lays them out, in canvas units from its centre.
+    private static readonly Vector2[] _circles = Circles();
+
+    private static Vector2 CircleAt(int index) => _circles[index];
+
+    private static Vector2[] Circles()
+    {
+        using var scene = new HeadlessScene(SceneNames.GamePlay, (Chapter, LevelInChapter), (LXPreferenceKeys.HowToPlay, 1));
+        var centres = scene.Play.Board.Letters.Select(c => HeadlessScene.Centred(c.SceneObject)).ToArray();
+        Assert.Equal(4, centres.Length);
+        var middle = centres.Aggregate(Vector2.Zero, (sum, c) => sum + c) / centres.Length;
+        // Clockwise from the top: the angle from straight up, turning right.
+        return [.. centres.OrderBy(c => (MathF.Atan2(c.X - middle.X, c.Y - middle.Y) + 2f * MathF.PI + 0.01f) % (2f * MathF.PI))];
+    }
 
     [SkippableFact]
     public void Mid_drag_the_two_circles_are_highlighted_and_the_line_runs_through_them_to_the_pointer()
@@ -44,7 +60,7 @@ public class WheelDragWindowTests : IDisposable
 
         var shot = Drag(xdotool, [.. path.Select(t.CanvasToWindow)]);
 
-        var accent = Rgb(_theme.accentColor);
+        var accent = Screenshot.Rgb(_theme.accentColor);
         for (var i = 0; i < 4; i++)
         {
             var highlighted = RingShare(shot, t, CircleAt(i), accent);
@@ -72,26 +88,43 @@ public class WheelDragWindowTests : IDisposable
         var shot = _folder.File("drag.png");
         // Not a first start: the how-to-play panel stays away and the wheel is live after the entrance.
         var data = Path.GetDirectoryName(_folder.File(Path.Combine("data", "preferences.json"), """{ "howtoplay": 1 }"""))!;
-        using var game = GameProcess.StartReporting(display.Name, "--fixed-step", "--frames", "100000", "--level", Level,
+        using var game = GameProcess.StartReporting(display.Name, "--fixed-step", "--frames", "100000", "--level",
+            $"{Chapter}-{LevelInChapter}",
             "--size", $"{Width}x{Height}", "--screenshot", shot, "--data-dir", data);
         GameProcess.WaitFor(game, "first_frame_ms=");
         // The wheel takes input once the level has animated in; the game says when.
         GameProcess.WaitFor(game, "play_input_on=");
-        var args = new List<string> { "search", "--sync", "--name", "Lexmoor" };
-        args.AddRange(Move(path[0]));
-        args.AddRange(["mousedown", "1"]);
+        var transform = new LetterboxTransform(Width, Height);
+        Xdotool(xdotool, display.Name, [.. Move(path[0]), "mousedown", "1"]);
+        GameProcess.WaitFor(game, "pointer_down=");
+        // One move at a time: the next goes once a frame has read this one, so every point of the path is seen.
         foreach (var point in path.Skip(1))
         {
-            args.AddRange(["sleep", "0.05"]);
-            args.AddRange(Move(point));
+            Xdotool(xdotool, display.Name, Move(point));
+            WaitForPointerAt(game, transform.WindowToPointer(new Vector2((int)point.X, (int)point.Y)));
         }
-        // A few frames on the last point, so the frame that quits has read it.
-        args.AddRange(["sleep", "0.2"]);
-        var (moved, said) = ChildProcess.Run(xdotool, args, new Dictionary<string, string> { ["DISPLAY"] = display.Name }, 30);
-        Assert.True(moved == 0, $"xdotool {string.Join(' ', args)} failed: {said}");
-        GameProcess.WaitFor(game, "pointer_down=");
         GameProcess.Quit(game);
         return Screenshot.Load(shot);
+    }
+
+    private static void Xdotool(string xdotool, string display, string[] actions)
+    {
+        string[] args = ["search", "--sync", "--name", "Lexmoor", .. actions];
+        var (done, said) = ChildProcess.Run(xdotool, args, new Dictionary<string, string> { ["DISPLAY"] = display }, 30);
+        Assert.True(done == 0, $"xdotool {string.Join(' ', args)} failed: {said}");
+    }
+
+    // The game prints where it read the pointer, in whole canvas units from the bottom-left corner.
+    private static void WaitForPointerAt(ChildProcess game, Vector2 expected)
+    {
+        while (true)
+        {
+            var line = GameProcess.WaitFor(game, "pointer_at=");
+            var xy = line["pointer_at=".Length..].Split(',');
+            var read = new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture));
+            if (Vector2.Distance(read, expected) <= 3f)
+                return;
+        }
     }
 
     private static string[] Move(Vector2 window) =>
@@ -123,9 +156,6 @@ public class WheelDragWindowTests : IDisposable
         var p = t.CanvasToWindow(canvas);
         return shot.At((int)MathF.Round(p.X), (int)MathF.Round(p.Y));
     }
-
-    private static Color Rgb(Lexmoor.Platform.Graphics.Color c) =>
-        new((byte)MathF.Round(c.R * 255f), (byte)MathF.Round(c.G * 255f), (byte)MathF.Round(c.B * 255f), (byte)255);
 
     public void Dispose() => _folder.Dispose();
 }

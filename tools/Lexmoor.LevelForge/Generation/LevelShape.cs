@@ -46,6 +46,32 @@ internal readonly record struct LevelShape(int Wheel, int Words)
         return shapes;
     }
 
+    /// <summary>The shapes the plan aims at, chapter by chapter: each level's first candidate (the generator may step off it).</summary>
+    public static List<IReadOnlyList<(int Wheel, int Words)>> Planned(IReadOnlyList<ChapterPlanRow> plan)
+    {
+        var chapters = new List<IReadOnlyList<(int Wheel, int Words)>>();
+        LevelShape? previous = null;
+        foreach (var row in plan)
+        {
+            var shapes = new List<(int Wheel, int Words)>(row.Levels);
+            for (var i = 0; i < row.Levels; i++)
+            {
+                var candidates = Candidates(row, i, previous);
+                if (candidates.Count == 0)
+                {
+                    break;
+                }
+
+                previous = candidates[0];
+                shapes.Add((previous.Value.Wheel, previous.Value.Words));
+            }
+
+            chapters.Add(shapes);
+        }
+
+        return chapters;
+    }
+
     /// <summary>
     /// The shapes to try for a level, best first: on the target difficulty before a step off it (within the
     /// chapter's band), and at equal distance the wheel nearest the chapter's own climb from its smallest to its

@@ -15,7 +15,7 @@ internal static class ChapterPlan
     private static readonly string[] _columns =
     [
         "chapter", "name", "levels", "minWheel", "maxWheel", "minWords", "maxWords", "fromDifficulty",
-        "toDifficulty", "breather", "familiarRank", "maxRank", "backgroundColor", "backgroundColor2", "buttonColor",
+        "toDifficulty", "breather", "shortShare", "maxRank", "backgroundColor", "backgroundColor2", "buttonColor",
         "letterBoardColor", "accentColor", "tileColor", "inkColor", "labelColor", "landscape", "landColor",
     ];
 
@@ -64,11 +64,10 @@ internal static class ChapterPlan
                     $"{rows[^1].Label} ends ({rows[^1].ToDifficulty})");
             }
 
-            if (rows.Count > 0 && (row.MaxRank < rows[^1].MaxRank ||
-                                   (row.MaxRank == rows[^1].MaxRank && row.ToDifficulty <= rows[^1].ToDifficulty)))
+            if (rows.Count > 0 && row.MaxRank < rows[^1].MaxRank)
             {
                 throw new ForgeException(
-                    $"{path}:{lineNumber}: {row.Label}: is no harder than {rows[^1].Label}; raise its toDifficulty or its maxRank (never lower it)");
+                    $"{path}:{lineNumber}: {row.Label}: maxRank {row.MaxRank} is below {rows[^1].Label}'s {rows[^1].MaxRank}; words only grow rarer");
             }
 
             rows.Add(row);
@@ -77,6 +76,12 @@ internal static class ChapterPlan
         if (rows.Count == 0)
         {
             throw new ForgeException($"{path}: the plan has no chapters");
+        }
+
+        var curve = CurveRule.Faults([.. rows.Zip(LevelShape.Planned(rows), (r, s) => (r.Label, s))]);
+        if (curve.Count > 0)
+        {
+            throw new ForgeException($"{path}: the curve does not climb to the end: {string.Join("; ", curve)}");
         }
 
         return rows;
@@ -136,9 +141,9 @@ internal static class ChapterPlan
             return "maxRank and levels must be at least 1";
         }
 
-        if (row.FamiliarRank < ContentRules.MinFamiliarRank || row.FamiliarRank > row.MaxRank)
+        if (row.ShortShare > 100)
         {
-            return $"familiarRank {row.FamiliarRank} must lie within {ContentRules.MinFamiliarRank}-{row.MaxRank} (maxRank)";
+            return $"shortShare {row.ShortShare} must lie within 0-100 (per cent)";
         }
 
         if (row.FromDifficulty > row.ToDifficulty)

@@ -5,8 +5,9 @@ namespace Lexmoor.LevelForge.Plan;
 /// <summary>
 /// One chapter of the plan: its number (1-based, play order), name and level count; the wheel sizes and word
 /// counts its levels may have; the difficulty its levels climb through (wheel letters plus words, from the first
-/// level to the last) and how far below that climb a breather level (every fourth) dips; the familiarity band whose words a level must hold whenever its wheel spells them; the
-/// least familiar word a level may use; and the theme.
+/// level to the last) and how far below that climb a breather level (every fourth) dips; the largest share (in per
+/// cent) of a level's words that may be 3-letter words it chose itself (the 3-letter words its wheel forces may pass
+/// it); the least familiar word a level may use; and the theme.
 /// </summary>
 internal sealed record ChapterPlanRow(
     int Number,
@@ -19,7 +20,7 @@ internal sealed record ChapterPlanRow(
     int FromDifficulty,
     int ToDifficulty,
     int Breather,
-    int FamiliarRank,
+    int ShortShare,
     int MaxRank,
     ChapterTheme Theme)
 {

@@ -2,18 +2,15 @@ namespace Lexmoor.LevelForge.Plan;
 
 /// <summary>
 /// The rules every level of the game keeps, whatever its chapter. The game has no bonus words: a word that is not
-/// in the level turns the line red, so a level must hold the familiar words its wheel spells.
+/// in the level turns the line red, so a level holds the familiar words its wheel spells (<see cref="Words.WordRule"/>).
 /// </summary>
 internal static class ContentRules
 {
-    /// <summary>A chapter's familiarity band reaches at least this rank: no top-1,000 word is ever refused.</summary>
-    public const int MinFamiliarRank = 1000;
-
-    /// <summary>Words of all the wheel's letters (anagrams of the base) up to this rank belong to the level.</summary>
-    public const int AnagramRank = 5000;
-
-    /// <summary>The most levels one word may appear in across the game, so the same few words do not fill every level.</summary>
-    public const int WordCap = 30;
+    /// <summary>
+    /// The most levels one word may appear in across the game, so the same few words do not fill every level. Only
+    /// the word rule may take a word past it: a familiar word the wheel spells belongs to the level whatever its count.
+    /// </summary>
+    public const int WordCap = 15;
 
     /// <summary>A level may share less than this part of its words with any earlier level.</summary>
     public const double MaxSharedWords = 0.75;

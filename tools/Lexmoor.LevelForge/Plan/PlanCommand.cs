@@ -14,7 +14,7 @@ internal static class PlanCommand
     public static int Run(CommandOptions options)
     {
         var plan = ChapterPlan.Load(options.PlanFile);
-        Console.WriteLine("chapter  name                 levels   wheel  words  difficulty  breather  familiar  maxRank  wheels 3/4/5/6/7");
+        Console.WriteLine("chapter  name                 levels   wheel  words  difficulty  breather  short3  maxRank  wheels 3/4/5/6/7  mean");
         var levelNumber = 0;
         var firstWheel = new Dictionary<int, int>();
         var sevens = 0;
@@ -23,11 +23,19 @@ internal static class PlanCommand
         {
             var counts = new int[8];
             var firstLevel = levelNumber + 1;
+            var sum = 0;
             for (var i = 0; i < row.Levels; i++)
             {
-                var shape = LevelShape.Candidates(row, i, previous)[0];
+                var candidates = LevelShape.Candidates(row, i, previous);
+                if (candidates.Count == 0)
+                {
+                    break; // the generator names this level; the table shows the levels before it
+                }
+
+                var shape = candidates[0];
                 levelNumber++;
                 counts[shape.Wheel]++;
+                sum += shape.Difficulty;
                 firstWheel.TryAdd(shape.Wheel, levelNumber);
                 sevens += shape.Wheel == ChapterPlan.MaxWheelSize ? 1 : 0;
                 previous = shape;
@@ -35,7 +43,7 @@ internal static class PlanCommand
 
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{row.Number,7}  {row.Name,-20} {firstLevel,3}-{levelNumber,-4} {row.MinWheel,3}-{row.MaxWheel,-2} {row.MinWords,3}-{row.MaxWords,-2} " +
-                $"{row.FromDifficulty,6}-{row.ToDifficulty,-4} {row.Breather,8} {row.FamiliarRank,9} {row.MaxRank,8}  {string.Join('/', counts[3..])}"));
+                $"{row.FromDifficulty,6}-{row.ToDifficulty,-4} {row.Breather,8} {row.ShortShare,7}% {row.MaxRank,8}  {string.Join('/', counts[3..])}  {(double)sum / row.Levels,5:0.00}"));
         }
 
         Console.WriteLine();
@@ -50,8 +58,11 @@ internal static class PlanCommand
             $"levels at the {ChapterPlan.MaxWheelSize}-letter cap: {100.0 * sevens / levelNumber:0.0} %"));
         Console.WriteLine($"a word appears in at most {ContentRules.WordCap} levels; a level shares under " +
                           $"{ContentRules.MaxSharedWords:P0} of its words with any earlier level");
-        Console.WriteLine($"every word of rank {ContentRules.MinFamiliarRank} or better (the chapter's familiarRank) that a wheel spells, " +
-                          $"and every word of all its letters up to rank {ContentRules.AnagramRank}, is a word of the level");
+        Console.WriteLine("every familiar word a wheel spells, every word of all its letters and the singular of every plural a level " +
+                          "asks for are words of the level; a wheel that spells the other spelling of one of them is not used");
+        Console.WriteLine("the curve: " + CurveRule.Description);
+        Console.WriteLine("harder by chapter: more words on larger wheels, fewer 3-letter words (short3: the largest share a level " +
+                          "chooses itself), rarer words (maxRank)");
         var minima = ThemeCheck.Minima(plan.Select(p => p.Theme));
         Console.WriteLine("lowest contrast over the themes: " + string.Join(", ", minima.Select(m =>
             string.Create(CultureInfo.InvariantCulture, $"{m.What} {m.Ratio:0.00}"))));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lexmoor.LevelForge.Content;
 using Lexmoor.LevelForge.Plan;
 using Lexmoor.LevelForge.Themes;
@@ -19,8 +20,8 @@ internal static class ContentValidator
             result.Invalid++;
         }
 
-        var familiar = new FamiliarWords(words, plan.Select(p => p.FamiliarRank).DefaultIfEmpty(ContentRules.MinFamiliarRank).Max());
-        var game = new GameCheck();
+        var rule = new WordRule(words);
+        var game = new GameCheck(rule);
         var themes = new List<(string Name, ChapterTheme Theme)>();
         ChapterTheme? previous = null;
         foreach (var path in files)
@@ -65,7 +66,7 @@ internal static class ContentValidator
             {
                 result.Levels++;
                 var where = $"{name} level {i + 1}";
-                var levelFaults = LevelCheck.Faults(chapter.Levels[i], row, words, familiar);
+                var levelFaults = LevelCheck.Faults(chapter.Levels[i], row, rule);
                 if (levelFaults.Count == 0)
                 {
                     levelFaults = game.Next(chapter.Levels[i], where, i == 0);
@@ -75,6 +76,7 @@ internal static class ContentValidator
                     game.Skip();
                 }
 
+                result.RefusingFamiliar += levelFaults.Any(f => f.Contains(" familiar words the level lacks", StringComparison.Ordinal)) ? 1 : 0;
                 result.Faults.AddRange(levelFaults.Select(f => $"{where}: {f}"));
                 result.Invalid += levelFaults.Count > 0 ? 1 : 0;
             }
@@ -83,6 +85,18 @@ internal static class ContentValidator
         var gameFaults = game.Finish().Concat(ThemeSpread.Faults(themes.Select(t => t.Theme).ToList())).ToList();
         result.Faults.AddRange(gameFaults.Select(f => $"game: {f}"));
         result.Invalid += gameFaults.Count;
+        foreach (var (label, mean, hardest, shortShare, fillerShare) in game.Curve)
+        {
+            result.Report.Add(string.Create(CultureInfo.InvariantCulture,
+                $"curve {label}: mean difficulty {mean:0.00}, hardest {hardest}, 3-letter words {100 * shortShare:0} % (fillers {100 * fillerShare:0} %)"));
+        }
+
+        var (word, levels) = game.LargestReuse;
+        result.Report.Add($"largest reuse: {word} in {levels} levels (cap {ContentRules.WordCap})");
+        result.Report.Add(game.ForcedPastCap.Count == 0
+            ? "no word past the cap"
+            : $"past the cap because their wheels spell them: {string.Join(", ", game.ForcedPastCap.OrderByDescending(f => f.Value).ThenBy(f => f.Key, StringComparer.Ordinal).Select(f => $"{f.Key} {f.Value}"))}");
+        result.Report.Add($"levels refusing a familiar word: {result.RefusingFamiliar}");
         return result;
     }
 

@@ -13,9 +13,9 @@ namespace Lexmoor.LevelForge.Validation;
 internal static class LevelCheck
 {
     public static List<string> Faults(LevelFile level, ChapterPlanRow? plan, WordList words) =>
-        Faults(level, plan, words, new FamiliarWords(words, plan?.FamiliarRank ?? ContentRules.MinFamiliarRank));
+        Faults(level, plan, new WordRule(words));
 
-    public static List<string> Faults(LevelFile level, ChapterPlanRow? plan, WordList words, FamiliarWords familiar)
+    public static List<string> Faults(LevelFile level, ChapterPlanRow? plan, WordRule rule)
     {
         var faults = new List<string>();
         if (!BoardShapeIsSound(level, faults))
@@ -35,8 +35,8 @@ internal static class LevelCheck
         }
 
         GridCheck.AddFaults(level, cells, faults);
-        AddWordFaults(level, plan, words, faults);
-        AddFamiliarFaults(level, plan, familiar, faults);
+        AddWordFaults(level, plan, rule.Words, faults);
+        AddWordRuleFaults(level, rule, faults);
         FeatureCheck.AddFaults(level, faults);
         return faults;
     }
@@ -181,18 +181,29 @@ internal static class LevelCheck
     }
 
     /// <summary>
-    /// The game has no bonus words, so every familiar word the wheel spells must be a word of the level, or the
-    /// player is told a real word is wrong.
+    /// The game has no bonus words, so every word the word rule asks of the wheel must be a word of the level, or the
+    /// player is told a real word is wrong; and the level may not leave out the other spelling of a word it asks for.
     /// </summary>
-    private static void AddFamiliarFaults(LevelFile level, ChapterPlanRow? plan, FamiliarWords familiar, List<string> faults)
+    private static void AddWordRuleFaults(LevelFile level, WordRule rule, List<string> faults)
     {
-        var texts = level.Words.Select(w => w.Word).ToHashSet(StringComparer.Ordinal);
-        var wheel = Wheel.UniqueLetters([.. level.Words.Select(w => w.Word)]);
-        var missing = familiar.Required(wheel.ToLowerInvariant(), plan?.FamiliarRank ?? ContentRules.MinFamiliarRank)
-            .Select(w => w.Word.ToUpperInvariant()).Where(w => !texts.Contains(w)).ToList();
+        var texts = level.Words.Select(w => w.Word).ToList();
+        var wheel = Wheel.UniqueLetters(texts).ToLowerInvariant();
+        var missing = rule.Missing(wheel, texts);
         if (missing.Count > 0)
         {
-            faults.Add($"the wheel {wheel} spells familiar words the level lacks: {string.Join(", ", missing)}");
+            faults.Add($"the wheel {wheel.ToUpperInvariant()} spells familiar words the level lacks: {string.Join(", ", missing.Select(w => w.ToUpperInvariant()))}");
+        }
+
+        var spellings = rule.RefusedSpellings(wheel, texts);
+        if (spellings.Count > 0)
+        {
+            faults.Add($"the wheel {wheel.ToUpperInvariant()} spells the other spelling of a word the level asks for: {string.Join(", ", spellings.Select(w => w.ToUpperInvariant()))}");
+        }
+
+        var baseWord = texts.OrderByDescending(w => w.Length).FirstOrDefault();
+        if (baseWord != null && !rule.Words.IsBlocked(baseWord) && !rule.Words.MayBeBase(baseWord))
+        {
+            faults.Add($"base {baseWord} is on the list of words no level is built on");
         }
     }
 }

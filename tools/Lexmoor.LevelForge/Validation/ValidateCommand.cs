@@ -16,6 +16,11 @@ internal static class ValidateCommand
             Console.WriteLine(fault);
         }
 
+        foreach (var line in result.Report)
+        {
+            Console.WriteLine(line);
+        }
+
         Console.WriteLine(result.Summary);
         return result.Invalid > 0 ? 1 : 0;
     }

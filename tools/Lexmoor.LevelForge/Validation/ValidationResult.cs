@@ -11,6 +11,12 @@ internal sealed class ValidationResult
     public int Levels { get; set; }
     public int Invalid { get; set; }
 
+    /// <summary>Levels whose wheel spells a word the word rule asks for that the level lacks.</summary>
+    public int RefusingFamiliar { get; set; }
+
+    /// <summary>What the content amounts to, printed before the summary: the curve per chapter, the largest reuse.</summary>
+    public List<string> Report { get; } = [];
+
     /// <summary>The last line the validate command prints.</summary>
     public string Summary => $"chapters={Chapters} levels={Levels} invalid={Invalid}";
 }

@@ -39,10 +39,13 @@ internal static class BuildWordsCommand
         var blocked = WordListBuilder.Blocklist(
             falsePositives, sources.CussWords(), sources.BadwordsList(), sources.NaughtyWords(), family);
         var ranked = WordListBuilder.Ranked(
-            sources.SubtlexByFrequency(), sources.ScowlWords(), sources.ScowlProperNames(),
+            sources.SubtlexByFrequency(), sources.ScowlWordSizes(), sources.ScowlNameSizes(),
             new HashSet<string>(blocked.Concat(nonWords), StringComparer.Ordinal), sources.WordNet(), functionWords, notNames);
+        var (american, british) = sources.RegionalSpellings();
 
-        WordFile.Write(Path.Combine(wordsFolder, WordList.RankedFileName), ranked);
+        WordFile.Write(Path.Combine(wordsFolder, WordList.RankedFileName), ranked.Ranked);
+        WordFile.Write(Path.Combine(wordsFolder, WordList.FamiliarFileName), ranked.Familiar);
+        SpellingPairs.Write(Path.Combine(wordsFolder, SpellingPairs.FileName), SpellingPairs.Build(american, british));
         WordFile.Write(Path.Combine(wordsFolder, WordList.BlocklistFileName), blocked);
         var licences = Path.Combine(wordsFolder, "licenses");
         Directory.CreateDirectory(licences);
@@ -56,7 +59,7 @@ internal static class BuildWordsCommand
             File.Copy(source, Path.Combine(licences, target), true);
         }
 
-        Console.WriteLine($"ranked={ranked.Count} blocked={blocked.Count} -> {wordsFolder}");
+        Console.WriteLine($"ranked={ranked.Ranked.Count} familiar={ranked.FamiliarCount} blocked={blocked.Count} -> {wordsFolder}");
         return 0;
     }
 }

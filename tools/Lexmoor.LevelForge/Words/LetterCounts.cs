@@ -42,6 +42,18 @@ internal readonly struct LetterCounts
     /// <summary>True when both words have exactly the same letters (anagrams).</summary>
     public bool SameAs(LetterCounts other) => _counts.AsSpan().SequenceEqual(other._counts);
 
+    /// <summary>One bit per letter the word holds (a is bit 0): a quick test before <see cref="Covers"/>.</summary>
+    public static uint MaskOf(string word)
+    {
+        var mask = 0u;
+        foreach (var c in word)
+        {
+            mask |= 1u << (char.ToLowerInvariant(c) - 'a');
+        }
+
+        return mask;
+    }
+
     /// <summary>The word's letters in alphabetical order: the same key for all anagrams.</summary>
     public static string SortedKey(string word)
     {

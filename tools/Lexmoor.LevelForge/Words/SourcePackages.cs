@@ -20,27 +20,24 @@ internal sealed partial class SourcePackages(string folder)
 
     private string ScowlDictionary => Path.Combine(folder, "scowl", "usr", "share", "dict", "scowl");
 
-    /// <summary>SCOWL's English and American word lists up to size 35 (proper names are separate files).</summary>
-    public HashSet<string> ScowlWords()
+    /// <summary>SCOWL's sizes: 10 to 35 are the common words of a small dictionary, 40 and 50 a medium one.</summary>
+    public const int CommonScowlSize = 35;
+
+    private static readonly int[] _scowlSizes = [10, 20, 35, 40, 50];
+
+    /// <summary>SCOWL's English and American words up to size 50, each with the smallest size that lists it.</summary>
+    public Dictionary<string, int> ScowlWordSizes() => ScowlSizes(["english", "american"]);
+
+    /// <summary>
+    /// The smallest SCOWL size at which each word appears as a proper name or a capitalised word, lower-cased
+    /// (every size: a name listed only at 95 is a rare name).
+    /// </summary>
+    public Dictionary<string, int> ScowlNameSizes()
     {
         CheckScowlVersion();
-        var words = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var size in new[] { "10", "20", "35" })
-        {
-            foreach (var region in new[] { "english", "american" })
-            {
-                words.UnionWith(ReadLines(Path.Combine(ScowlDictionary, $"{region}-words.{size}")));
-            }
-        }
-
-        return words;
-    }
-
-    /// <summary>SCOWL's proper names at every size, lower-cased.</summary>
-    public HashSet<string> ScowlProperNames()
-    {
-        var names = new HashSet<string>(StringComparer.Ordinal);
-        var files = Directory.GetFiles(ScowlDictionary, "*proper-names.*");
+        var sizes = new Dictionary<string, int>(StringComparer.Ordinal);
+        var files = Directory.GetFiles(ScowlDictionary, "*proper-names.*")
+            .Concat(Directory.GetFiles(ScowlDictionary, "*-upper.*")).ToArray();
         if (files.Length == 0)
         {
             throw new ForgeException($"{ScowlDictionary}: no proper-name lists found");
@@ -49,13 +46,46 @@ internal sealed partial class SourcePackages(string folder)
         Array.Sort(files, StringComparer.Ordinal);
         foreach (var file in files)
         {
+            var size = int.Parse(Path.GetExtension(file).AsSpan(1), System.Globalization.CultureInfo.InvariantCulture);
             foreach (var name in ReadLines(file))
             {
-                names.Add(name.ToLowerInvariant());
+                var word = name.ToLowerInvariant();
+                if (!sizes.TryGetValue(word, out var known) || size < known)
+                {
+                    sizes[word] = size;
+                }
             }
         }
 
-        return names;
+        return sizes;
+    }
+
+    /// <summary>SCOWL's American and common spellings and its British-only ones up to size 50 (center, centre), for the spelling pairs.</summary>
+    public (IReadOnlySet<string> American, IReadOnlySet<string> British) RegionalSpellings()
+    {
+        var english = ScowlSizes(["english"]).Keys.ToHashSet(StringComparer.Ordinal);
+        var american = ScowlSizes(["american"]).Keys.Where(w => !english.Contains(w)).ToHashSet(StringComparer.Ordinal);
+        var british = ScowlSizes(["british"]).Keys.Where(w => !english.Contains(w)).ToHashSet(StringComparer.Ordinal);
+        // The American side includes the spellings common to all (meter, tire), whose British variants are British-only.
+        return (american.Except(british).Concat(english).ToHashSet(StringComparer.Ordinal), british.Except(american).ToHashSet(StringComparer.Ordinal));
+    }
+
+    private Dictionary<string, int> ScowlSizes(string[] regions)
+    {
+        CheckScowlVersion();
+        var sizes = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var size in _scowlSizes)
+        {
+            foreach (var region in regions)
+            {
+                foreach (var word in ReadLines(Path.Combine(ScowlDictionary, $"{region}-words.{size}")))
+                {
+                    sizes.TryAdd(word, size);
+                }
+            }
+        }
+
+        return sizes;
     }
 
     /// <summary>The subtitle word list in its own order (most frequent first), spelling as published.</summary>

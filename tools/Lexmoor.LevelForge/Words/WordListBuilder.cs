@@ -65,16 +65,18 @@ internal static class WordListBuilder
             : word + "s";
 
     /// <summary>
-    /// Filters the frequency-ordered subtitle list. An entry that the subtitles mostly capitalise and that
-    /// SCOWL knows as a proper name, or WordNet as a capitalised noun, is a name (Jack, Sue, Ford), whatever its
-    /// lower-case meaning, unless <paramref name="notNames"/> (our reviewed list: north, grace, navy) keeps it.
-    /// A word WordNet does not know is an interjection, an archaic form or a fragment (huh, thee, gonna),
-    /// unless <paramref name="functionWords"/> (pronouns, prepositions, conjunctions WordNet leaves out) has it.
+    /// Filters the frequency-ordered subtitle list and orders what it keeps by <see cref="Familiarity"/>. An entry is
+    /// kept when it is 3–7 letters a–z, SCOWL lists it (up to size 50), WordNet knows it or
+    /// <paramref name="functionWords"/> has it (pronouns, prepositions, conjunctions WordNet leaves out), it is not a
+    /// contraction half, not excluded and not a name. An entry is a name only when the subtitles mostly capitalise it,
+    /// SCOWL or WordNet knows it as a name, and its lower-case use is rare: SCOWL lists the lower-case word at no
+    /// smaller size than the name (how, let, uncle and valley are listed as names only at size 95, but as words at 10 or
+    /// 20), unless <paramref name="notNames"/> (our reviewed list: north, grace, navy) keeps it.
     /// </summary>
-    public static List<string> Ranked(
+    public static RankedWords Ranked(
         IEnumerable<string> byFrequency,
-        IReadOnlySet<string> realWords,
-        IReadOnlySet<string> properNames,
+        IReadOnlyDictionary<string, int> scowlSizes,
+        IReadOnlyDictionary<string, int> nameSizes,
         IReadOnlyCollection<string> excluded,
         WordNetLexicon wordNet,
         IReadOnlySet<string> functionWords,
@@ -82,26 +84,45 @@ internal static class WordListBuilder
     {
         var excludedSet = excluded as IReadOnlySet<string> ?? new HashSet<string>(excluded, StringComparer.Ordinal);
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        var ranked = new List<string>();
+        var kept = new List<string>();
         foreach (var entry in byFrequency)
         {
             var word = entry.ToLowerInvariant();
-            if (word.Length < 3 || word.Length > 7 || !WordFile.IsLowerAscii(word))
+            if (word.Length < 3 || word.Length > 7 || !WordFile.IsLowerAscii(word) || !scowlSizes.TryGetValue(word, out var size))
             {
                 continue;
             }
 
-            var capitalised = char.IsUpper(entry[0]);
-            var name = capitalised && !notNames.Contains(word) && (properNames.Contains(word) || wordNet.HasNameSense(word));
+            var name = char.IsUpper(entry[0]) && !notNames.Contains(word) && IsRareInLowerCase(word, size, nameSizes, wordNet);
             if (name || ContractionFragments.Contains(word) || (!wordNet.Knows(word) && !functionWords.Contains(word)) ||
-                !realWords.Contains(word) || excludedSet.Contains(word) || !seen.Add(word))
+                excludedSet.Contains(word) || !seen.Add(word))
             {
                 continue;
             }
 
-            ranked.Add(word);
+            kept.Add(word);
         }
 
-        return ranked;
+        // The written rank: kept words by their count in the sense-tagged corpus, ties in subtitle order.
+        var written = kept.Where(w => wordNet.TaggedCount(w) > 0)
+            .Select((w, i) => (Word: w, Count: wordNet.TaggedCount(w), Spoken: i))
+            .OrderByDescending(w => w.Count).ThenBy(w => w.Spoken)
+            .Select((w, i) => (w.Word, Rank: i + 1))
+            .ToDictionary(w => w.Word, w => w.Rank, StringComparer.Ordinal);
+        var scored = kept.Select((w, i) => (Word: w, Spoken: i + 1,
+                Score: Familiarity.Score(i + 1, scowlSizes[w], written.TryGetValue(w, out var rank) ? rank : null)))
+            .OrderBy(w => w.Score).ThenBy(w => w.Spoken)
+            .ToList();
+        return new RankedWords([.. scored.Select(w => w.Word)], scored.Count(w => Familiarity.IsFamiliar(w.Score)));
+    }
+
+    /// <summary>
+    /// True when the word is known as a name and SCOWL lists its lower-case form at no smaller size than the name
+    /// (a WordNet name that SCOWL's name lists lack counts as a name of SCOWL's medium size, 50).
+    /// </summary>
+    private static bool IsRareInLowerCase(string word, int lowerCaseSize, IReadOnlyDictionary<string, int> nameSizes, WordNetLexicon wordNet)
+    {
+        int? nameSize = nameSizes.TryGetValue(word, out var listed) ? listed : wordNet.HasNameSense(word) ? 50 : null;
+        return nameSize is { } size && lowerCaseSize >= size;
     }
 }

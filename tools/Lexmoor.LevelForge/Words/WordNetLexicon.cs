@@ -23,14 +23,23 @@ internal sealed class WordNetLexicon
     private readonly Dictionary<string, HashSet<string>> _lemmas;
     private readonly Dictionary<string, Dictionary<string, string[]>> _exceptions;
     private readonly HashSet<string> _names;
+    private readonly Dictionary<string, int> _taggedCounts;
 
     public WordNetLexicon(
-        Dictionary<string, HashSet<string>> lemmas, Dictionary<string, Dictionary<string, string[]>> exceptions, HashSet<string> names)
+        Dictionary<string, HashSet<string>> lemmas, Dictionary<string, Dictionary<string, string[]>> exceptions, HashSet<string> names,
+        Dictionary<string, int>? taggedCounts = null)
     {
         _lemmas = lemmas;
         _exceptions = exceptions;
         _names = names;
+        _taggedCounts = taggedCounts ?? [];
     }
+
+    /// <summary>
+    /// How often the word, as a lemma, was tagged in WordNet's sense-tagged corpus of written English (books, news
+    /// and essays of every kind): the written signal of familiarity. Inflected forms have no count of their own.
+    /// </summary>
+    public int TaggedCount(string word) => _taggedCounts.GetValueOrDefault(word);
 
     /// <summary>True when the lower-case word, or a base form of it, is a WordNet lemma of any part of speech.</summary>
     public bool Knows(string word) => _parts.Any(part => BaseForms(word, part).Any());
@@ -99,7 +108,25 @@ internal sealed class WordNetLexicon
             exceptions[part] = table;
         }
 
-        return new WordNetLexicon(lemmas, exceptions, NounNames(Path.Combine(folder, "data.noun")));
+        return new WordNetLexicon(lemmas, exceptions, NounNames(Path.Combine(folder, "data.noun")), TaggedCounts(Path.Combine(folder, "cntlist.rev")));
+    }
+
+    /// <summary>cntlist.rev: one line per sense, "lemma%sense-key sense-number count"; counts summed per lemma.</summary>
+    private static Dictionary<string, int> TaggedCounts(string path)
+    {
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var line in Lines(path))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var percent = fields.Length == 3 ? fields[0].IndexOf('%', StringComparison.Ordinal) : -1;
+            if (percent > 0 && int.TryParse(fields[2], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var count))
+            {
+                var lemma = fields[0][..percent];
+                counts[lemma] = counts.GetValueOrDefault(lemma) + count;
+            }
+        }
+
+        return counts;
     }
 
     /// <summary>Single-word capitalised lemmas of the noun synsets, lower-cased.</summary>

@@ -1,11 +1,12 @@
-namespace Lexmoor.Platform.UI;
+namespace Lexmoor.Resources;
 
 /// <summary>
 /// The game's sprites by name, and the index each has in rich text: <c>&lt;sprite=N&gt;</c> shows
 /// <see cref="All"/>[N], so sprite 0 is the coin. Indices are part of the texts the game writes: append new
-/// sprites at the end, never reorder.
+/// sprites at the end, never reorder. The game registers them with the engine at start
+/// (<see cref="GameResources.Register"/>); the window draws the art of each name.
 /// </summary>
-public static class SpriteNames
+public static class GameSprites
 {
     public const string Coin = "coin";
     public const string Pause = "pause";

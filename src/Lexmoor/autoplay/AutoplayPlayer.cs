@@ -1,18 +1,21 @@
 using System.Numerics;
+using Lexmoor.Composition;
 using Lexmoor.Crossword;
+using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Advertising;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
-using Lexmoor.Scene;
+using Lexmoor.Platform.UI;
 using Lexmoor.Wheel;
 
-namespace Lexmoor.Gameplay.Autoplay;
+namespace Lexmoor.Autoplay;
 
 /// <summary>
-/// Plays the game by itself, as a player would and only through the pointer: it queues presses, moves and releases
-/// at the screen points of what it means to touch, never calling a button's code. On the play screen it drags each
+/// Plays the game by itself, as a player would and only through the pointer: an input driver that reads the scenes'
+/// views (<see cref="GamePlayView"/>, <see cref="MenuView"/>) and queues presses, moves and releases at the screen
+/// points of what it means to touch, never calling a button's code. On the play screen it drags each
 /// word of the level across the wheel, now and then a wrong word first, shuffles once in a while, and
 /// presses the how-to-play panel's button, the video panel's close button, the level-completed screen's next button
 /// and the chapter-complete panel's button when they show, and closes an advertisement once it may be closed. It lives
@@ -110,11 +113,12 @@ public sealed class AutoplayPlayer : Component
                 _idle = 0.25f;
             return;
         }
-        if (Singleton.Live(LXGamePlay.instance) is not { } game)
+        if (GamePlayView.Of(Engine) is not { } view)
         {
             OnMenu();
             return;
         }
+        var game = view.Game;
         if (!ReferenceEquals(game, _playingIn))
         {
             // Every other level starts with a shuffle, as a player looking for a word might; the choice is fixed, so
@@ -124,30 +128,30 @@ public sealed class AutoplayPlayer : Component
             _shuffledThisLevel = _levelsStarted % 2 == 0;
             _levelsStarted++;
         }
-        var screen = game.levelCompleted;
-        if (screen?.Howtoplay is { ActiveInHierarchy: true } howToPlay && howToPlay.Find("Card/Play") is { } play)
+        var screen = view.CompletedScreen;
+        if (view.HowToPlay.Panel.SceneObject.ActiveInHierarchy)
         {
-            Tap(play, ReadSeconds);
+            Tap(view.HowToPlay.Button.SceneObject, ReadSeconds);
             return;
         }
-        if (game.Videopanel is { ActiveInHierarchy: true } video && video.Find("Card/Close") is { } close)
+        if (view.Video.Panel.SceneObject.ActiveInHierarchy)
         {
-            Tap(close, ReadSeconds * 0.5f);
+            Tap(view.Video.Close.SceneObject, ReadSeconds * 0.5f);
             return;
         }
-        if (Engine.FindObject(PauseScript.ObjectName)?.GetComponent<PauseScript>() is { chapterCompletePanel: { ActiveInHierarchy: true } chapterDone }
-            && chapterDone.Find("Card/Next") is { } nextChapter)
+        if (view.PauseMenu.ChapterComplete.ActiveInHierarchy)
         {
-            Tap(nextChapter, ReadSeconds);
+            Tap(view.PauseMenu.NextChapter.SceneObject, ReadSeconds);
             _idle = 2.5f;
             return;
         }
-        if (_journey.GoHome && GoHome(game))
+        if (_journey.GoHome && GoHome(view))
             return;
-        if (screen is { enable: true })
+        if (screen.enable)
         {
             // The screen's parts fly in over 1.2 s; then it is read for a moment.
-            if (PressNext && screen.next is { } next && next.LocalScale.X >= 0.999f)
+            var next = view.Completed.Next.SceneObject;
+            if (PressNext && next.LocalScale.X >= 0.999f)
             {
                 Tap(next, ReadSeconds);
                 LevelsFinished++;
@@ -161,8 +165,9 @@ public sealed class AutoplayPlayer : Component
             }
             return;
         }
-        if (!game.enable || game.IsSolved || game.letterBoard is not { } board || game.crossword is not { } crossword
-            || game.Level is not { } level || board.IsShuffling || LXLetterCircle.IsPressInProgress)
+        var board = view.Board;
+        var crossword = view.Crossword;
+        if (!game.enable || game.IsSolved || game.Level is not { } level || board.IsShuffling || LXLetterCircle.IsPressInProgress)
         {
             _idle = 0.2f;
             return;
@@ -170,12 +175,9 @@ public sealed class AutoplayPlayer : Component
         if (!_shuffledThisLevel)
         {
             _shuffledThisLevel = true;
-            if (game.SceneObject.Find("Shuffle") is { } shuffle)
-            {
-                Tap(shuffle, ThinkSeconds);
-                _idle = 0.9f;
-                return;
-            }
+            Tap(view.Shuffle.SceneObject, ThinkSeconds);
+            _idle = 0.9f;
+            return;
         }
         if (NextWord(level, crossword) is not { } word)
         {
@@ -215,20 +217,19 @@ public sealed class AutoplayPlayer : Component
     }
 
     // Once the level is playable: the pause button, then the pause menu's home button.
-    private bool GoHome(LXGamePlay game)
+    private bool GoHome(GamePlayView view)
     {
-        if (Engine.FindObject(PauseScript.ObjectName)?.GetComponent<PauseScript>() is { pausePanel: { ActiveInHierarchy: true } panel })
+        if (view.PauseMenu.Panel.ActiveInHierarchy)
         {
-            if (panel.Find("Card/Home") is not { } home)
-                return false;
-            Tap(home, ReadSeconds);
+            Tap(view.PauseMenu.Home.SceneObject, ReadSeconds);
             _journey.GoHome = false;
             _idle = 1f;
             return true;
         }
-        if (!game.enable || game.IsSolved || game.pauseButton is not { } pause || LXLetterCircle.IsPressInProgress)
+        var game = view.Game;
+        if (!game.enable || game.IsSolved || LXLetterCircle.IsPressInProgress)
             return false;
-        Tap(pause.SceneObject, ThinkSeconds);
+        Tap(view.Pause.SceneObject, ThinkSeconds);
         return true;
     }
 
@@ -296,12 +297,12 @@ public sealed class AutoplayPlayer : Component
     private void Drag(float think)
     {
         WordsDragged++;
-        var from = ScreenPoint(_path[0].SceneObject);
+        var from = ScreenPoint.Of(_path[0].SceneObject);
         Queue(PointerEventKind.Move, from, think);
         Queue(PointerEventKind.Down, from, 0.1f);
         for (var i = 1; i < _path.Count; i++)
         {
-            var to = ScreenPoint(_path[i].SceneObject);
+            var to = ScreenPoint.Of(_path[i].SceneObject);
             for (var m = 1; m <= MovesPerSegment; m++)
             {
                 // A finger does not run straight: a slight bow on the way.
@@ -317,7 +318,7 @@ public sealed class AutoplayPlayer : Component
 
     private void Tap(SceneObject target, float think)
     {
-        var point = ScreenPoint(target);
+        var point = ScreenPoint.Of(target);
         Queue(PointerEventKind.Move, point, think);
         Queue(PointerEventKind.Down, point, 0.05f);
         Queue(PointerEventKind.Up, point, 0.1f);
@@ -329,13 +330,5 @@ public sealed class AutoplayPlayer : Component
         if (_steps.Count == 0)
             _wait = wait;
         _steps.Enqueue(new PointerStep(kind, screen, wait));
-    }
-
-    /// <summary>Where an object's centre is on the screen, in the pointer's units.</summary>
-    public Vector2 ScreenPoint(SceneObject target)
-    {
-        ArgumentNullException.ThrowIfNull(target);
-        var screen = Engine.Camera.WorldToScreenPoint(target.Position);
-        return new Vector2(screen.X, screen.Y);
     }
 }

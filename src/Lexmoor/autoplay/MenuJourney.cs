@@ -1,10 +1,11 @@
 using System.Numerics;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
+using Lexmoor.Composition;
 using Lexmoor.Platform.UI;
 using Lexmoor.Screens;
 
-namespace Lexmoor.Gameplay.Autoplay;
+namespace Lexmoor.Autoplay;
 
 /// <summary>
 /// What the autoplay player looks for on the menu, as a new player would go: close the introduction, press Play,
@@ -29,16 +30,19 @@ internal sealed class MenuJourney
     /// <summary>The next gesture on the menu, or none (wait) when nothing can be pressed yet.</summary>
     public JourneyStep Decide(Engine engine)
     {
-        if (engine.FindObject(LXMenuAction.ObjectName)?.GetComponent<LXMenuAction>() is not { } menu)
+        if (MenuView.Of(engine) is not { } view)
             return JourneyStep.Wait;
+        var menu = view.Menu;
         OnJourney = true;
-        if (engine.FindObject(Composition.MenuScene.IntroductionName) is { } introduction && introduction.Find("Card/Play") is { } close)
-            return JourneyStep.Press(close);
-        if (menu.IsLeaving || menu.IsEntering || menu.levelSelect is not { } select)
+        if (view.Introduction.Panel.SceneObject.ActiveInHierarchy)
+            return JourneyStep.Press(view.Introduction.Play.SceneObject);
+        var select = view.LevelSelect;
+        if (menu.IsLeaving || menu.IsEntering)
             return JourneyStep.Wait;
         if (!select.backButtonEnable)
         {
-            if (menu.SceneObject.Find(LXMenuAction.PlayName) is { } play && Settled(play) && PlayIsHome(menu, play))
+            var play = view.Play.SceneObject;
+            if (Settled(play) && PlayIsHome(menu, play))
             {
                 Visits++;
                 return JourneyStep.Press(play);
@@ -52,8 +56,8 @@ internal sealed class MenuJourney
             return JourneyStep.Wait;
         if (FirstToPlay(select) is not { } button)
             return JourneyStep.Wait;
-        if (select.scrollView is { } scroll && !Inside(engine, scroll, button.SceneObject))
-            return JourneyStep.Scroll(engine, scroll, button.SceneObject);
+        if (select.scrollView is { } scroll && !Inside(scroll, button.SceneObject))
+            return JourneyStep.Scroll(scroll, button.SceneObject);
         return JourneyStep.Press(button.SceneObject);
     }
 
@@ -83,19 +87,19 @@ internal sealed class MenuJourney
     private static bool PlayIsHome(LXMenuAction menu, SceneObject play) =>
         Vector3.Distance(play.LocalPosition, menu.StartPlay) < 0.5f;
 
-    private static bool Inside(Engine engine, ScrollView scroll, SceneObject target)
+    private static bool Inside(ScrollView scroll, SceneObject target)
     {
-        var (min, max) = ScreenBox(engine, scroll.SceneObject);
-        var point = JourneyStep.ScreenPoint(engine, target);
+        var (min, max) = ScreenBox(scroll.SceneObject);
+        var point = ScreenPoint.Of(target);
         // A margin of most of a button, so the whole of it shows.
         return point.Y > min.Y + 90f && point.Y < max.Y - 90f;
     }
 
-    public static (Vector2 Min, Vector2 Max) ScreenBox(Engine engine, SceneObject o)
+    public static (Vector2 Min, Vector2 Max) ScreenBox(SceneObject o)
     {
-        var centre = JourneyStep.ScreenPoint(engine, o);
+        var centre = ScreenPoint.Of(o);
         var size = o.GetComponent<UIRect>()?.EffectiveSize ?? Vector2.Zero;
-        var scale = engine.Camera.PixelsPerUnit * o.LossyScale.Y;
+        var scale = o.Engine.Camera.PixelsPerUnit * o.LossyScale.Y;
         return (centre - size * scale / 2f, centre + size * scale / 2f);
     }
 }

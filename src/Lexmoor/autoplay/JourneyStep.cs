@@ -1,9 +1,8 @@
 using System.Numerics;
-using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 
-namespace Lexmoor.Gameplay.Autoplay;
+namespace Lexmoor.Autoplay;
 
 /// <summary>One gesture the menu journey asks for: a press on an object, a drag of the list between two points, or
 /// nothing yet.</summary>
@@ -19,18 +18,12 @@ internal readonly record struct JourneyStep(SceneObject? Target, Vector2 DragFro
 
     /// <summary>A drag inside the list that brings <paramref name="target"/> towards the middle of its view, at most
     /// most of a view's height at a time.</summary>
-    public static JourneyStep Scroll(Engine engine, ScrollView scroll, SceneObject target)
+    public static JourneyStep Scroll(ScrollView scroll, SceneObject target)
     {
-        var (min, max) = MenuJourney.ScreenBox(engine, scroll.SceneObject);
+        var (min, max) = MenuJourney.ScreenBox(scroll.SceneObject);
         var middle = (min + max) / 2f;
         var limit = (max.Y - min.Y) * 0.35f;
-        var distance = Math.Clamp(middle.Y - ScreenPoint(engine, target).Y, -limit, limit);
+        var distance = Math.Clamp(middle.Y - ScreenPoint.Of(target).Y, -limit, limit);
         return new JourneyStep(null, middle - new Vector2(0f, distance / 2f), middle + new Vector2(0f, distance / 2f));
-    }
-
-    public static Vector2 ScreenPoint(Engine engine, SceneObject target)
-    {
-        var p = engine.Camera.WorldToScreenPoint(target.Position);
-        return new Vector2(p.X, p.Y);
     }
 }
