@@ -22,5 +22,5 @@ done
 wait
 cd "$work"
 montage chapter-01.png chapter-04.png chapter-07.png chapter-13.png chapter-15.png chapter-20.png chapter-24.png \
-    chapter-28.png -tile 8x1 -geometry 270x480+6+6 -background '#1E2030' "$root/docs/themes.png"
-montage chapter-*.png -tile 8x4 -geometry 180x320+4+4 -background '#1E2030' "$root/docs/chapters.png"
+    chapter-28.png -tile 8x1 -geometry 270x480+6+6 -background "#1E2030" -depth 8 -strip "$root/docs/themes.png"
+montage chapter-*.png -tile 8x4 -geometry 180x320+4+4 -background "#1E2030" -depth 8 -strip "$root/docs/chapters.png"

@@ -14,10 +14,10 @@ internal sealed partial class Painter
         QuadUv(Shapes.Texture.Id, DrawShader.ModeImage, p0, uv, c0, p1, uv, c1, p2, uv, c2, p3, uv, c3);
     }
 
-    /// <summary>A round dot of the baked disc, antialiased, centred on a window point.</summary>
-    public void Dot(Vector2 centre, float radiusX, float radiusY, Color colour)
+    /// <summary>A round dot of the baked disc, antialiased, centred on a window point; or a glow fading to its rim.</summary>
+    public void Dot(Vector2 centre, float radiusX, float radiusY, Color colour, bool glow = false)
     {
-        var r = Shapes.Disc;
+        var r = glow ? Shapes.Glow : Shapes.Disc;
         QuadUv(Shapes.Texture.Id, DrawShader.ModeImage,
             new Vector2(centre.X - radiusX, centre.Y - radiusY), new Vector2(r.U0, r.V0), colour,
             new Vector2(centre.X - radiusX, centre.Y + radiusY), new Vector2(r.U0, r.V1), colour,

@@ -208,23 +208,17 @@ internal sealed class SceneryDrawer(Painter painter)
         }
     }
 
-    private void DrawDot(float x, float y, float radius, RColor colour, float glow)
+    private void DrawDot(float x, float y, float radius, RColor colour, bool glow)
     {
-        var reach = radius * (1f + 3f * glow);
+        var reach = radius;
         if (x + reach < _x0 || x - reach > _x1 || y + reach < _y0 || y - reach > _y1)
             return;
-        if (glow > 0f)
-        {
-            // The baked shadow of a disc is a disc blurred by a Gaussian: a glow in one nine-slice.
-            painter.Shadow(x - radius, y - radius, x + radius, y + radius, radius, glow * radius, _m, colour);
-            return;
-        }
 
         // In a framed picture a speck is drawn whole or not at all.
         if (_cornerDesign > 0f && (y + reach > _y1 - CornerInset(x) || y - reach < _y0 + CornerInset(x) || x - reach < _x0 || x + reach > _x1))
             return;
         var r = radius * _ppu;
-        painter.Dot(_m.Apply(x, y), r, r, colour);
+        painter.Dot(_m.Apply(x, y), r, r, colour, glow);
     }
 
     private void DrawBlades(BladeField field, float time)

@@ -17,9 +17,12 @@ public sealed class DotField(Dot[] dots, Color color) : SceneryLayer
 
     public float Twinkle { get; init; }
 
-    /// <summary>Soft dots: the edge blurred by a Gaussian of this many radii (0 for a crisp edge, 1 for a glow). The
-    /// renderer bakes blurs of 0.5, 1 and 2 radii.</summary>
-    public float Glow { get; init; }
+    /// <summary>Glows instead of dots: each fades from the full colour at its centre to nothing at its radius.</summary>
+    public bool Glow { get; init; }
+
+    /// <summary>A glow's strength at <paramref name="share"/> of its radius from the centre: a Gaussian that reaches
+    /// nothing at the rim.</summary>
+    public static float GlowAt(float share) => share >= 1f ? 0f : (MathF.Exp(-4.5f * share * share) - 0.011f) / 0.989f;
 
     public float TwinkleSpeed { get; init; } = 1f;
 
@@ -40,14 +43,6 @@ public sealed class DotField(Dot[] dots, Color color) : SceneryLayer
         Period.X > 0f ? Wrap(dot.X + Velocity.X * time, Origin.X, Period.X) : dot.X,
         Period.Y > 0f ? Wrap(dot.Y + Velocity.Y * time, Origin.Y, Period.Y) : dot.Y);
 
-    /// <summary>How much of a soft dot of <paramref name="radius"/> covers a point <paramref name="distance"/> from its
-    /// centre: a blurred edge, half covered on the rim.</summary>
-    public float Coverage(float distance, float radius)
-    {
-        var sigma = Glow * radius;
-        return 1f / (1f + MathF.Exp(1.702f * (distance - radius) / sigma));
-    }
-
     public override void Blend(Vector2 point, float time, ref Color below)
     {
         foreach (var dot in Dots)
@@ -56,8 +51,8 @@ public sealed class DotField(Dot[] dots, Color color) : SceneryLayer
             var dx = Period.X > 0f ? Wrap(point.X - c.X + Period.X * 0.5f, 0f, Period.X) - Period.X * 0.5f : point.X - c.X;
             var dy = Period.Y > 0f ? Wrap(point.Y - c.Y + Period.Y * 0.5f, 0f, Period.Y) - Period.Y * 0.5f : point.Y - c.Y;
             var d2 = dx * dx + dy * dy;
-            if (Glow > 0f)
-                below = Over(Color, AlphaOf(dot, time) * Coverage(MathF.Sqrt(d2), dot.Radius), below);
+            if (Glow)
+                below = Over(Color, AlphaOf(dot, time) * GlowAt(MathF.Sqrt(d2) / dot.Radius), below);
             else if (d2 <= dot.Radius * dot.Radius)
                 below = Over(Color, AlphaOf(dot, time), below);
         }

@@ -67,7 +67,7 @@ internal sealed class LandscapeKit(LandscapePalette palette, int seed)
     public void Sun(float x, float y, float radius, Color colour, float glow = 0.16f)
     {
         // The halo: one soft disc, fading without steps.
-        Add(new DotField([new Dot(x, y, radius * 2f, 0f)], colour with { A = MathF.Min(1f, glow * 2f) }) { Period = new Vector2(Period, 0f), Glow = 0.5f });
+        Add(new DotField([new Dot(x, y, radius * 3.4f, 0f)], colour with { A = MathF.Min(1f, glow * 4f) }) { Period = new Vector2(Period, 0f), Glow = true });
         Add(new DotField([new Dot(x, y, radius, 0f)], colour) { Period = new Vector2(Period, 0f) });
     }
 

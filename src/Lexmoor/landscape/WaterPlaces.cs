@@ -35,10 +35,10 @@ internal static class WaterPlaces
         k.Grass(far, 60, 60f, 16f, p.Far(0.9f), null, 4f, 10f);
         k.Fish(9, 120f, 50f, p.Far(0.8f) with { A = 0.7f }, 18f);
         var mid = k.Land(-500f, 0.55f, RidgeProfile.Rolling, W(70f, 3), W(30f, 8));
-        k.Specks(mid, 40, 40f, 22f, Mix(p.Accent, p.Far(0.55f), 0.55f));
-        k.Grass(mid, 50, 110f, 26f, Mix(p.Accent, p.Far(0.55f), 0.4f), Mix(p.Accent, Color.White, 0.25f), 7f, 25f);
+        k.Specks(mid, 40, 40f, 22f, Mix(p.Accent, p.Far(0.55f), 0.7f));
+        k.Grass(mid, 50, 110f, 26f, Mix(p.Accent, p.Far(0.55f), 0.62f), Mix(p.Accent, p.Far(0.3f), 0.45f), 7f, 25f);
         var near = k.Land(-780f, 0.15f, RidgeProfile.Rolling, W(60f, 3));
-        k.Specks(near, 30, 50f, 30f, Mix(p.Accent, p.Far(0.15f), 0.35f));
+        k.Specks(near, 30, 50f, 30f, Mix(p.Accent, p.Far(0.15f), 0.55f));
         k.Grass(near, 40, 170f, 34f, Mix(p.Far(0.15f), p.Accent, 0.25f), null, 9f, 30f);
         k.Bubbles(50, -960f, 960f, Color.White, 0.35f, 30f);
         k.Fish(6, -300f, 40f, Mix(p.Accent, Color.White, 0.3f) with { A = 0.8f }, 30f);
