@@ -52,7 +52,7 @@ public static class AdsOverlayBuilder
 
         var tag = Rect(screen, "Tag", new Vector2(-300f, 840f), new Vector2(380f, 76f));
         Shape(tag, ImageShape.RoundedRectangle, _tag, 38f);
-        Label(tag, "Text", "ADVERTISEMENT", GameFonts.UiBold, 34f, Color.White, Vector2.Zero, new Vector2(360f, 76f));
+        Label(tag, "Text", "ADVERTISEMENT", GameFonts.UiBold, 38f, Color.White, Vector2.Zero, new Vector2(360f, 76f));
 
         var picture = Rect(screen, "Picture", new Vector2(0f, 160f), new Vector2(820f, 820f));
         var pictureFace = Shape(picture, ImageShape.RoundedRectangle, _pictureTop, 48f);

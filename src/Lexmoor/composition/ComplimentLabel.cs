@@ -8,9 +8,10 @@ using Lexmoor.Resources;
 namespace Lexmoor.Composition;
 
 /// <summary>
-/// The praise word that pops over the grid when a level is solved: the word in the display face and the chapter's
-/// accent on a white card with a soft shadow, so it reads over tiles and background alike. It starts at zero size
-/// and shows only while the crossword's compliment runs.
+/// The praise word that pops up when a level is solved: the word in the display face and the chapter's accent on a
+/// white card with a soft shadow. It sits in the band of the spelled word, between the grid and the wheel, so it never
+/// covers a tile whose letter is still dropping in. It starts at zero size and shows only while the crossword's
+/// compliment runs.
 /// </summary>
 public static class ComplimentLabel
 {
@@ -18,11 +19,12 @@ public static class ComplimentLabel
 
     public const float FontSize = 120f;
 
-    /// <summary>Wide enough for the longest praise word at <see cref="FontSize"/>.</summary>
-    public static readonly Vector2 CardSize = new(780f, 190f);
+    /// <summary>Wide enough for the longest praise word at <see cref="FontSize"/>, low enough to stay clear of the
+    /// grid's band above.</summary>
+    public static readonly Vector2 CardSize = new(760f, 160f);
 
     /// <summary>Makes the label under <paramref name="parent"/> at <paramref name="position"/>; draw it after the
-    /// crossword so that it lies over the tiles.</summary>
+    /// crossword and the spelled word so that it lies over them.</summary>
     public static TextLabel Create(SceneObject parent, LXChapterTheme theme, Vector3 position)
     {
         ArgumentNullException.ThrowIfNull(parent);

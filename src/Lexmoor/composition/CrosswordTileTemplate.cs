@@ -6,6 +6,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
 using Lexmoor.Resources;
 
 namespace Lexmoor.Composition;
@@ -45,7 +46,9 @@ public static class CrosswordTileTemplate
         var accent = HintInk(theme);
         var edge = ink with { A = 0.16f };
         var letter = Letter(ink);
-        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, accent, edge, letter));
+        // The empty slot must show on the sky behind the grid, pale themes included.
+        var slot = ReadableColors.SlotFill(tileColor, TileLook.EmptyOpacity, ink, theme.backgroundColor, theme.backgroundColor2);
+        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, slot, accent, edge, letter));
     }
 
     /// <summary>
@@ -65,7 +68,8 @@ public static class CrosswordTileTemplate
         return theme.inkColor;
     }
 
-    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color accent, Color edge, Template letter)
+    private static SceneObject Tile(Engine engine, SceneObject? parent, Color tileColor, Color slot, Color accent, Color edge,
+        Template letter)
     {
         var root = engine.CreateObject(TileName, parent);
         root.AddComponent<UIRect>();
@@ -99,6 +103,7 @@ public static class CrosswordTileTemplate
         look.letter = text;
         look.coin = coinObject;
         look.tileColor = tileColor;
+        look.emptyColor = slot;
         look.edgeColor = edge;
 
         var cube = root.AddComponent<LXCube>();

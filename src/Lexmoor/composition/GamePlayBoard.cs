@@ -21,7 +21,7 @@ internal static class GamePlayBoard
         board.LocalPosition = CrosswordBand.Centre;
         board.AddComponent<UIRect>().Size = CrosswordBand.SizeFor(level.gridSize);
         var crossword = board.AddComponent<LXCrossword>();
-        crossword.compliment = ComplimentLabel.Create(root, theme, CrosswordBand.Centre);
+        crossword.compliment = ComplimentLabel.Create(root, theme, new Vector3(GamePlayLayout.Preview, 0f));
         return crossword;
     }
 

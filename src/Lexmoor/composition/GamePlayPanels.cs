@@ -12,7 +12,7 @@ namespace Lexmoor.Composition;
 /// </summary>
 internal static class GamePlayPanels
 {
-    public sealed record Parts(StoreView Store, SettingsPopupView Settings, PauseMenuView Pause);
+    public sealed record Parts(StoreView Store, SettingsPopupView Settings, PauseMenuView Pause, RestartConfirmBuilder.Parts RestartConfirm);
 
     /// <param name="canvas">The scene's canvas; the panels go last on it.</param>
     /// <param name="board">What the pause menu hides.</param>
@@ -28,6 +28,7 @@ internal static class GamePlayPanels
         var settings = PopupBuilders.Settings(canvas);
         var pause = PauseMenuBuilder.Build(canvas, board, settings.Panel);
         bar.Pause.OnClick.Subscribe(pause.Script.PauseBtnClick);
+        var restartConfirm = RestartConfirmBuilder.Build(canvas, pause.Script, gamePlay);
 
         // The coin counter is the way to the store.
         var counter = bar.Coins;
@@ -45,6 +46,6 @@ internal static class GamePlayPanels
 
         next.OnClick.Subscribe(screen.OnNext);
         pause.Script.levelCompleted = screen;
-        return new Parts(store, settings, pause);
+        return new Parts(store, settings, pause, restartConfirm);
     }
 }

@@ -5,6 +5,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Resources;
 using Lexmoor.Scene;
 using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
@@ -66,7 +67,7 @@ public static class GamePlayScene
         var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);
         var shuffle = GamePlayBoard.BuildShuffle(root, theme);
         var (hint, price) = GamePlayBoard.BuildHint(root, theme);
-        var music = MusicPanel(root);
+        var music = MusicPanel(root, theme);
 
         var completed = LevelCompletedBuilder.Build(canvas, theme);
         var video = VideoPanelBuilder.Build(canvas, theme);
@@ -123,8 +124,16 @@ public static class GamePlayScene
         // The music plays on the game's one sound and music panel, which outlives the scenes, so it goes on from
         // level to level. Made last, so the controller starts first and reads "musicli" as the panel left it.
         MusicPlayer.Ensure(engine);
+        MusicPlayer.BindButtons(music, null, music.GetComponent<Button>());
+
+        // A watched video's coins fly into the counter, over every panel.
+        gamePlay.coinShower = CoinShowerBuilder.Build(canvas, bar.CoinIcon);
+
+        // Last on the canvas, so a message shows over every panel.
+        var toast = ToastBuilder.Build(canvas);
 
         var view = canvas.AddComponent<GamePlayView>();
+        view.Toast = toast;
         view.Root = root;
         view.Landscape = landscape;
         view.Game = gamePlay;
@@ -148,14 +157,19 @@ public static class GamePlayScene
         view.PauseMenu = panels.Pause;
         view.Store = panels.Store;
         view.Settings = panels.Settings;
+        view.RestartConfirm = panels.RestartConfirm;
         return view;
     }
 
     // Shows that the music is on.
-    private static SceneObject MusicPanel(SceneObject root)
+    // The music sign under the wheel is the play screen's music switch: it shows the music's state and turns it off
+    // and on, as the menu's music button does (bound once the panel that plays the music exists).
+    private static SceneObject MusicPanel(SceneObject root, LXChapterTheme theme)
     {
-        var panel = Rect(root, MusicPanelName, GamePlayLayout.MusicPanel, new Vector2(64f, 64f));
-        Icon(panel, "music", Vector2.Zero, 44f, Color.White with { A = 0.45f });
+        var button = Round(root, MusicPanelName, GameSprites.Music, GamePlayLayout.MusicPanel, 88f, theme.buttonColor with { A = 0.85f },
+            GamePlayTheme.Edge(theme.buttonColor));
+        button.SceneObject.AddComponent<Audio.LXButtonTap>();
+        var panel = button.SceneObject;
         // Built inactive: the controller's start decides whether it comes alive.
         panel.SetActive(false);
         return panel;

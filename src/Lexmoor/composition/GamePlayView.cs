@@ -80,4 +80,10 @@ public sealed class GamePlayView : Component
     public StoreView Store { get; internal set; } = null!;
 
     public SettingsPopupView Settings { get; internal set; } = null!;
+
+    /// <summary>The question restart asks once hints were bought in the level.</summary>
+    internal RestartConfirmBuilder.Parts RestartConfirm { get; set; } = null!;
+
+    /// <summary>The short message near the bottom of the screen.</summary>
+    public LXToast Toast { get; internal set; } = null!;
 }

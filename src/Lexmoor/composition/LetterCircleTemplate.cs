@@ -6,6 +6,7 @@ using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
+using Lexmoor.Screens;
 using Lexmoor.Resources;
 using Lexmoor.Wheel;
 
@@ -50,7 +51,8 @@ public static class LetterCircleTemplate
     {
         ArgumentNullException.ThrowIfNull(theme);
         var ink = theme.inkColor;
-        var accent = theme.accentColor;
+        // Selected letters never wear the red of a wrong word.
+        var accent = ReadableColors.Selection(theme.accentColor);
         return new Template(CircleName, (engine, parent) => Circle(engine, parent, ink, accent));
     }
 

@@ -52,7 +52,7 @@ internal static class LevelCompletedBuilder
         fill.FillAmount = 0f;
         var percent = Label(ring, "Percent", "0.00%", GameFonts.UiBold, 80f, theme.inkColor, new Vector2(0f, 18f), new Vector2(340f, 110f));
         percent.RichText = false;
-        var caption = Label(ring, "Caption", "of the game solved", GameFonts.UiBody, 34f, theme.inkColor with { A = 0.7f },
+        var caption = Label(ring, "Caption", "of the game solved", GameFonts.UiBody, 38f, theme.inkColor with { A = 0.7f },
             new Vector2(0f, -62f), new Vector2(320f, 60f));
         caption.RichText = false;
         var diagramma = ring.AddComponent<LXDiagramma>();
@@ -92,7 +92,7 @@ internal static class LevelCompletedBuilder
         var button = o.AddComponent<Button>();
         button.TargetGraphic = face;
         Icon(o, icon, Vector2.Zero, SmallButtonSize * 0.56f, theme.inkColor);
-        var text = Label(o, "Caption", caption, GameFonts.UiBold, 34f, theme.labelColor, new Vector2(0f, -98f), new Vector2(440f, 50f));
+        var text = Label(o, "Caption", caption, GameFonts.UiBold, 38f, theme.labelColor, new Vector2(0f, -100f), new Vector2(480f, 54f));
         text.RichText = false;
         o.AddComponent<LXButtonTap>();
         return button;

@@ -7,6 +7,7 @@ using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Resources;
 using Lexmoor.Scene;
+using Lexmoor.Screens;
 using static Lexmoor.Composition.PopupWidgets;
 
 namespace Lexmoor.Composition;
@@ -67,6 +68,10 @@ public static class MenuChapterScreenBuilder
                     completed++;
             }
             var chapterButton = ChapterCard(chapterGrid, data, completed);
+            var chapterLock = chapterButton.SceneObject.AddComponent<LockedPress>();
+            chapterLock.button = chapterButton;
+            chapterLock.level = new LXSelectedLevel(c, 0);
+            chapterLock.chapter = true;
             var index = c;
             chapterButton.OnClick.Subscribe(() => chapterClick.ShowChapterbtn(index));
             chapterLocks[c] = chapterButton;
@@ -91,6 +96,9 @@ public static class MenuChapterScreenBuilder
                     ui.MyLevelButton(text);
                 });
                 levelLocks[linearIndex] = button;
+                var levelLock = button.SceneObject.AddComponent<LockedPress>();
+                levelLock.button = button;
+                levelLock.level = new LXSelectedLevel(c, l);
                 levelButtons[linearIndex] = button;
             }
         }
@@ -183,6 +191,17 @@ public static class MenuChapterScreenBuilder
         return button;
     }
 
+    /// <summary>A locked chapter card is its theme's gradient at the disabled tint's 40 % over the white card.</summary>
+    public static Color CardLockColor(LXChapterTheme theme) => ReadableColors.IconOn(
+        ReadableColors.Over(theme.backgroundColor with { A = 0.4f }, Card), ReadableColors.Over(theme.backgroundColor2 with { A = 0.4f }, Card));
+
+    /// <summary>A locked level button is its tile colour at 40 % over the white card.</summary>
+    public static Color LevelLockColor(LXChapterTheme theme)
+    {
+        var face = ReadableColors.Over(theme.tileColor with { A = 0.4f }, Card);
+        return ReadableColors.IconOn(face, face);
+    }
+
     private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level, bool solved)
     {
         var o = Rect(grid, LevelButtonName, Vector2.Zero, new Vector2(150f));
@@ -193,7 +212,7 @@ public static class MenuChapterScreenBuilder
         var number = Label(o, "Text", "", GameFonts.Display, 66f, theme.inkColor, new Vector2(0f, 4f), new Vector2(150f, 150f));
         number.RichText = false;
         number.SetNumber(level + 1);
-        var lockIcon = Icon(o, GameSprites.Lock, Vector2.Zero, 64f, InkSoft);
+        var lockIcon = Icon(o, GameSprites.Lock, Vector2.Zero, 64f, LevelLockColor(theme));
         var look = o.AddComponent<LockedLook>();
         look.button = button;
         look.lockIcon = lockIcon;

@@ -154,6 +154,8 @@ public static class MenuLevelSelectBuilder
         levelButton.openEdge = new ImageEdge(8f, new Color(0f, 0f, 0f, 0.16f));
         levelButton.completedMark = done;
         levelButton.nextMark = next;
+        // A locked button says what opens it.
+        o.AddComponent<LockedPress>().button = button;
         return o;
     });
 }

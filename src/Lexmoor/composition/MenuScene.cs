@@ -70,7 +70,7 @@ public static class MenuScene
         var menu = Rect(canvas, LXMenuAction.ObjectName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         var title = Label(menu, LXMenuAction.TitleName, "Lexmoor", GameFonts.Display, 180f, theme.labelColor, TitleAt, new Vector2(900f, 220f));
         title.SceneObject.LocalScale = Vector3.Zero;
-        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", GameFonts.UiBody, 44f, theme.inkColor with { A = 0.75f },
+        var tagline = Label(title.SceneObject, TaglineName, "a word for every way", GameFonts.UiBody, 44f, theme.labelColor with { A = 0.8f },
             new Vector2(0f, -140f), new Vector2(800f, 60f));
         var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
         // The first button goes straight on with the player's level; the list of every level is one press away.
@@ -112,7 +112,7 @@ public static class MenuScene
         settingShow.SettingPanelMenu = settings.Panel;
         bottom.Settings.OnClick.Subscribe(settingShow.ShowSettingPanelMenu);
 
-        var store = PopupBuilders.Store(canvas);
+        var store = PopupBuilders.Store(canvas, levelVideos: false);
         freeCoins.OnClick.Subscribe(store.Panel.Show);
         var coins = CoinBalance(menu, theme);
         coins.OnClick.Subscribe(store.Panel.Show);
@@ -129,7 +129,11 @@ public static class MenuScene
         keyboard.chapterPanel = chapters.ChapterPanel;
         keyboard.levelPanels = chapters.LevelPanels;
 
+        // Last on the canvas, so a message shows over every panel.
+        var toast = ToastBuilder.Build(canvas);
+
         var view = canvas.AddComponent<MenuView>();
+        view.Toast = toast;
         view.Menu = action;
         view.GameMenu = gameMenu;
         view.Title = title;
@@ -195,21 +199,22 @@ public static class MenuScene
         var row = Rect(menu, MusicPanelName, new Vector2(0f, BottomRowY), new Vector2(900f, 200f));
         var face = theme.buttonColor;
         var edge = Darker(face);
-        var chapters = RoundWithCaption(row, "Chapters", GameSprites.Chapters, "Chapters", -330f, face, edge);
-        var settings = RoundWithCaption(row, "Settings", GameSprites.Settings, "Settings", -110f, face, edge);
-        var sound = RoundWithCaption(row, "Sound", GameSprites.Sound, "Sound", 110f, face, edge);
-        var music = RoundWithCaption(row, "Music", GameSprites.Music, "Music", 330f, face, edge);
+        var chapters = RoundWithCaption(row, "Chapters", GameSprites.Chapters, "Chapters", -330f, face, edge, theme.labelColor);
+        var settings = RoundWithCaption(row, "Settings", GameSprites.Settings, "Settings", -110f, face, edge, theme.labelColor);
+        var sound = RoundWithCaption(row, "Sound", GameSprites.Sound, "Sound", 110f, face, edge, theme.labelColor);
+        var music = RoundWithCaption(row, "Music", GameSprites.Music, "Music", 330f, face, edge, theme.labelColor);
 
         // The music plays on the game's one sound and music panel, which outlives the scene; these are its buttons.
         MusicPlayer.BindButtons(row, sound, music);
         return (row, chapters, settings, sound, music);
     }
 
-    private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge)
+    private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge,
+        Color ink)
     {
         var button = Tap(Round(row, name, icon, new Vector2(x, 20f), 128f, face, edge));
-        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 34f, Ink with { A = 0.8f }, new Vector2(0f, -104f),
-            new Vector2(210f, 48f));
+        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 38f, ink, new Vector2(0f, -106f),
+            new Vector2(230f, 54f));
         return button;
     }
 

@@ -66,4 +66,7 @@ public sealed class MenuView : Component
     public IntroductionView Introduction { get; internal set; } = null!;
 
     public MenuKeyboard Keyboard { get; internal set; } = null!;
+
+    /// <summary>The short message near the bottom of the screen.</summary>
+    public LXToast Toast { get; internal set; } = null!;
 }

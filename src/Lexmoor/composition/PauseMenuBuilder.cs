@@ -33,11 +33,11 @@ public static class PauseMenuBuilder
         var script = holder.AddComponent<PauseScript>();
         script.boardPanel = boardPanel;
         var pause = PausePanel(canvas, script, settings);
-        var (chapterComplete, nextChapterText, nextChapter) = ChapterComplete(canvas, script);
+        var (chapterComplete, nextChapterText, nextChapter, chapterCompleteClose) = ChapterComplete(canvas, script);
         script.pausePanel = pause.Panel;
         script.chapterCompletePanel = chapterComplete;
         return new PauseMenuView(script, pause.Panel, pause.Close, pause.Resume, pause.Restart, pause.Home, pause.Chapters,
-            pause.Settings, chapterComplete, nextChapterText, nextChapter);
+            pause.Settings, chapterComplete, nextChapterText, nextChapter, chapterCompleteClose);
     }
 
     private static (SceneObject Panel, Button Close, Button Resume, Button Restart, Button Home, Button Chapters, Button? Settings)
@@ -51,7 +51,7 @@ public static class PauseMenuBuilder
         var resume = Tap(Pill(card, "Resume", "Resume", new Vector2(0f, 170f), new Vector2(560f, 130f), Accent, AccentEdge, Color.White));
         resume.OnClick.Subscribe(script.ResumeGame);
         var restart = Tap(Pill(card, "Restart", "Restart level", new Vector2(0f, 10f), new Vector2(560f, 116f), Muted, MutedEdge, Ink));
-        restart.OnClick.Subscribe(script.RestartLevel);
+        restart.OnClick.Subscribe(script.AskRestart);
         Icon(restart.SceneObject, "restart", new Vector2(-220f, 0f), 56f, InkSoft);
 
         var row = settings is null ? new[] { -110f, 110f } : [-200f, 0f, 200f];
@@ -68,19 +68,36 @@ public static class PauseMenuBuilder
         return (panel, close, resume, restart, home, chapters, settingsButton);
     }
 
-    private static (SceneObject Panel, TextLabel Text, Button Next) ChapterComplete(SceneObject canvas, PauseScript script)
+    private static (SceneObject Panel, TextLabel Text, Button Next, Button Close) ChapterComplete(SceneObject canvas, PauseScript script)
     {
         var (panel, card) = Panel(canvas, ChapterCompleteName, _chapterCardSize);
-        var badge = Rect(card, "Badge", new Vector2(0f, 230f), new Vector2(180f, 180f));
+        // Stars burst from behind the badge each time the panel opens.
+        var burst = Rect(card, "Burst", new Vector2(0f, 250f), new Vector2(10f, 10f));
+        var stars = new SceneObject[10];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i] = Icon(burst, "star", Vector2.Zero, i % 2 == 0 ? 70f : 50f, i % 3 == 0 ? Accent : Gold).SceneObject;
+            stars[i].LocalScale = Vector3.Zero;
+        }
+        panel.AddComponent<Celebration>().stars = stars;
+        var badge = Rect(card, "Badge", new Vector2(0f, 250f), new Vector2(180f, 180f));
         Shape(badge, ImageShape.Circle, Gold).LowerEdge = new ImageEdge(8f, GoldEdge);
         Icon(badge, "star", Vector2.Zero, 110f, Color.White);
-        Label(card, "Title", "Chapter complete!", GameFonts.Display, 80f, Ink, new Vector2(0f, 60f), new Vector2(700f, 110f));
-        var next = Label(card, "Next Chapter", "", GameFonts.UiBody, 44f, InkSoft, new Vector2(0f, -40f), new Vector2(680f, 80f));
-        panel.AddComponent<ChapterCompleteText>().label = next;
-        var button = Tap(Pill(card, "Next", "Next chapter", new Vector2(0f, -230f), new Vector2(560f, 130f), Accent, AccentEdge, Color.White));
+        var close = Tap(Round(card, "Close", "close", new Vector2(_chapterCardSize.X / 2f - 80f, _chapterCardSize.Y / 2f - 80f), 96f,
+            InkSoft, Ink));
+        close.OnClick.Subscribe(script.GoToHome);
+        var finished = Label(card, "Title", "", GameFonts.Display, 76f, Ink, new Vector2(0f, 85f), new Vector2(720f, 110f));
+        finished.RichText = false;
+        Label(card, "Complete", "Chapter complete!", GameFonts.UiBold, 48f, Accent, new Vector2(0f, -5f), new Vector2(680f, 70f))
+            .RichText = false;
+        var next = Label(card, "Next Chapter", "", GameFonts.UiBody, 44f, InkSoft, new Vector2(0f, -85f), new Vector2(680f, 70f));
+        var text = panel.AddComponent<ChapterCompleteText>();
+        text.label = next;
+        text.finished = finished;
+        var button = Tap(Pill(card, "Next", "Next chapter", new Vector2(0f, -260f), new Vector2(560f, 130f), Accent, AccentEdge, Color.White));
         button.OnClick.Subscribe(script.NextLevel);
         Icon(button.SceneObject, "next", new Vector2(220f, 0f), 56f, Color.White);
-        return (panel, next, button);
+        return (panel, next, button, close);
     }
 
     private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, Vector2 cardSize)

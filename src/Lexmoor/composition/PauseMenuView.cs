@@ -7,4 +7,5 @@ namespace Lexmoor.Composition;
 /// <summary>The play screen's pause menu and chapter-complete panel, with the script that runs them and their
 /// buttons. <see cref="Settings"/> is null where the pause menu was built without a settings popup.</summary>
 public sealed record PauseMenuView(PauseScript Script, SceneObject Panel, Button Close, Button Resume, Button Restart, Button Home,
-    Button Chapters, Button? Settings, SceneObject ChapterComplete, TextLabel NextChapterText, Button NextChapter);
+    Button Chapters, Button? Settings, SceneObject ChapterComplete, TextLabel NextChapterText, Button NextChapter,
+    Button ChapterCompleteClose);

@@ -28,7 +28,8 @@ public static class PopupBuilders
     /// <summary>The store popup's coin text from the scene, the prefix of the counts it is given.</summary>
     public const string StoreCoinPrefix = "After the level reward: <sprite=0> ";
 
-    private static readonly Vector2 _cardSize = new(780f, 900f);
+    // As tall as the pause card, which the settings popup covers when opened from it.
+    private static readonly Vector2 _cardSize = new(780f, 980f);
     private static readonly Vector2 _closeAt = new(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f);
 
     /// <summary>The settings popup: the sound and music switches, the support mail and back to the menu.</summary>
@@ -55,7 +56,8 @@ public static class PopupBuilders
     }
 
     /// <summary>The store popup: the saved coins, the level reward's count and a rewarded video for coins.</summary>
-    public static StoreView Store(SceneObject canvas)
+    /// <param name="levelVideos">Shows the count of videos watched in the level (the play screen's store).</param>
+    public static StoreView Store(SceneObject canvas, bool levelVideos = true)
     {
         var (layer, card, panel, close) = Popup(canvas, StoreName, "Coins");
         var store = layer.AddComponent<LXPopupStore>();
@@ -87,12 +89,15 @@ public static class PopupBuilders
         offer.button = video;
         offer.caption = caption;
 
-        var watched = Label(card, "Videos Watched", "Videos watched here:", GameFonts.UiBody, 34f, InkSoft, new Vector2(-40f, -350f),
-            new Vector2(420f, 50f));
+        var watched = Label(card, "Videos Watched", "Videos watched in this level:", GameFonts.UiBody, 38f, InkSoft,
+            new Vector2(-50f, -350f), new Vector2(540f, 54f));
         watched.Alignment = Alignment.MiddleRight;
-        var count = Label(card, VideoCountName, "0", GameFonts.UiBold, 34f, Ink, new Vector2(222f, -350f), new Vector2(80f, 50f));
+        var count = Label(card, VideoCountName, "0", GameFonts.UiBold, 38f, Ink, new Vector2(270f, -350f), new Vector2(80f, 54f));
         count.RichText = false;
         count.Alignment = Alignment.MiddleLeft;
+        // The menu is in no level: a count there would always read 0.
+        watched.SceneObject.SetActive(levelVideos);
+        count.SceneObject.SetActive(levelVideos);
         return new StoreView(panel, close, video, balance, count, offer);
     }
 

@@ -97,19 +97,20 @@ internal static class PopupWidgets
         return button;
     }
 
+    /// <summary>How far the backdrop and the scrims run across: wide enough for the widest window (about 12 : 1), so
+    /// the letterbox bars continue them instead of showing a lighter strip of the camera's colour at the edges.</summary>
+    public const float SheetWidth = 24000f;
+
     /// <summary>The dark full-screen sheet behind a panel's card: it runs past the canvas on every side, so it covers
     /// the letterbox bars too, and it takes the presses meant for what lies below.</summary>
     public static Image ScrimSheet(SceneObject panel, Color colour, string name = "Scrim") =>
-        Shape(Rect(panel, name, Vector2.Zero, new Vector2(6000f, 6000f)), ImageShape.Rectangle, colour, hits: true);
+        Shape(Rect(panel, name, Vector2.Zero, new Vector2(SheetWidth, 6000f)), ImageShape.Rectangle, colour, hits: true);
 
     /// <summary>
     /// A chapter's backdrop: its landscape, running past the canvas on every side so the letterbox bars continue it.
     /// </summary>
     public static SceneryImage Backdrop(SceneObject parent, string name, LXChapterTheme theme) =>
-        LandscapeLibrary.Add(parent, name, theme, Vector2.Zero, new Vector2(LandscapeSpan, LandscapeSpan));
-
-    /// <summary>How far the landscape behind a screen reaches, in canvas units: past any window's bars.</summary>
-    public const float LandscapeSpan = 8000f;
+        LandscapeLibrary.Add(parent, name, theme, Vector2.Zero, new Vector2(SheetWidth, SheetWidth));
 
     /// <summary>A full-screen layer hidden behind a group fader that lets every press through while hidden, with a
     /// dark scrim that stops presses once shown.</summary>

@@ -26,7 +26,7 @@ internal static class TutorialHandBuilder
     ];
 
     // The fingertip rests on the lower half of the letter's circle, so the letter stays readable.
-    private static readonly Vector2 _tipBelowCentre = new(0f, -40f);
+    private static readonly Vector2 _tipBelowCentre = new(0f, -50f);
 
     public static LXTutorialHand Build(SceneObject root, LXLetterBoard board, LXGamePlay gamePlay)
     {
@@ -36,7 +36,7 @@ internal static class TutorialHandBuilder
         fader.Interactable = false;
         fader.BlocksInput = false;
 
-        var press = Rect(hand, "Press", Vector2.Zero, new Vector2(120f, 120f));
+        var press = Rect(hand, "Press", _tipBelowCentre, new Vector2(90f, 90f));
         Shape(press, ImageShape.Circle, Color.White with { A = 0.35f }).Outline = new ImageOutline(6f, Color.White with { A = 0.9f });
 
         // The rim is the same shapes a little larger, drawn first, so it outlines the whole hand.

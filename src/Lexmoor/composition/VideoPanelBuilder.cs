@@ -36,7 +36,7 @@ internal static class VideoPanelBuilder
 
         var video = panel.AddComponent<VideoPanel>();
         // The watch button says when no video is ready and rests until one is.
-        var caption = Label(card, "Video Caption", "", GameFonts.UiBody, 34f, theme.inkColor with { A = 0.6f },
+        var caption = Label(card, "Video Caption", "", GameFonts.UiBody, 38f, theme.inkColor with { A = 0.6f },
             new Vector2(0f, -280f), new Vector2(720f, 60f));
         var offer = watch.SceneObject.AddComponent<Lexmoor.Scene.RewardedVideoOffer>();
         offer.button = watch;

@@ -43,6 +43,10 @@ public sealed class TileLook : Component
     /// <summary>The solid face of a revealed tile.</summary>
     public Color tileColor = Color.White;
 
+    /// <summary>The fill of an empty slot, picked to show on the chapter's sky; null takes the tile colour at
+    /// <see cref="EmptyOpacity"/>.</summary>
+    public Color? emptyColor;
+
     /// <summary>The faint edge of an empty slot; the chapter's ink, mostly clear, shows on light and dark skies.</summary>
     public Color edgeColor = new(0f, 0f, 0f, 0.14f);
 
@@ -59,7 +63,7 @@ public sealed class TileLook : Component
         if (face is not null)
         {
             face.CornerRadius = _side * CornerShare;
-            _emptyColor = tileColor with { A = tileColor.A * EmptyOpacity };
+            _emptyColor = emptyColor ?? tileColor with { A = tileColor.A * EmptyOpacity };
             face.Color = _emptyColor;
             face.Outline = new ImageOutline(MathF.Max(1.5f, _side * 0.02f), edgeColor);
             face.Shadow = null;

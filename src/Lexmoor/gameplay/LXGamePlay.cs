@@ -104,6 +104,9 @@ public sealed partial class LXGamePlay : Component
     /// <summary>True from the moment the last new word of the level was accepted.</summary>
     public bool IsSolved => _solved;
 
+    /// <summary>The letters bought with hints in this level; a restart would lose them.</summary>
+    public int HintsBought { get; private set; }
+
     /// <summary>True once the solved level is in the saved record: from the moment its last word was accepted.</summary>
     public bool IsCompletionRecorded => _completionRecorded;
 
@@ -243,6 +246,7 @@ public sealed partial class LXGamePlay : Component
             settings.coins -= settings.hintPrice;
             SetCoinLabel(settings.coins);
             tile.showHint = true;
+            HintsBought++;
         });
     }
 

@@ -9,7 +9,8 @@ namespace Lexmoor.Gameplay;
 /// <summary>
 /// The first level teaches by doing: a hand presses the first letter of the level's shortest word and drags through
 /// the others, over and over, until the player starts a word of their own (by drag or by keys); then it goes for good.
-/// It waits while input is off, a panel is open or game time stands still, and follows the circles when they shuffle.
+/// It comes once the wheel has waited untouched for a moment, waits while input is off, a panel is open or game time
+/// stands still, and follows the circles when they shuffle.
 /// </summary>
 public sealed class LXTutorialHand : Component
 {
@@ -21,6 +22,9 @@ public sealed class LXTutorialHand : Component
 
     /// <summary>The pause before the hand starts over.</summary>
     public const float RestSeconds = 0.5f;
+
+    /// <summary>How long the wheel waits untouched before the hand comes: a player who starts at once never sees it.</summary>
+    public const float IdleSeconds = 1.5f;
 
     public LXGamePlay? gamePlay;
     public LXLetterBoard? board;
@@ -38,6 +42,7 @@ public sealed class LXTutorialHand : Component
     private readonly Action<LXLetterCircle?> _onLetter;
     private bool _done;
     private float _time;
+    private float _idle;
 
     public LXTutorialHand() => _onLetter = OnLetter;
 
@@ -64,9 +69,15 @@ public sealed class LXTutorialHand : Component
             return;
         if (!CanShow())
         {
-            // Starts over from the first letter when it may show again.
+            // Starts over from the first letter, after a new wait, when it may show again.
             _time = 0f;
+            _idle = 0f;
             hand.SetActive(false);
+            return;
+        }
+        if (_idle < IdleSeconds)
+        {
+            _idle += Engine.Time.DeltaTime;
             return;
         }
         hand.SetActive(true);

@@ -19,6 +19,9 @@ public sealed partial class LXGamePlay
     /// <summary>Shows <see cref="p"/> after a reward; set in the scene.</summary>
     public TextLabel? Ttbox;
 
+    /// <summary>Flies coins into the counter when a reward is paid; optional.</summary>
+    public Screens.CoinShower? coinShower;
+
     /// <summary>Pays a watched rewarded video: 50 coins, saved at once, and the labels that show them.</summary>
     public void RewardVideo()
     {
@@ -30,5 +33,6 @@ public sealed partial class LXGamePlay
         TExtbox?.SetNumber(settings.coins);
         Ttbox?.SetNumber(p);
         SetCoinLabel(settings.coins);
+        coinShower?.Play();
     }
 }

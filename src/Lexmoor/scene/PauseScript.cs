@@ -63,6 +63,17 @@ public sealed class PauseScript : Component
     /// <summary>The pause panel's close button: the same as <see cref="ResumeGame"/>.</summary>
     public void crossBtnPauseMenuPanel() => ResumeGame();
 
+    /// <summary>Asked before a restart; true when it took the press over (to ask the player first).</summary>
+    public Func<bool>? restartGuard;
+
+    /// <summary>The pause menu's restart button: asks first where something would be lost, else restarts.</summary>
+    public void AskRestart()
+    {
+        if (restartGuard?.Invoke() == true)
+            return;
+        RestartLevel();
+    }
+
     /// <summary>Starts the same level again.</summary>
     public void RestartLevel()
     {

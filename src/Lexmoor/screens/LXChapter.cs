@@ -65,7 +65,7 @@ public sealed class LXChapter : Component
                 _title.Color = theme.labelColor;
         }
         if (levelButton is not null)
-            CreateLevels(data.levels, levelButton, color);
+            CreateLevels(data.levels, levelButton, color, data.chapterTheme is { } shown ? LockColor(shown) : null);
         SceneObject.LocalScale = Vector3.Zero;
     }
 
@@ -76,7 +76,15 @@ public sealed class LXChapter : Component
     public void ScaleAction(float scale, int idx) =>
         SceneObject.TweenScale(new Vector3(scale), ScaleSeconds).SetDelay(idx * StaggerSeconds).SetEase(Ease.InOutSine);
 
-    public void CreateLevels(List<LXLevelData> list, Template template, Color color)
+    /// <summary>The lock's colour on a locked button: its face at the disabled tint's 40 % over the chapter's band.</summary>
+    public static Color LockColor(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var face = ChapterColor(theme) with { A = 0.4f };
+        return ReadableColors.IconOn(ReadableColors.Over(face, theme.backgroundColor), ReadableColors.Over(face, theme.backgroundColor2));
+    }
+
+    public void CreateLevels(List<LXLevelData> list, Template template, Color color, Color? lockColor = null)
     {
         ArgumentNullException.ThrowIfNull(list);
         if (_levels is null)
@@ -84,15 +92,20 @@ public sealed class LXChapter : Component
         if (_sizeFitter is not null)
             _sizeFitter.Enabled = false;
         for (var i = 0; i < list.Count; i++)
-            CreateLevelButton(template, color, _levels, new LXSelectedLevel(_chapterIdx, i));
+            CreateLevelButton(template, color, _levels, new LXSelectedLevel(_chapterIdx, i), lockColor);
         if (_sizeFitter is not null)
             _sizeFitter.Enabled = true;
     }
 
-    public static void CreateLevelButton(Template template, Color color, SceneObject parent, LXSelectedLevel level)
+    public static void CreateLevelButton(Template template, Color color, SceneObject parent, LXSelectedLevel level,
+        Color? lockColor = null)
     {
         ArgumentNullException.ThrowIfNull(template);
         var clone = template.Instantiate(parent);
-        clone.GetComponent<LXLevelButton>()?.SetButton(level, color);
+        if (clone.GetComponent<LXLevelButton>() is not { } button)
+            return;
+        button.SetButton(level, color);
+        if (lockColor is { } shown && button.lockedImage is { } lockImage)
+            lockImage.Color = shown;
     }
 }

@@ -72,11 +72,16 @@ public sealed class LXPopupSettings : Component
         Singleton.Live(LXGamePlay.instance)?.musicpanel?.SetActive(v);
     }
 
-    /// <summary>Opens the support mail to the settings store's address, with the game's subject and no body.</summary>
+    /// <summary>Opens the support mail to the settings store's address, with the game's subject and no body, and
+    /// shows the address.</summary>
     public void OnSupport()
     {
-        if (Singleton.Live(LXGameSettings.instance) is { } settings)
-            SendEmail(settings.supportEmail, SupportSubject, string.Empty);
+        if (Singleton.Live(LXGameSettings.instance) is not { } settings)
+            return;
+        SendEmail(settings.supportEmail, SupportSubject, string.Empty);
+        // Whether a mail app opens is the system's affair: the address shows either way, to write to by hand.
+        if (!string.IsNullOrWhiteSpace(settings.supportEmail))
+            LXToast.Of(Engine)?.Show("Opening your mail app. If none opens, write to " + settings.supportEmail);
     }
 
     /// <summary>Bound to the restore button; there is nothing to restore.</summary>

@@ -47,6 +47,8 @@ public sealed class QuickStartTests
         Assert.True(howToPlay.Panel.IsOpen);
         host.Click(howToPlay.Button);
         host.Run(1.5f);
+        Assert.False(Hand(host)!.IsShowing); // not before the wheel has waited untouched a moment
+        host.Run(LXTutorialHand.IdleSeconds + 0.1f);
         var game = LXGamePlay.instance!;
         Assert.True(game.enable);
         var hand = Hand(host)!;
