@@ -96,6 +96,7 @@ internal static class DesktopHost
         using var pointer = new PointerReader(RawButtonWatcher.TryOpen(log));
         using var quit = new QuitSignal();
         var appliedFps = engine.TargetFrameRate;
+        SceneChangeMemory.Watch(engine);
         for (var frame = 1; !window.ShouldClose; frame++)
         {
             window.HandleWindowKeys();

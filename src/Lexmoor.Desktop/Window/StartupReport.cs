@@ -32,7 +32,7 @@ internal static class StartupReport
     {
         if (!Enabled)
             return;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_down={position.X:F0},{position.Y:F0}"));
+        PrintPointer("pointer_down", position);
     }
 
     /// <summary>A release read from the window, in canvas units from the bottom-left corner.</summary>
@@ -40,7 +40,7 @@ internal static class StartupReport
     {
         if (!Enabled)
             return;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_up={position.X:F0},{position.Y:F0}"));
+        PrintPointer("pointer_up", position);
     }
 
     /// <summary>A move read from the window (only when the report is on, for tests), in canvas units from the
@@ -49,7 +49,7 @@ internal static class StartupReport
     {
         if (!Enabled)
             return;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pointer_at={position.X:F0},{position.Y:F0}"));
+        PrintPointer("pointer_at", position);
     }
 
     /// <summary>Prints, once, the frame in which the play screen first took the player's input, so a test can
@@ -63,6 +63,9 @@ internal static class StartupReport
     }
 
     private static bool _playInputReported;
+
+    private static void PrintPointer(string key, System.Numerics.Vector2 position) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{key}={position.X:F0},{position.Y:F0}"));
 
     /// <summary>Prints, once, the frame in which the first level of the run was solved (its last word accepted), so
     /// a test can stop the game in the seconds before the level-completed screen.</summary>
@@ -98,6 +101,7 @@ internal static class StartupReport
         var gc = GC.GetGCMemoryInfo();
         Console.WriteLine($"{prefix}managed_heap_mb={(gc.HeapSizeBytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
         Console.WriteLine($"{prefix}managed_committed_mb={(gc.TotalCommittedBytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture)}");
+        Console.WriteLine($"{prefix}scene_change_gc_max_ms={SceneChangeMemory.LongestPauseMs.ToString("F1", CultureInfo.InvariantCulture)}");
     }
 
     /// <summary>The kernel's high-water mark of resident memory (VmHWM), or the current working set elsewhere.</summary>

@@ -93,6 +93,10 @@ public sealed class Engine
     /// <summary>The name of the scene last built, or null before the first.</summary>
     public string? ActiveScene { get; private set; }
 
+    /// <summary>Runs at each scene change once the old scene is destroyed and before the new one is built: the moment
+    /// the old scene's objects are all garbage and the new one's do not exist yet. The window host collects then.</summary>
+    public Action? BetweenScenes { get; set; }
+
     /// <summary>The scene whose load was asked for and happens at the end of this frame, or null.</summary>
     public string? PendingScene => _pendingScene;
 
@@ -174,6 +178,7 @@ public sealed class Engine
                 Lifecycle.DestroyNow(_roots[i]);
         }
         Lifecycle.RunDestroys();
+        BetweenScenes?.Invoke();
         ActiveScene = name;
         Lifecycle.BeginBuild();
         try

@@ -54,14 +54,14 @@ internal static class GamePlayBoard
     public static (Button Hint, TextLabel Price) BuildHint(SceneObject root, LXChapterTheme theme)
     {
         var hint = Round(root, GamePlayScene.HintName, "hint", GamePlayLayout.HintButton, GamePlayLayout.RoundButton,
-            theme.buttonColor, GamePlayTheme.Edge(theme.buttonColor));
+            theme.buttonColor, GamePlayTheme.Edge(theme.buttonColor), out var hintIcon);
         hint.SceneObject.AddComponent<LXButtonTap>();
         var tag = Rect(hint.SceneObject, "Price", new Vector2(0f, -GamePlayLayout.RoundButton / 2f - 22f), new Vector2(150f, 56f));
         Shape(tag, ImageShape.RoundedRectangle, GamePlayTheme.Pill(theme), 28f);
         var price = Label(tag, "Amount", "", GameFonts.UiBold, 38f, Color.White, Vector2.Zero, new Vector2(140f, 56f));
         var look = hint.SceneObject.AddComponent<HintAffordability>();
         look.face = hint.TargetGraphic;
-        look.icon = hint.SceneObject.Find("Icon")?.GetComponent<Image>();
+        look.icon = hintIcon;
         look.tag = tag.GetComponent<Image>();
         look.amount = price;
         look.dimmedTag = new Color(0.45f, 0.46f, 0.52f, 0.9f);

@@ -81,7 +81,7 @@ internal static class LevelCompletedBuilder
         // Quiet white circles, so the next pill stays the one big accent button.
         var home = SmallButton(screen, HomeName, "home", "Home", new Vector2(-230f, -750f), theme);
         var watchAd = SmallButton(screen, WatchAdName, "video", WatchAdCaption, new Vector2(230f, -750f), theme);
-        return new LevelCompletedView(screen, title.SceneObject, ring, labelObject, next, home, watchAd);
+        return new LevelCompletedView(screen, title.SceneObject, ring, labelObject, next, home, watchAd) { ChapterProgress = chapter };
     }
 
     private static Button SmallButton(SceneObject screen, string name, string icon, string caption, Vector2 at, LXChapterTheme theme)

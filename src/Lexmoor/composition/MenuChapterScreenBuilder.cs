@@ -191,16 +191,31 @@ public static class MenuChapterScreenBuilder
         return button;
     }
 
-    /// <summary>A locked chapter card is its theme's gradient at the disabled tint's 40 % over the white card.</summary>
-    public static Color CardLockColor(LXChapterTheme theme) => ReadableColors.IconOn(
-        ReadableColors.Over(theme.backgroundColor with { A = 0.4f }, Card), ReadableColors.Over(theme.backgroundColor2 with { A = 0.4f }, Card));
-
-    /// <summary>A locked level button is its tile colour at 40 % over the white card.</summary>
-    public static Color LevelLockColor(LXChapterTheme theme)
+    /// <summary>What a locked chapter card shows under its lock, at the top and the bottom of its gradient: its face at
+    /// the disabled tint's 40 % over its lower edge (drawn whole, a little lower, also at 40 %) over the white card.</summary>
+    public static (Color Top, Color Bottom) LockedCard(LXChapterTheme theme)
     {
-        var face = ReadableColors.Over(theme.tileColor with { A = 0.4f }, Card);
-        return ReadableColors.IconOn(face, face);
+        ArgumentNullException.ThrowIfNull(theme);
+        var edge = ReadableColors.Over(MenuScene.Darker(theme.backgroundColor2) with { A = 0.4f }, Card);
+        return (ReadableColors.Over(theme.backgroundColor with { A = 0.4f }, edge),
+            ReadableColors.Over(theme.backgroundColor2 with { A = 0.4f }, edge));
     }
+
+    /// <summary>What a locked level button of the chapter screen shows under its lock, in the same way.</summary>
+    public static Color LockedLevel(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var edge = ReadableColors.Over(theme.backgroundColor2 with { A = 0.4f }, Card);
+        return ReadableColors.Over(theme.tileColor with { A = 0.4f }, edge);
+    }
+
+    public static Color CardLockColor(LXChapterTheme theme)
+    {
+        var (top, bottom) = LockedCard(theme);
+        return ReadableColors.IconOn(top, bottom);
+    }
+
+    public static Color LevelLockColor(LXChapterTheme theme) => ReadableColors.IconOn(LockedLevel(theme), LockedLevel(theme));
 
     private static Button LevelButton(SceneObject grid, LXChapterTheme theme, int level, bool solved)
     {

@@ -1,6 +1,5 @@
 using Lexmoor.Platform.Input;
 using Lexmoor.Platform.Scenes;
-using Lexmoor.Screens;
 
 namespace Lexmoor.Composition;
 
@@ -11,13 +10,8 @@ namespace Lexmoor.Composition;
 /// </summary>
 public sealed class MenuKeyboard : Component
 {
-    public LXMenuAction? menu;
-    public LXLevelSelect? levelSelect;
-    public LXIntroductionPanel? introduction;
-    public PopupPanel? store;
-    public SceneObject? settingsPanel;
-    public SceneObject? chapterPanel;
-    public SceneObject[] levelPanels = [];
+    /// <summary>The menu's parts, which the keys act on.</summary>
+    public MenuView? view;
 
     protected override void OnUpdate()
     {
@@ -28,28 +22,35 @@ public sealed class MenuKeyboard : Component
     /// <summary>Closes the top panel or goes back; true when something did.</summary>
     public bool Escape()
     {
-        if (menu is { IsLeaving: true })
+        if (view is null || !view.IsAlive)
             return false;
-        if (introduction is { SceneObject.ActiveInHierarchy: true })
+        var menu = view.Menu;
+        if (menu.IsLeaving)
+            return false;
+        var introduction = view.Introduction.Panel;
+        if (introduction.SceneObject.ActiveInHierarchy)
         {
             introduction.Close();
             return true;
         }
-        if (store is { IsShown: true })
+        var store = view.Store.Panel;
+        if (store.IsShown)
         {
             store.Hide();
             return true;
         }
-        if (Close(settingsPanel))
+        if (Close(view.SettingsPanel.Panel))
             return true;
+        var levelPanels = view.ChapterScreen.LevelPanels;
         for (var i = levelPanels.Length - 1; i >= 0; i--)
         {
             if (Close(levelPanels[i]))
                 return true;
         }
-        if (Close(chapterPanel))
+        if (Close(view.ChapterScreen.ChapterPanel))
             return true;
-        if (menu is not null && levelSelect is { backButtonEnable: true } && levelSelect.backButton is { } back
+        var levelSelect = view.LevelSelect;
+        if (levelSelect is { backButtonEnable: true } && levelSelect.backButton is { } back
             && back.GetComponent<Platform.UI.Button>() is { IsInteractable: true })
         {
             menu.OnBackToMenu();

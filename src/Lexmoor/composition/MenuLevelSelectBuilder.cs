@@ -141,7 +141,7 @@ public static class MenuLevelSelectBuilder
 
         var next = Rect(o, "Next", Vector2.Zero, new Vector2(ButtonSize + 14f));
         var ring = Shape(next, ImageShape.RoundedRectangle, Color.White with { A = 0f }, 36f);
-        ring.Outline = new ImageOutline(7f, Accent);
+        ring.Outline = new ImageOutline(7f, PanelAccent().Face);
         next.SetActive(false);
 
         var done = Rect(o, "Done", new Vector2(ButtonSize / 2f - 14f, ButtonSize / 2f - 14f), new Vector2(50f));

@@ -53,7 +53,7 @@ public static class MenuPanelsBuilder
         privacy.OnClick.Subscribe(security.PrivacyPolicy);
         Icon(privacy.SceneObject, GameSprites.Check, new Vector2(-230f, 0f), 56f, InkSoft);
 
-        var back = MenuScene.Tap(Pill(card, "Back", "Back", new Vector2(0f, -380f), new Vector2(580f, 130f), Accent, AccentEdge, Color.White));
+        var back = MenuScene.Tap(Pill(card, "Back", "Back", new Vector2(0f, -380f), new Vector2(580f, 130f), PanelAccent().Face, PanelAccent().Edge, Color.White));
         back.OnClick.Subscribe(() => cross.CrossMenubtn(index));
         Icon(back.SceneObject, GameSprites.Back, new Vector2(-230f, 0f), 56f, Color.White);
         return new MenuSettingsView(panel, close, sound, music, support, privacy, back);

@@ -75,10 +75,10 @@ public static class MenuScene
         var titlePosition = Rect(menu, TitlePositionName, TitleAsideAt, new Vector2(10f, 10f));
         // The first button goes straight on with the player's level; the list of every level is one press away.
         var resume = Tap(Pill(menu, ContinueName, "", ContinueAt, new Vector2(640f, 170f), theme.accentColor,
-            Darker(theme.accentColor), Color.White));
+            Darker(theme.accentColor), Color.White, out var resumeLabel));
         Icon(resume.SceneObject, GameSprites.Play, new Vector2(-240f, 0f), 64f, Color.White);
         var continueButton = resume.SceneObject.AddComponent<LXContinueButton>();
-        continueButton.label = resume.SceneObject.Find("Text")!.GetComponent<TextLabel>();
+        continueButton.label = resumeLabel;
         resume.OnClick.Subscribe(continueButton.Continue);
         resume.SceneObject.LocalScale = Vector3.Zero;
         var play = Tap(Pill(menu, LXMenuAction.PlayName, "All levels", PlayAt, new Vector2(460f, 120f), theme.buttonColor,
@@ -114,20 +114,13 @@ public static class MenuScene
 
         var store = PopupBuilders.Store(canvas, levelVideos: false);
         freeCoins.OnClick.Subscribe(store.Panel.Show);
-        var coins = CoinBalance(menu, theme);
+        var coins = CoinBalance(menu, theme, out var coinCount);
         coins.OnClick.Subscribe(store.Panel.Show);
 
         var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
         gameMenu.ExperincePanel = introduction.Panel.SceneObject;
 
         var keyboard = menu.AddComponent<MenuKeyboard>();
-        keyboard.menu = action;
-        keyboard.levelSelect = levelSelect;
-        keyboard.introduction = introduction.Panel;
-        keyboard.store = store.Panel;
-        keyboard.settingsPanel = settings.Panel;
-        keyboard.chapterPanel = chapters.ChapterPanel;
-        keyboard.levelPanels = chapters.LevelPanels;
 
         // Last on the canvas, so a message shows over every panel.
         var toast = ToastBuilder.Build(canvas);
@@ -142,6 +135,7 @@ public static class MenuScene
         view.Continue = continueButton;
         view.Play = play;
         view.Coins = coins;
+        view.CoinCount = coinCount;
         view.FreeCoins = freeCoins;
         view.BottomRow = bottom.Row;
         view.Chapters = bottom.Chapters;
@@ -154,18 +148,19 @@ public static class MenuScene
         view.Store = store;
         view.Introduction = introduction;
         view.Keyboard = keyboard;
+        keyboard.view = view;
         return view;
     }
 
     // The player's coins, at the top as on the play screen; a press opens the store.
-    private static Button CoinBalance(SceneObject menu, LXChapterTheme theme)
+    private static Button CoinBalance(SceneObject menu, LXChapterTheme theme, out TextLabel count)
     {
         var o = Rect(menu, CoinsName, CoinsAt, new Vector2(280f, 100f));
         var face = Shape(o, ImageShape.RoundedRectangle, Color.White with { A = 0.85f }, 50f, hits: true);
         var button = Tap(o.AddComponent<Button>());
         button.TargetGraphic = face;
         Icon(o, GameSprites.Coin, new Vector2(-90f, 0f), 70f, Color.White);
-        var count = Label(o, "Count", "", GameFonts.UiBold, 52f, Ink, new Vector2(40f, 0f), new Vector2(180f, 80f));
+        count = Label(o, "Count", "", GameFonts.UiBold, 52f, Ink, new Vector2(40f, 0f), new Vector2(180f, 80f));
         count.RichText = false;
         o.AddComponent<SavedCoinsLabel>().label = count;
         return button;

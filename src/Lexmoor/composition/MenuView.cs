@@ -42,6 +42,9 @@ public sealed class MenuView : Component
     /// <summary>The coin balance at the top; a press opens the store.</summary>
     public Button Coins { get; internal set; } = null!;
 
+    /// <summary>The saved coins on the menu's coin button.</summary>
+    public TextLabel CoinCount { get; internal set; } = null!;
+
     public Button FreeCoins { get; internal set; } = null!;
 
     /// <summary>The row below the main menu, which also carries the music.</summary>

@@ -33,11 +33,14 @@ public static class PauseMenuBuilder
         var script = holder.AddComponent<PauseScript>();
         script.boardPanel = boardPanel;
         var pause = PausePanel(canvas, script, settings);
-        var (chapterComplete, nextChapterText, nextChapter, chapterCompleteClose) = ChapterComplete(canvas, script);
+        var (chapterComplete, chapterName, nextChapterText, nextChapter, chapterCompleteClose) = ChapterComplete(canvas, script);
         script.pausePanel = pause.Panel;
         script.chapterCompletePanel = chapterComplete;
         return new PauseMenuView(script, pause.Panel, pause.Close, pause.Resume, pause.Restart, pause.Home, pause.Chapters,
-            pause.Settings, chapterComplete, nextChapterText, nextChapter, chapterCompleteClose);
+            pause.Settings, chapterComplete, nextChapterText, nextChapter, chapterCompleteClose)
+        {
+            FinishedChapterName = chapterName,
+        };
     }
 
     private static (SceneObject Panel, Button Close, Button Resume, Button Restart, Button Home, Button Chapters, Button? Settings)
@@ -48,7 +51,7 @@ public static class PauseMenuBuilder
         var close = Tap(Round(card, "Close", "close", new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f), 96f, InkSoft, Ink));
         close.OnClick.Subscribe(script.crossBtnPauseMenuPanel);
 
-        var resume = Tap(Pill(card, "Resume", "Resume", new Vector2(0f, 170f), new Vector2(560f, 130f), Accent, AccentEdge, Color.White));
+        var resume = Tap(Pill(card, "Resume", "Resume", new Vector2(0f, 170f), new Vector2(560f, 130f), PanelAccent().Face, PanelAccent().Edge, Color.White));
         resume.OnClick.Subscribe(script.ResumeGame);
         var restart = Tap(Pill(card, "Restart", "Restart level", new Vector2(0f, 10f), new Vector2(560f, 116f), Muted, MutedEdge, Ink));
         restart.OnClick.Subscribe(script.AskRestart);
@@ -68,7 +71,8 @@ public static class PauseMenuBuilder
         return (panel, close, resume, restart, home, chapters, settingsButton);
     }
 
-    private static (SceneObject Panel, TextLabel Text, Button Next, Button Close) ChapterComplete(SceneObject canvas, PauseScript script)
+    private static (SceneObject Panel, TextLabel Name, TextLabel Text, Button Next, Button Close) ChapterComplete(SceneObject canvas,
+        PauseScript script)
     {
         var (panel, card) = Panel(canvas, ChapterCompleteName, _chapterCardSize);
         // Stars burst from behind the badge each time the panel opens.
@@ -76,7 +80,7 @@ public static class PauseMenuBuilder
         var stars = new SceneObject[10];
         for (var i = 0; i < stars.Length; i++)
         {
-            stars[i] = Icon(burst, "star", Vector2.Zero, i % 2 == 0 ? 70f : 50f, i % 3 == 0 ? Accent : Gold).SceneObject;
+            stars[i] = Icon(burst, "star", Vector2.Zero, i % 2 == 0 ? 70f : 50f, i % 3 == 0 ? PanelAccent().Face : Gold).SceneObject;
             stars[i].LocalScale = Vector3.Zero;
         }
         panel.AddComponent<Celebration>().stars = stars;
@@ -88,16 +92,16 @@ public static class PauseMenuBuilder
         close.OnClick.Subscribe(script.GoToHome);
         var finished = Label(card, "Title", "", GameFonts.Display, 76f, Ink, new Vector2(0f, 85f), new Vector2(720f, 110f));
         finished.RichText = false;
-        Label(card, "Complete", "Chapter complete!", GameFonts.UiBold, 48f, Accent, new Vector2(0f, -5f), new Vector2(680f, 70f))
+        Label(card, "Complete", "Chapter complete!", GameFonts.UiBold, 48f, PanelAccent().Face, new Vector2(0f, -5f), new Vector2(680f, 70f))
             .RichText = false;
         var next = Label(card, "Next Chapter", "", GameFonts.UiBody, 44f, InkSoft, new Vector2(0f, -85f), new Vector2(680f, 70f));
         var text = panel.AddComponent<ChapterCompleteText>();
         text.label = next;
         text.finished = finished;
-        var button = Tap(Pill(card, "Next", "Next chapter", new Vector2(0f, -260f), new Vector2(560f, 130f), Accent, AccentEdge, Color.White));
+        var button = Tap(Pill(card, "Next", "Next chapter", new Vector2(0f, -260f), new Vector2(560f, 130f), PanelAccent().Face, PanelAccent().Edge, Color.White));
         button.OnClick.Subscribe(script.NextLevel);
         Icon(button.SceneObject, "next", new Vector2(220f, 0f), 56f, Color.White);
-        return (panel, next, button, close);
+        return (panel, finished, next, button, close);
     }
 
     private static (SceneObject Panel, SceneObject Card) Panel(SceneObject canvas, string name, Vector2 cardSize)
@@ -113,7 +117,7 @@ public static class PauseMenuBuilder
 
     private static Button RoundWithCaption(SceneObject card, string name, string icon, string caption, Vector2 at)
     {
-        var button = Tap(Round(card, name, icon, at, 130f, Accent, AccentEdge));
+        var button = Tap(Round(card, name, icon, at, 130f, PanelAccent().Face, PanelAccent().Edge));
         Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 36f, InkSoft, new Vector2(0f, -110f), new Vector2(200f, 50f));
         return button;
     }

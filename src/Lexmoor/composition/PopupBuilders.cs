@@ -48,7 +48,7 @@ public static class PopupBuilders
         support.SceneObject.AddComponent<LXButtonTap>();
         Icon(support.SceneObject, "mail", new Vector2(-220f, 0f), 56f, InkSoft);
 
-        var menu = Pill(card, "Menu", "Back to menu", new Vector2(0f, -300f), new Vector2(560f, 116f), Accent, AccentEdge, Color.White);
+        var menu = Pill(card, "Menu", "Back to menu", new Vector2(0f, -300f), new Vector2(560f, 116f), PanelAccent().Face, PanelAccent().Edge, Color.White);
         menu.OnClick.Subscribe(popup.OnBackToMenu);
         menu.SceneObject.AddComponent<LXButtonTap>();
         Icon(menu.SceneObject, "home", new Vector2(-220f, 0f), 56f, Color.White);

@@ -74,28 +74,45 @@ internal static class PopupWidgets
 
     /// <summary>A pill button with a darker lower edge and a centred caption.</summary>
     public static Button Pill(SceneObject parent, string name, string caption, Vector2 position, Vector2 size, Color face,
-        Color edge, Color text)
+        Color edge, Color text) => Pill(parent, name, caption, position, size, face, edge, text, out _);
+
+    /// <summary>A pill button, as above, handing back its caption for whoever rewrites it.</summary>
+    public static Button Pill(SceneObject parent, string name, string caption, Vector2 position, Vector2 size, Color face,
+        Color edge, Color text, out TextLabel label)
     {
         var o = Rect(parent, name, position, size);
         var image = Shape(o, ImageShape.RoundedRectangle, face, size.Y / 2f, hits: true);
         image.LowerEdge = new ImageEdge(8f, edge);
         var button = o.AddComponent<Button>();
         button.TargetGraphic = image;
-        Label(o, "Text", caption, GameFonts.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
+        label = Label(o, "Text", caption, GameFonts.UiBold, 52f, text, Vector2.Zero, size - new Vector2(40f, 0f));
         return button;
     }
 
     /// <summary>A round button with a white icon.</summary>
-    public static Button Round(SceneObject parent, string name, string icon, Vector2 position, float size, Color face, Color edge)
+    public static Button Round(SceneObject parent, string name, string icon, Vector2 position, float size, Color face, Color edge) =>
+        Round(parent, name, icon, position, size, face, edge, out _);
+
+    /// <summary>A round button, as above, handing back its icon for whoever tints it.</summary>
+    public static Button Round(SceneObject parent, string name, string icon, Vector2 position, float size, Color face, Color edge,
+        out Image iconImage)
     {
         var o = Rect(parent, name, position, new Vector2(size, size));
         var image = Shape(o, ImageShape.Circle, face, hits: true);
         image.LowerEdge = new ImageEdge(8f, edge);
         var button = o.AddComponent<Button>();
         button.TargetGraphic = image;
-        Icon(o, icon, Vector2.Zero, size * 0.56f, Color.White);
+        iconImage = Icon(o, icon, Vector2.Zero, size * 0.56f, Color.White);
         return button;
     }
+
+    /// <summary>The accent of the panels and its darker edge: the playing chapter's, so every panel wears the colours of
+    /// the screen it opens over; the game's own blue before any chapter is known.</summary>
+    public static (Color Face, Color Edge) PanelAccent() =>
+        Singleton.Live(LXGameManager.instance) is { chapters.Count: > 0 } manager
+        && (uint)manager.selectedLevel.chapter < (uint)manager.chapters.Count
+            ? (manager.LevelTheme.accentColor, GamePlayTheme.Edge(manager.LevelTheme.accentColor))
+            : (Accent, AccentEdge);
 
     /// <summary>How far the backdrop and the scrims run across: wide enough for the widest window (about 12 : 1), so
     /// the letterbox bars continue them instead of showing a lighter strip of the camera's colour at the edges.</summary>
@@ -130,7 +147,7 @@ internal static class PopupWidgets
     {
         var row = Rect(card, name, new Vector2(0f, y), new Vector2(640f, 110f));
         var badge = Rect(row, "Badge", new Vector2(-260f, 0f), new Vector2(96f, 96f));
-        Shape(badge, ImageShape.Circle, Accent);
+        Shape(badge, ImageShape.Circle, PanelAccent().Face);
         Icon(badge, icon, Vector2.Zero, 56f, Color.White);
         var label = Label(row, "Name", name, GameFonts.UiBold, 52f, Ink, new Vector2(-40f, 0f), new Vector2(300f, 90f));
         label.Alignment = Alignment.MiddleLeft;
@@ -139,7 +156,7 @@ internal static class PopupWidgets
         var off = Shape(track, ImageShape.RoundedRectangle, MutedEdge, 44f, hits: true);
         var toggle = track.AddComponent<Toggle>();
         toggle.TargetGraphic = off;
-        var on = Shape(Rect(track, "On", Vector2.Zero, new Vector2(160f, 88f)), ImageShape.RoundedRectangle, Accent, 44f);
+        var on = Shape(Rect(track, "On", Vector2.Zero, new Vector2(160f, 88f)), ImageShape.RoundedRectangle, PanelAccent().Face, 44f);
         toggle.OnGraphic = on;
         var knob = Rect(track, "Knob", new Vector2(-36f, 0f), new Vector2(72f, 72f));
         Shape(knob, ImageShape.Circle, Color.White).Shadow = new ImageShadow(new Vector2(0f, -3f), 6f, new Color(0f, 0f, 0f, 0.25f));

@@ -38,7 +38,7 @@ internal static class RestartConfirmBuilder
         close.SceneObject.AddComponent<LXButtonTap>();
         var text = Label(card, "Text", "", GameFonts.UiBody, 42f, InkSoft, new Vector2(0f, 50f), new Vector2(660f, 150f));
         text.WordWrap = true;
-        var restart = Pill(card, "Restart", "Restart", new Vector2(0f, -110f), new Vector2(520f, 120f), Accent, AccentEdge, Color.White);
+        var restart = Pill(card, "Restart", "Restart", new Vector2(0f, -110f), new Vector2(520f, 120f), PanelAccent().Face, PanelAccent().Edge, Color.White);
         restart.OnClick.Subscribe(pause.RestartLevel);
         restart.SceneObject.AddComponent<LXButtonTap>();
         var keep = Pill(card, "Keep", "Keep playing", new Vector2(0f, -250f), new Vector2(520f, 110f), Muted, MutedEdge, Ink);

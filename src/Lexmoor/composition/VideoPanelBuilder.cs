@@ -30,8 +30,8 @@ internal static class VideoPanelBuilder
         var watch = Pill(card, WatchName, "Watch video", new Vector2(0f, -170f), new Vector2(540f, 140f), theme.accentColor,
             GamePlayTheme.Edge(theme.accentColor), Color.White);
         watch.SceneObject.AddComponent<LXButtonTap>();
-        var close = Round(card, CloseName, "close", new Vector2(350f, 260f), 96f, theme.buttonColor,
-            GamePlayTheme.Edge(theme.buttonColor));
+        // The same close button as every other panel's.
+        var close = Round(card, CloseName, "close", new Vector2(350f, 260f), 96f, InkSoft, Ink);
         close.SceneObject.AddComponent<LXButtonTap>();
 
         var video = panel.AddComponent<VideoPanel>();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lexmoor.Composition;
 using Lexmoor.Model;
-using Lexmoor.Platform.UI;
 using Lexmoor.Scene;
 using Lexmoor.Tests.Gameplay;
 using Lexmoor.Tests.Menu;
@@ -110,14 +109,14 @@ public sealed class FeedbackTests
         play.Spell("TEA");
         play.Spell("TEN");
         play.Host.Run(4f);
-        var ring = View(play).Completed.Ring.Find("Chapter")!.GetComponent<TextLabel>()!;
+        var ring = View(play).Completed.ChapterProgress;
         Assert.Equal("First: 1 / 2", ring.Text);
 
         play.Host.Click(View(play).Completed.Next);
         play.Host.Run(1.5f);
         var pause = View(play).PauseMenu;
         Assert.True(pause.ChapterComplete.ActiveSelf);
-        Assert.Equal("First", pause.ChapterComplete.Find("Card/Title")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal("First", pause.FinishedChapterName.Text);
         Assert.Equal("Next: Second", pause.NextChapterText.Text);
         var star = pause.ChapterComplete.GetComponent<Celebration>()!.stars[0];
         Assert.True(star.LocalPosition.Length() > 50f, "the stars did not fly out");
@@ -196,5 +195,21 @@ public sealed class FeedbackTests
         Assert.True(Lexmoor.Audio.MusicScript.Instance!.audioSource!.Mute);
         play.Host.Click(sign);
         Assert.False(Lexmoor.Audio.MusicScript.Instance.audioSource.Mute);
+    }
+
+    [Fact]
+    public void Every_panel_wears_the_chapters_accent_and_one_close_button()
+    {
+        using var play = new GamePlayHost();
+        var view = View(play);
+        var accent = play.Manager.LevelTheme.accentColor;
+        Assert.Equal(accent, view.PauseMenu.Resume.TargetGraphic!.Color);
+        Assert.Equal(accent, view.PauseMenu.NextChapter.TargetGraphic!.Color);
+        Assert.Equal(accent, view.Settings.Menu.TargetGraphic!.Color);
+        Assert.Equal(accent, view.RestartConfirm.Restart.TargetGraphic!.Color);
+        var closes = new[] { view.PauseMenu.Close, view.PauseMenu.ChapterCompleteClose, view.Settings.Close, view.Store.Close,
+            view.RestartConfirm.Panel.SceneObject.Find("Card/Close")!.GetComponent<Platform.UI.Button>()!,
+            view.Video.Close };
+        Assert.All(closes, close => Assert.Equal(PopupWidgets.InkSoft, close.TargetGraphic!.Color));
     }
 }

@@ -2,7 +2,6 @@ using Lexmoor.Composition;
 using Lexmoor.Gameplay;
 using Lexmoor.Model;
 using Lexmoor.Platform.Hosting;
-using Lexmoor.Platform.UI;
 using Lexmoor.Scene;
 using Lexmoor.Tests.Audio;
 using Lexmoor.Tests.Gameplay;
@@ -96,7 +95,7 @@ public sealed class QuickStartTests
         var view = MenuView.Of(menu.Engine)!;
         var resume = view.Continue;
         Assert.Equal("Level 2-1", resume.label!.Text);
-        var coins = view.Coins.SceneObject.Find("Count")!.GetComponent<TextLabel>()!;
+        var coins = view.CoinCount;
         Assert.Equal(menu.Settings.coins.ToString(System.Globalization.CultureInfo.InvariantCulture), coins.Text);
 
         menu.Host.Click(resume);

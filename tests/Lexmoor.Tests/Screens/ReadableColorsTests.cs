@@ -34,11 +34,12 @@ public sealed class ReadableColorsTests
         foreach (var band in new[] { theme.backgroundColor, theme.backgroundColor2 })
             AtLeast(ReadableColors.MinIconContrast, lockColor, ReadableColors.Over(faded, band), $"{name}: level-select lock");
 
-        // The chapter screen: a locked card over the white panel, a locked level button over the same.
+        // The chapter screen: a locked card and a locked level button, each faded with its lower edge over the white panel.
         var card = MenuChapterScreenBuilder.CardLockColor(theme);
-        AtLeast(ReadableColors.MinIconContrast, card, ReadableColors.Over(theme.backgroundColor with { A = 0.4f }, PopupWidgets.Card), $"{name}: chapter lock");
-        AtLeast(ReadableColors.MinIconContrast, card, ReadableColors.Over(theme.backgroundColor2 with { A = 0.4f }, PopupWidgets.Card), $"{name}: chapter lock");
-        AtLeast(ReadableColors.MinIconContrast, MenuChapterScreenBuilder.LevelLockColor(theme), ReadableColors.Over(faded, PopupWidgets.Card),
+        var (top, bottom) = MenuChapterScreenBuilder.LockedCard(theme);
+        AtLeast(ReadableColors.MinIconContrast, card, top, $"{name}: chapter lock");
+        AtLeast(ReadableColors.MinIconContrast, card, bottom, $"{name}: chapter lock");
+        AtLeast(ReadableColors.MinIconContrast, MenuChapterScreenBuilder.LevelLockColor(theme), MenuChapterScreenBuilder.LockedLevel(theme),
             $"{name}: chapter-screen level lock");
 
         // The empty slots of the grid, on both ends of the sky.

@@ -119,7 +119,7 @@ public sealed class LXLetterBoardTests
         Assert.Equal("", wheel.Selection);
 
         // Release with nothing selected, and a clear from code, raise nothing more.
-        wheel.Host.Tap(wheel.ScreenOf(wheel.Board.SceneObject.Position));
+        wheel.Host.Tap(WheelFixture.ScreenOf(wheel.Board.SceneObject));
         wheel.Board.Deactivate(null);
         Assert.Equal(4, wheel.Events.Count);
     }
@@ -131,7 +131,7 @@ public sealed class LXLetterBoardTests
 
         wheel.Board.Shuffle(0.5f);
         wheel.Board.Deactivate(null);
-        wheel.Host.Tap(wheel.ScreenOf(wheel.Board.SceneObject.Position));
+        wheel.Host.Tap(WheelFixture.ScreenOf(wheel.Board.SceneObject));
         wheel.Host.Run(1f);
 
         Assert.Equal("", wheel.Board.LevelLetters);

@@ -31,17 +31,17 @@ public sealed class LXLetterCircleTests
         var first = wheel.Board.Letters[0];
         var neighbour = wheel.Board.Letters[1];
 
-        wheel.Host.Press(wheel.ScreenOf(first.SceneObject.Position));
+        wheel.Host.Press(WheelFixture.ScreenOf(first.SceneObject));
         // One jump from the pressed circle onto its neighbour: the pointer enters it before the drag begins.
-        wheel.Host.PointerMove(wheel.ScreenOf(neighbour.SceneObject.Position));
+        wheel.Host.PointerMove(WheelFixture.ScreenOf(neighbour.SceneObject));
         wheel.Host.Step();
 
         Assert.True(LXLetterCircle.IsDragInProgress);
         Assert.Equal(first.letter, wheel.Selection);
 
         // Off the neighbour and back onto it, with the drag running, selects it.
-        wheel.Host.DragTo(wheel.ScreenOf(neighbour.SceneObject.Position) + new Vector2(0f, 120f), 2);
-        wheel.Host.DragTo(wheel.ScreenOf(neighbour.SceneObject.Position), 2);
+        wheel.Host.DragTo(WheelFixture.ScreenOf(neighbour.SceneObject) + new Vector2(0f, 120f), 2);
+        wheel.Host.DragTo(WheelFixture.ScreenOf(neighbour.SceneObject), 2);
         Assert.Equal(first.letter + neighbour.letter, wheel.Selection);
     }
 
@@ -49,7 +49,7 @@ public sealed class LXLetterCircleTests
     public void A_press_that_begins_outside_every_circle_selects_nothing_however_the_pointer_moves()
     {
         using var wheel = new WheelFixture(Word);
-        var centre = wheel.ScreenOf(wheel.Board.SceneObject.Position);
+        var centre = WheelFixture.ScreenOf(wheel.Board.SceneObject);
 
         wheel.Host.Press(centre);
         wheel.Host.DragTo(wheel.At('L'));
@@ -179,7 +179,7 @@ public sealed class LXLetterCircleTests
         next.Board.EventAddLetter.Subscribe(_ => added++);
 
         foreach (var circle in next.Board.Letters)
-            first.Host.DragTo(first.ScreenOf(circle.SceneObject.Position));
+            first.Host.DragTo(WheelFixture.ScreenOf(circle.SceneObject));
 
         Assert.Equal(0, added);
     }

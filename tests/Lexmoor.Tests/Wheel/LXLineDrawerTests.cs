@@ -18,11 +18,11 @@ public sealed class LXLineDrawerTests
     {
         using var wheel = new WheelFixture(Word);
         var circle = wheel.Board.Letters[0];
-        wheel.Host.Press(wheel.ScreenOf(circle.SceneObject.Position));
+        wheel.Host.Press(WheelFixture.ScreenOf(circle.SceneObject));
 
         for (var step = 1; step <= 3; step++)
         {
-            var finger = wheel.ScreenOf(circle.SceneObject.Position) + new Vector2(-30f * step, -25f * step);
+            var finger = WheelFixture.ScreenOf(circle.SceneObject) + new Vector2(-30f * step, -25f * step);
             wheel.Host.PointerMove(finger);
             wheel.Host.Step();
 
@@ -142,7 +142,7 @@ public sealed class LXLineDrawerTests
     public void Following_the_pointer_allocates_nothing_per_frame()
     {
         using var wheel = new WheelFixture(Word);
-        var centre = wheel.ScreenOf(wheel.Board.SceneObject.Position);
+        var centre = WheelFixture.ScreenOf(wheel.Board.SceneObject);
         wheel.Host.Press(wheel.At(wheel.Board.LevelLetters[0]));
         wheel.Host.DragTo(centre);
         Wiggle(wheel, centre);

@@ -77,13 +77,10 @@ public sealed class WheelFixture : IDisposable
     public LXLetterCircle Circle(char letter) => Board.Letters.Single(c => c.letter == letter.ToString());
 
     /// <summary>The screen position of a circle's centre.</summary>
-    public Vector2 At(char letter) => ScreenOf(Circle(letter).SceneObject.Position);
+    public Vector2 At(char letter) => ScreenOf(Circle(letter).SceneObject);
 
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var p = Host.Engine.Camera.WorldToScreenPoint(world);
-        return new Vector2(p.X, p.Y);
-    }
+    /// <summary>Where an object's centre is on the screen, by the rule every press uses.</summary>
+    public static Vector2 ScreenOf(SceneObject target) => Platform.UI.ScreenPoint.Of(target);
 
     /// <summary>The world point on the canvas plane under a screen position.</summary>
     public Vector3 WorldOf(Vector2 screen) => new((screen - new Vector2(540f, 960f)) / Platform.Graphics.Canvas.UnitsPerWorldUnit, 90f);

@@ -17,8 +17,9 @@ internal static class GameProcess
     public static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
         Run(display, environment, DefaultLimit, args);
 
-    private static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, TimeSpan limit,
-        string[] args)
+    /// <summary>Runs the game to its end with extra environment variables, failing after <paramref name="limit"/>.</summary>
+    public static Outcome Run(string? display, IReadOnlyDictionary<string, string>? environment, TimeSpan limit,
+        params string[] args)
     {
         using var game = Start(display, environment, args);
         var exitCode = game.WaitForExit(limit.TotalSeconds);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Model;
+using Lexmoor.Platform.UI;
+using Lexmoor.Scene;
 using Color = Raylib_cs.Color;
 
 namespace Lexmoor.Window.Tests.Screens;
@@ -11,14 +13,11 @@ namespace Lexmoor.Window.Tests.Screens;
 /// level selection again, where it stays; the last frame shows level 1 done and level 2 open.
 /// </summary>
 [Trait(TestTraits.Duration, TestTraits.Long)]
+[Collection(HeadlessScene.Collection)]
 public class MenuJourneyWindowTests : IDisposable
 {
-    // Where the level buttons of the first chapter show on the canvas once the list has slid in (upper left of each face,
-    // away from its number, lock and marks), below the chapter's name and the strip of its landscape.
-    private static readonly Vector2 _level1 = new(-390f, 440f - PictureRow);
-    private static readonly Vector2 _level2 = new(-210f, 440f - PictureRow);
-    private static readonly Vector2 _level3 = new(-30f, 440f - PictureRow);
-    private const float PictureRow = Lexmoor.Composition.MenuLevelSelectBuilder.PictureHeight + 18f;
+    // About forty seconds on a quiet machine; under heavy load it has taken over two minutes.
+    private static readonly TimeSpan _limit = TimeSpan.FromMinutes(6);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("lexmoor-journey-").FullName;
 
@@ -29,7 +28,7 @@ public class MenuJourneyWindowTests : IDisposable
         var shot = Path.Combine(_folder, "journey.png");
         var environment = new Dictionary<string, string> { ["LEXMOOR_AUTOPLAY_STOP_AT_MENU_VISIT"] = "2" };
         // About fifty seconds of game time: the journey needs some thirty-five.
-        var run = GameProcess.Run(display.Name, environment, "--autoplay", "--fixed-step", "--frames", "3000",
+        var run = GameProcess.Run(display.Name, environment, _limit, "--autoplay", "--fixed-step", "--frames", "3000",
             "--screenshot", shot, "--data-dir", _folder);
         Assert.True(run.ExitCode == 0, run.Errors);
 
@@ -48,12 +47,28 @@ public class MenuJourneyWindowTests : IDisposable
         var image = Screenshot.Load(shot);
         var transform = new LetterboxTransform(image.Width, image.Height);
         var face = GamePlayScreenTests.Rgb(Lexmoor.Content.EmbeddedContent.LoadChapters()[0].chapterTheme.tileColor);
-        var one = Sample(image, transform, _level1);
-        var two = Sample(image, transform, _level2);
-        var three = Sample(image, transform, _level3);
+        var spots = FirstLevelSpots();
+        var one = Sample(image, transform, spots[0]);
+        var two = Sample(image, transform, spots[1]);
+        var three = Sample(image, transform, spots[2]);
         Assert.True(Screenshot.Near(face, one, 12), $"level 1 shows {one}, its face is {face}");
         Assert.True(Screenshot.Near(face, two, 12), $"level 2 shows {two}, its face is {face}");
         Assert.False(Screenshot.Near(face, three, 12), $"level 3 shows {three}, as if it were open");
+    }
+
+    // Where the first chapter's first three level buttons show once level selection has slid in, as the menu's view
+    // places them: the upper left of each face, away from its number, lock and marks.
+    private static Vector2[] FirstLevelSpots()
+    {
+        using var scene = new HeadlessScene(SceneNames.Menu, null, (LXPreferenceKeys.ExpPanel, 1));
+        scene.Menu.Menu.LevelSelect();
+        scene.Host.Run(3f);
+        var buttons = scene.Menu.LevelSelect.Chapters[0].Levels!.Children;
+        return [.. buttons.Take(3).Select(b =>
+        {
+            var size = b.GetComponent<UIRect>()!.Size;
+            return HeadlessScene.Centred(b) + new Vector2(-0.3f * size.X, 0.3f * size.Y);
+        })];
     }
 
     private static Color Sample(Screenshot image, LetterboxTransform transform, Vector2 canvas)
