@@ -12,7 +12,7 @@ internal static class Program
     /// <c>frame</c> runs the frame benchmark in a real window (<c>frame-shot PATH [W H]</c> saves the raw
     /// frame it draws); <c>tweens</c> runs the tween benchmarks; <c>clips</c> the clip synthesis benchmark;
     /// <c>list-draw [PATH]</c> draws the level-select-sized list in the window (and saves a frame);
-    /// <c>menu-draw [PATH]</c> the menu with level selection open, idle in the window; <c>audio-device</c> measures the sound device (CPU, allocations per frame); anything else goes to
+    /// <c>menu-draw [PATH]</c> the menu with level selection open, idle in the window; <c>audio-device</c> measures the sound device (CPU, allocations per frame); <c>words</c> the dictionary, definitions and daily pool (load time, memory, lookups, caption frames); anything else goes to
     /// BenchmarkDotNet's switcher (for example <c>--filter *Tween*</c>).
     /// </summary>
     private static int Main(string[] args)
@@ -34,6 +34,8 @@ internal static class Program
             case "clips":
                 BenchmarkRunner.Run<ClipBuildBenchmark>(args: args[1..]);
                 return 0;
+            case "words":
+                return Words.WordsBudget.Run();
             case "audio-device":
                 return AudioDeviceProbe.Run();
             case "tweens":

@@ -67,9 +67,10 @@ public sealed class SaveFailureReport
     public static string Reason(Exception error) => error switch
     {
         UnauthorizedAccessException => "the data folder is read-only",
+        IOException e when IsReadOnly(e) => "the data folder is read-only",
         IOException e when IsDiskFull(e) => "the disk is full",
         DirectoryNotFoundException => "the data folder is missing",
-        _ => error.Message.TrimEnd('.'),
+        _ => WithoutPath(error.Message),
     };
 
     private static bool IsDiskFull(IOException e)
@@ -78,5 +79,16 @@ public sealed class SaveFailureReport
         var code = e.HResult & 0xFFFF;
         return code is 28 or 122 or 0x70 or 0x27
             || e.Message.Contains("space", StringComparison.OrdinalIgnoreCase);
+    }
+
+    // EROFS (30): a folder on a file system mounted read-only.
+    private static bool IsReadOnly(IOException e) =>
+        (e.HResult & 0xFFFF) == 30 || e.Message.Contains("Read-only file system", StringComparison.OrdinalIgnoreCase);
+
+    // The system's messages end with the temporary file's path, which tells the player nothing.
+    private static string WithoutPath(string message)
+    {
+        var path = message.IndexOf(" : '", StringComparison.Ordinal);
+        return (path > 0 ? message[..path] : message).TrimEnd('.', ' ');
     }
 }

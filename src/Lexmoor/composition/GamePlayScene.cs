@@ -62,6 +62,8 @@ public static class GamePlayScene
 
         // The top bar goes first: coins fly from the tiles over it into the counter.
         var bar = GamePlayTopBar.Build(root, theme, manager.selectedLevel);
+        if (manager.daily is not null)
+            bar.Level.Text = "Daily";
         var crossword = GamePlayBoard.BuildCrossword(root, theme, level);
         var preview = GamePlayBoard.BuildPreview(root, theme);
         var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);
@@ -111,6 +113,12 @@ public static class GamePlayScene
         howToPlay.Panel.letterboard = wheel.Board.SceneObject;
         howToPlay.Button.OnClick.Subscribe(howToPlay.Panel.Close);
 
+        // A refused real word is acknowledged where the spelled word shows, and listed with the words' meanings
+        // on the level-completed screen.
+        var caption = RealWordCaptionBuilder.Build(root, theme, gamePlay, preview);
+        var words = WordsPanelBuilder.Build(canvas, completed.Screen, theme, screen, caption);
+        var nudge = NudgeBuilder.Build(root, theme, gamePlay, caption);
+
         var keyboard = root.AddComponent<LXKeyboardPlay>();
         keyboard.gamePlay = gamePlay;
         keyboard.levelCompleted = screen;
@@ -134,6 +142,11 @@ public static class GamePlayScene
 
         var view = canvas.AddComponent<GamePlayView>();
         view.Toast = toast;
+        view.Caption = caption;
+        view.WordsPanel = words.Panel;
+        view.Meanings = words.Meanings;
+        view.AlsoFound = words.AlsoFound;
+        view.Nudge = nudge;
         view.Root = root;
         view.Landscape = landscape;
         view.Game = gamePlay;

@@ -86,4 +86,19 @@ public sealed class GamePlayView : Component
 
     /// <summary>The short message near the bottom of the screen.</summary>
     public LXToast Toast { get; internal set; } = null!;
+
+    /// <summary>The caption that acknowledges a refused real word (the nudge speaks there too).</summary>
+    public Words.RealWordCaption Caption { get; internal set; } = null!;
+
+    /// <summary>The words of the level with their meanings, opened from the level-completed screen.</summary>
+    public Words.LXWordsPanel WordsPanel { get; internal set; } = null!;
+
+    /// <summary>The level-completed screen's button that opens <see cref="WordsPanel"/>.</summary>
+    public Button Meanings { get; internal set; } = null!;
+
+    /// <summary>"Also found: …" on the level-completed screen.</summary>
+    public Words.AlsoFoundLine AlsoFound { get; internal set; } = null!;
+
+    /// <summary>The free nudge.</summary>
+    public Nudge.LXNudge Nudge { get; internal set; } = null!;
 }

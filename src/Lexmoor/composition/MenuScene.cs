@@ -55,6 +55,8 @@ public static class MenuScene
             engine.Log.Error("The menu has no levels to offer.");
             return null;
         }
+        // Home from a daily puzzle: the play screen shows the chapters' levels again.
+        manager.daily = null;
         var config = GameConfigLoader.Embedded;
         var chapter = Math.Clamp(manager.selectedLevel.chapter, 0, manager.chapters.Count - 1);
         var theme = manager.chapters[chapter].chapterTheme;
@@ -117,6 +119,9 @@ public static class MenuScene
         var coins = CoinBalance(menu, theme, out var coinCount);
         coins.OnClick.Subscribe(store.Panel.Show);
 
+        var statistics = StatisticsPanelBuilder.Build(menu, canvas, theme, freeCoins.SceneObject);
+        var daily = DailyPanelBuilder.Build(menu, canvas, theme, Daily.DailyPool.Shared.Chapter.chapterTheme, freeCoins.SceneObject);
+
         var introduction = MenuPanelsBuilder.Introduction(canvas, theme);
         gameMenu.ExperincePanel = introduction.Panel.SceneObject;
 
@@ -127,6 +132,8 @@ public static class MenuScene
 
         var view = canvas.AddComponent<MenuView>();
         view.Toast = toast;
+        view.Statistics = statistics;
+        view.Daily = daily;
         view.Menu = action;
         view.GameMenu = gameMenu;
         view.Title = title;

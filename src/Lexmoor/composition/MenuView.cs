@@ -72,4 +72,10 @@ public sealed class MenuView : Component
 
     /// <summary>The short message near the bottom of the screen.</summary>
     public LXToast Toast { get; internal set; } = null!;
+
+    /// <summary>The statistics panel and its button.</summary>
+    public Stats.LXStatisticsPanel Statistics { get; internal set; } = null!;
+
+    /// <summary>The daily puzzle's calendar panel and its button.</summary>
+    public Daily.LXDailyPanel Daily { get; internal set; } = null!;
 }

@@ -52,6 +52,8 @@ public static class PersistentServices
             root.AddComponent<LXSoundManager>().sounds = GameSounds.Create(e.Clips.Get);
             AdsServices.Add(root, config);
             NoticeBannerBuilder.Create(e);
+            root.AddComponent<Stats.LXStatistics>();
+            root.AddComponent<Daily.LXDaily>();
             return root;
         });
         // Creation runs once the object exists with every value set, so the store loads with its default coins and

@@ -20,7 +20,8 @@ internal static class RestartConfirmBuilder
 {
     public const string ObjectName = "Restart Popup";
 
-    private static readonly Vector2 _cardSize = new(780f, 640f);
+    // As tall as the pause card it opens over, so none of that card shows around it.
+    private static readonly Vector2 _cardSize = new(780f, 980f);
 
     public sealed record Parts(PopupPanel Panel, TextLabel Text, Button Restart, Button Keep);
 
@@ -36,12 +37,12 @@ internal static class RestartConfirmBuilder
         var close = Round(card, "Close", GameSprites.Close, new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f), 96f, InkSoft, Ink);
         close.OnClick.Subscribe(panel.Hide);
         close.SceneObject.AddComponent<LXButtonTap>();
-        var text = Label(card, "Text", "", GameFonts.UiBody, 42f, InkSoft, new Vector2(0f, 50f), new Vector2(660f, 150f));
+        var text = Label(card, "Text", "", GameFonts.UiBody, 42f, InkSoft, new Vector2(0f, 170f), new Vector2(660f, 150f));
         text.WordWrap = true;
-        var restart = Pill(card, "Restart", "Restart", new Vector2(0f, -110f), new Vector2(520f, 120f), PanelAccent().Face, PanelAccent().Edge, Color.White);
+        var restart = Pill(card, "Restart", "Restart", new Vector2(0f, -20f), new Vector2(520f, 130f), PanelAccent().Face, PanelAccent().Edge, Color.White);
         restart.OnClick.Subscribe(pause.RestartLevel);
         restart.SceneObject.AddComponent<LXButtonTap>();
-        var keep = Pill(card, "Keep", "Keep playing", new Vector2(0f, -250f), new Vector2(520f, 110f), Muted, MutedEdge, Ink);
+        var keep = Pill(card, "Keep", "Keep playing", new Vector2(0f, -180f), new Vector2(520f, 116f), Muted, MutedEdge, Ink);
         keep.OnClick.Subscribe(panel.Hide);
         keep.SceneObject.AddComponent<LXButtonTap>();
 

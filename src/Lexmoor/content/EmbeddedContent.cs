@@ -24,6 +24,14 @@ public static class EmbeddedContent
             _ = GameConfigLoader.Embedded;
             return LoadChapters();
         }), null);
+        // The dictionary and the definitions are first needed at a refused word or a finished level; reading them
+        // here keeps that first use off the frame. A failure shows again, loudly, at that first use.
+        _ = Task.Run(static () =>
+        {
+            _ = Words.LXDictionary.Shared;
+            _ = Words.LXDefinitions.Shared;
+            _ = Daily.DailyPool.Shared;
+        });
     }
 
     /// <summary>

@@ -48,6 +48,9 @@ public sealed partial class LXGamePlay : Component
     /// so a solved level cannot be left before it is recorded.</summary>
     public Button? pauseButton;
 
+    /// <summary>Raised with a word the level does not hold, after its red line and sound (the word is in capitals).</summary>
+    public Event<string> WordRefused { get; } = new();
+
     private LXLevelData? _level;
     private LXChapterTheme? _chapterTheme;
     private LXGamePlayAction? _gameplayAction;
@@ -220,6 +223,7 @@ public sealed partial class LXGamePlay : Component
             // More than a red line for a moment: the wheel shakes its head.
             letterBoard?.ShakeWrong();
             Engine.Log.Info("line wala");
+            WordRefused.Raise(w);
         }
         word.Text = string.Empty;
     }
@@ -267,7 +271,11 @@ public sealed partial class LXGamePlay : Component
         if (!_solved || _completionRecorded)
             return false;
         _completionRecorded = true;
-        Singleton.Live(LXGameSettings.instance)?.AddCompletedLevel();
+        // A daily puzzle counts for its date, not for a chapter's level.
+        if (Singleton.Live(LXGameManager.instance)?.daily is { } daily)
+            Singleton.Live(Daily.LXDaily.instance)?.RecordSolved(daily.Date);
+        else
+            Singleton.Live(LXGameSettings.instance)?.AddCompletedLevel();
         return true;
     }
 

@@ -40,11 +40,15 @@ public sealed class LXGameManager : Component
 
     static LXGameManager() => ClassWideState.Register(static () => instance = null);
 
-    /// <summary>The selected level's data.</summary>
-    public LXLevelData LevelData => chapters[selectedLevel.chapter].levels[selectedLevel.level];
+    /// <summary>The daily puzzle the play screen shows instead of the selected level, while one is being played; the
+    /// menu puts it away.</summary>
+    public Daily.LXDailyLevel? daily;
 
-    /// <summary>The selected level's chapter theme.</summary>
-    public LXChapterTheme LevelTheme => chapters[selectedLevel.chapter].chapterTheme;
+    /// <summary>The selected level's data (the daily puzzle's while one is played).</summary>
+    public LXLevelData LevelData => daily?.Level ?? chapters[selectedLevel.chapter].levels[selectedLevel.level];
+
+    /// <summary>The selected level's chapter theme (the daily theme while a daily puzzle is played).</summary>
+    public LXChapterTheme LevelTheme => daily?.Theme ?? chapters[selectedLevel.chapter].chapterTheme;
 
     protected override void OnCreate()
     {

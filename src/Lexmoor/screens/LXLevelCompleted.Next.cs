@@ -38,6 +38,12 @@ public sealed partial class LXLevelCompleted
 
         if (Singleton.Live(LXGameManager.instance) is not { } manager)
             return;
+        if (manager.daily is not null)
+        {
+            // After the daily puzzle the way on is home, where tomorrow's waits.
+            SceneLoads.TryLoad(Engine, SceneNames.Menu);
+            return;
+        }
         var before = manager.selectedLevel;
         manager.selectedLevel = manager.Next();
 
@@ -83,6 +89,9 @@ public sealed partial class LXLevelCompleted
         if (_settled)
             return;
         _settled = true;
+        // A daily puzzle was paid when it was solved; the chapters' counters are not its business.
+        if (Singleton.Live(LXGameManager.instance) is { daily: not null })
+            return;
         var prefs = Engine.Preferences;
         var n = prefs.GetInt(LXPreferenceKeys.CurrentLvl, 0) + 1;
         var rewardKey = LXPreferenceKeys.Level(n);

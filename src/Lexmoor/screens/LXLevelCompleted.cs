@@ -189,6 +189,11 @@ public sealed partial class LXLevelCompleted : Component
             return;
         if (completed?.GetComponentInChildren<TextLabel>() is not { } label)
             return;
+        if (manager.daily is not null)
+        {
+            label.Text = "Daily puzzle\nCompleted";
+            return;
+        }
         var level = manager.selectedLevel;
         label.Text = string.Create(CultureInfo.InvariantCulture, $"Level {level.chapter + 1}-{level.level + 1}\nCompleted");
     }

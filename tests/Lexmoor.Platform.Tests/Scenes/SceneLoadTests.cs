@@ -62,6 +62,22 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void The_between_scenes_hook_runs_once_the_old_scene_is_gone_and_before_the_new_one_exists()
+    {
+        using var host = new HeadlessHost(Register);
+        host.StartScene("Menu");
+        var seen = new List<string>();
+        host.Engine.BetweenScenes = () => seen.Add(string.Join(",", host.Engine.Roots.Select(r => r.Name)));
+
+        host.Engine.LoadScene("GamePlay");
+        host.Step();
+        host.Step();
+
+        Assert.Equal(["Services"], seen);
+        Assert.Equal(["Services", "GameRoot"], host.Engine.Roots.Select(r => r.Name));
+    }
+
+    [Fact]
     public void A_later_copy_of_a_singleton_destroys_its_own_object_and_a_destroyed_instance_counts_as_none()
     {
         using var host = new HeadlessHost(Register);

@@ -146,14 +146,22 @@ public sealed class PreferenceFileDamageTests
         using var folder = LimitedFolder.ReadOnly((PreferenceStore.FileName, damaged));
         Skip.If(folder is null, "no read-only folder can be made here (root without mount)");
         var log = new GameLog();
+        var notices = new PlayerNotices();
 
-        var store = new PreferenceStore(folder.Path, log);
+        var store = new PreferenceStore(folder.Path, log, notices);
         store.SetInt("audioli", 1);
         store.FlushIfChanged();
 
         Assert.Equal(1, store.GetInt("audioli"));
         Assert.Equal(damaged, File.ReadAllBytes(folder.File(PreferenceStore.FileName)));
         Assert.Contains(log.Entries, e => e.Message.Contains("left as it is", StringComparison.Ordinal));
+
+        // With nothing damaged, a read-only folder's saves fail and the player is told why in plain words.
+        using var empty = LimitedFolder.ReadOnly()!;
+        var fresh = new PreferenceStore(empty.Path, new GameLog(), notices);
+        fresh.SetInt("audioli", 0);
+        fresh.FlushIfChanged();
+        Assert.Equal("Progress cannot be saved: the data folder is read-only", notices.TryTake(out var notice) ? notice : null);
     }
 
     [SkippableFact]

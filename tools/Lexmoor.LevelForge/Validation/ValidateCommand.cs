@@ -1,3 +1,4 @@
+using Lexmoor.LevelForge.Definitions;
 using Lexmoor.LevelForge.Plan;
 using Lexmoor.LevelForge.Words;
 
@@ -11,7 +12,9 @@ internal static class ValidateCommand
         var plan = ChapterPlan.Load(options.PlanFile);
         var words = WordList.Load(options.WordsFolder);
         var result = ContentValidator.Validate(options.LevelsFolder, plan, words);
-        foreach (var fault in result.Faults)
+        var definitionFaults = DefinitionCheck.Faults(
+            Path.Combine(options.WordsFolder, BuildDefinitionsCommand.FileName), LevelWords.Of(options.LevelsFolder), words);
+        foreach (var fault in result.Faults.Concat(definitionFaults))
         {
             Console.WriteLine(fault);
         }
@@ -22,6 +25,6 @@ internal static class ValidateCommand
         }
 
         Console.WriteLine(result.Summary);
-        return result.Invalid > 0 ? 1 : 0;
+        return result.Invalid > 0 || definitionFaults.Count > 0 ? 1 : 0;
     }
 }

@@ -48,7 +48,8 @@ internal sealed class WordNetLexicon
     public bool HasNameSense(string word) =>
         _names.Contains(word) || BaseForms(word, "noun").Any(_names.Contains);
 
-    private IEnumerable<string> BaseForms(string word, string part)
+    /// <summary>The lemmas of <paramref name="part"/> (noun, verb, adj, adv) the lower-case word is, or is a form of.</summary>
+    internal IEnumerable<string> BaseForms(string word, string part)
     {
         var lemmas = _lemmas[part];
         if (lemmas.Contains(word))
