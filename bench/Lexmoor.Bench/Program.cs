@@ -10,7 +10,8 @@ internal static class Program
 {
     /// <summary>
     /// <c>frame</c> runs the frame benchmark in a real window (<c>frame-shot PATH [W H]</c> saves the raw
-    /// frame it draws); <c>tweens</c> runs the tween benchmarks; <c>clips</c> the clip synthesis benchmark;
+    /// frame it draws); <c>start [PROGRAM]</c> compares start-up and memory of a bare raylib window, the built game
+    /// and the published one (artifacts/publish/linux-x64/lexmoor unless named); <c>tweens</c> runs the tween benchmarks; <c>clips</c> the clip synthesis benchmark;
     /// <c>list-draw [PATH]</c> draws the level-select-sized list in the window (and saves a frame);
     /// <c>menu-draw [PATH]</c> the menu with level selection open, idle in the window; <c>audio-device</c> measures the sound device (CPU, allocations per frame); <c>words</c> the dictionary, definitions and daily pool (load time, memory, lookups, caption frames); anything else goes to
     /// BenchmarkDotNet's switcher (for example <c>--filter *Tween*</c>).
@@ -23,6 +24,10 @@ internal static class Program
                 return FrameBenchmark.Run(args[1..]);
             case "frame-raw-child":
                 return FrameBenchmark.RawChild();
+            case "start":
+                return StartBenchmark.Run(args[1..]);
+            case "bare-window-child":
+                return StartBenchmark.BareChild();
             case "frame-shot":
                 return FrameBenchmark.RawScreenshot(args.Length > 1 ? args[1] : "raw.png",
                     args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 540,

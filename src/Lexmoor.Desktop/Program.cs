@@ -2,6 +2,7 @@ using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Graphics;
+using Lexmoor.Desktop.Identity;
 using Lexmoor.Desktop.Window;
 using Lexmoor.Model;
 using Lexmoor.Platform.Storage;
@@ -14,6 +15,8 @@ internal static class Program
     {
         if (args.Length > 0 && args[0] == SoundCheck.Option)
             return SoundCheck.Run(args.AsSpan(1));
+        if (args.Length > 0 && args[0] == AppIconFiles.Option)
+            return AppIconFiles.Run(args.AsSpan(1));
 
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Succeeded)

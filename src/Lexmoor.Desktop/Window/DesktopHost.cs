@@ -4,6 +4,7 @@ using Lexmoor.Content;
 using Lexmoor.Desktop.Audio;
 using Lexmoor.Desktop.CommandLine;
 using Lexmoor.Desktop.Graphics;
+using Lexmoor.Desktop.Identity;
 using Lexmoor.Desktop.SpriteSheet;
 using Lexmoor.Autoplay;
 using Lexmoor.Model;
@@ -35,7 +36,9 @@ internal static class DesktopHost
             return started;
         ClipBank.StartBuilding();
         _loading = GraphicsResources.Begin();
+#if !PRECOMPILED
         _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
+#endif
         return _loading;
     }
 
@@ -120,7 +123,10 @@ internal static class DesktopHost
             }
 
             if (frame == 1)
+            {
                 StartupReport.FirstFramePresented();
+                WindowIcon.Apply();
+            }
             StartupReport.WatchPlayInput(frame);
             StartupReport.WatchSolved(frame);
             StartupReport.WatchMemory(frame);

@@ -5,10 +5,10 @@ namespace Lexmoor.Platform.Scenes;
 /// <summary>
 /// A behaviour attached to a <see cref="SceneObject"/>. The engine calls, in this order: <see cref="OnCreate"/> once
 /// the tree being built exists with its fields set (or when the object first becomes active), <see cref="OnEnable"/>,
-/// <see cref="OnStart"/> at the start of the next frame, <see cref="OnUpdate"/> every frame, <see cref="OnDisable"/>
+/// <see cref="OnStart"/> at the start of the next frame, <see cref="ComponentRoot.OnUpdate"/> every frame, <see cref="OnDisable"/>
 /// and <see cref="OnDestroy"/> at the end of the frame in which it was destroyed.
 /// </summary>
-public abstract class Component
+public abstract class Component : ComponentRoot
 {
     private bool _enabled = true;
 
@@ -50,6 +50,17 @@ public abstract class Component
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
+    /// <summary>
+    /// Whether this kind of component overrides <see cref="ComponentRoot.OnUpdate"/>: a delegate bound to the
+    /// override and one bound to the root's empty body are equal only when there is no override.
+    /// </summary>
+    internal bool OverridesUpdate()
+    {
+        Action own = OnUpdate;
+        Action root = base.OnUpdate;
+        return !own.Equals(root);
+    }
+
     /// <summary>Destroys this component at the end of the frame.</summary>
     public void Destroy() => Engine.Lifecycle.RequestDestroy(this);
 
@@ -62,10 +73,6 @@ public abstract class Component
     }
 
     protected internal virtual void OnStart()
-    {
-    }
-
-    protected internal virtual void OnUpdate()
     {
     }
 

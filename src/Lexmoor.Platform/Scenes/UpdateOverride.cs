@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Lexmoor.Platform.Scenes;
 
@@ -9,19 +8,15 @@ namespace Lexmoor.Platform.Scenes;
 /// </summary>
 internal static class UpdateOverride
 {
-    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public
-        | BindingFlags.NonPublic;
-
     private static readonly ConcurrentDictionary<Type, bool> _known = new();
 
-    public static bool Has(Component component) => _known.GetOrAdd(component.GetType(), static type =>
+    public static bool Has(Component component)
     {
-        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
-        {
-            if (t.GetMethod(nameof(Component.OnUpdate), Declared, Type.EmptyTypes) is { } method
-                && method.GetBaseDefinition().DeclaringType == typeof(Component))
-                return true;
-        }
-        return false;
-    });
+        var type = component.GetType();
+        if (_known.TryGetValue(type, out var has))
+            return has;
+        has = component.OverridesUpdate();
+        _known[type] = has;
+        return has;
+    }
 }

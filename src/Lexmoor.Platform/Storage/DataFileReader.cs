@@ -38,6 +38,17 @@ public static class DataFileReader
         }
     }
 
+    /// <summary>The whole file, for callers that treat every failure alike.</summary>
+    /// <exception cref="IOException">The file is missing, a folder, empty or not a regular file, larger than
+    /// <paramref name="maxBytes"/>, or unreadable; the message says which.</exception>
+    public static byte[] ReadAllBytes(string path, int maxBytes)
+    {
+        var read = Read(path, maxBytes);
+        return read.State == DataFileState.Read
+            ? read.Bytes!
+            : throw new IOException(read.Fault ?? "it does not exist");
+    }
+
     private static DataFileRead ReadBounded(string path, int maxBytes)
     {
         using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);

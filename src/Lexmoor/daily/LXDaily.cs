@@ -52,6 +52,9 @@ public sealed class LXDaily : Component
         return true;
     }
 
+    // Far beyond what the file ever holds; anything larger (or a pipe, a device) is refused unread.
+    private const int MaxFileBytes = 4 << 20;
+
     private string? FilePath() => Engine.DataFolder is { } folder ? Path.Combine(folder, DailyFile.FileName) : null;
 
     private void Load()
@@ -61,7 +64,7 @@ public sealed class LXDaily : Component
         string fault;
         try
         {
-            if (DailyFile.TryRead(File.ReadAllBytes(path), _calendar, out fault))
+            if (DailyFile.TryRead(DataFileReader.ReadAllBytes(path, MaxFileBytes), _calendar, out fault))
                 return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

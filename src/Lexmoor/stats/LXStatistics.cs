@@ -122,6 +122,9 @@ public sealed class LXStatistics : Component
         _solvedSeen = game.IsSolved;
     }
 
+    // Far beyond what the file ever holds; anything larger (or a pipe, a device) is refused unread.
+    private const int MaxFileBytes = 4 << 20;
+
     private string? FilePath() => Engine.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
 
     private void Load()
@@ -134,7 +137,7 @@ public sealed class LXStatistics : Component
         string fault;
         try
         {
-            if (StatisticsRecord.TryParse(File.ReadAllBytes(path), out fault) is { } read)
+            if (StatisticsRecord.TryParse(DataFileReader.ReadAllBytes(path, MaxFileBytes), out fault) is { } read)
             {
                 _record = read;
                 return;

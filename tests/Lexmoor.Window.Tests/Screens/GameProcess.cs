@@ -58,12 +58,25 @@ internal static class GameProcess
         Assert.True(exitCode == 0, $"the game exited with {exitCode}: {game.Errors}");
     }
 
+    /// <summary>Names the game executable the window tests run instead of the one the Desktop project built: CI sets
+    /// it to the published folder's program, so every test here also runs against the build players download.</summary>
+    public const string ExecutableVariable = "LEXMOOR_EXECUTABLE";
+
     /// <summary>
-    /// The executable the Desktop project built, in the same configuration as these tests; the copy in this
-    /// test's own output folder serves when the tests run from elsewhere.
+    /// The executable <c>LEXMOOR_EXECUTABLE</c> names, else the one the Desktop project built, in the same
+    /// configuration as these tests; the copy in this test's own output folder serves when the tests run from
+    /// elsewhere.
     /// </summary>
     public static string ExecutablePath()
     {
+        var chosen = Environment.GetEnvironmentVariable(ExecutableVariable);
+        if (!string.IsNullOrWhiteSpace(chosen))
+        {
+            return File.Exists(chosen)
+                ? Path.GetFullPath(chosen)
+                : throw new FileNotFoundException($"{ExecutableVariable} names a game executable that does not exist.", chosen);
+        }
+
         var here = AppContext.BaseDirectory; // tests/Lexmoor.Window.Tests/bin/<Configuration>/<tfm>/
         var tfm = new DirectoryInfo(here).Name;
         var configuration = new DirectoryInfo(here).Parent!.Name;

@@ -63,6 +63,9 @@ public class SettingsFileWindowTests : IDisposable
         Skip.IfNot(OperatingSystem.IsLinux(), "named pipes and /dev/zero are made the Linux way here");
         var victim = _folder.File("victim.txt", "not the game's");
         Assert.Equal(0, ChildProcess.Run("mkfifo", [SettingsPath]).ExitCode);
+        // The other data files too: a pipe would hold the start, a device feed it for ever.
+        Assert.Equal(0, ChildProcess.Run("mkfifo", [_folder.File(Lexmoor.Daily.DailyFile.FileName)]).ExitCode);
+        File.CreateSymbolicLink(_folder.File(Lexmoor.Stats.LXStatistics.FileName), "/dev/zero");
         File.CreateSymbolicLink(_folder.File("preferences.json"), "/dev/zero");
         File.CreateSymbolicLink(SettingsPath + ".tmp", victim);
         using var display = PrivateDisplay.Start();
@@ -73,6 +76,8 @@ public class SettingsFileWindowTests : IDisposable
         Assert.Equal("not the game's", File.ReadAllText(victim));
         Assert.Single(Directory.GetFiles(_folder.Path, "settings.dat.damaged-*"));
         Assert.Single(Directory.GetFiles(_folder.Path, "preferences.json.damaged-*"));
+        Assert.Single(Directory.GetFiles(_folder.Path, Lexmoor.Daily.DailyFile.FileName + ".damaged-*"));
+        Assert.Single(Directory.GetFiles(_folder.Path, Lexmoor.Stats.LXStatistics.FileName + ".damaged-*"));
         Assert.Equal([new LXSelectedLevel(0, 0)], Read(SettingsPath).unlockedLevels);
     }
 
