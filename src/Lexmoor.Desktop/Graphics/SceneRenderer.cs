@@ -155,7 +155,7 @@ internal sealed class SceneRenderer
     {
         var (min, size) = label.Rect.LocalBounds;
         var layout = _labels.For(label, size.X);
-        _painter.Text(layout, label.FontSize, min.X, min.Y, min.X + size.X, min.Y + size.Y, label.Alignment, m,
+        _painter.Text(layout, label.DrawnFontSize, min.X, min.Y, min.X + size.X, min.Y + size.Y, label.Alignment, m,
             ColorConversion.ToRaylib(label.Color * tint, alpha));
     }
 

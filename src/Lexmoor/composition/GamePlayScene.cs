@@ -67,6 +67,7 @@ public static class GamePlayScene
         var crossword = GamePlayBoard.BuildCrossword(root, theme, level);
         var preview = GamePlayBoard.BuildPreview(root, theme);
         var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);
+        PlayScreenComfort.Bind(wheel, preview, theme);
         var shuffle = GamePlayBoard.BuildShuffle(root, theme);
         var (hint, price) = GamePlayBoard.BuildHint(root, theme);
         var music = MusicPanel(root, theme);

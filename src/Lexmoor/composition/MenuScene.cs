@@ -100,6 +100,7 @@ public static class MenuScene
         play.OnClick.Subscribe(action.LevelSelect);
 
         var bottom = BottomRow(menu, engine, theme);
+        MenuQuitButton.Add(menu, theme, action);
 
         var levelSelect = MenuLevelSelectBuilder.Build(canvas, theme, manager);
         action.levelSelect = levelSelect;
