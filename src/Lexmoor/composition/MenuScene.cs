@@ -181,7 +181,7 @@ public static class MenuScene
         var root = engine.CreateObject("Menu Background");
         root.LocalPosition = new Vector3(0f, 0f, Canvas.PlaneDepth);
         root.LocalScale = new Vector3(1f / Canvas.UnitsPerWorldUnit);
-        Backdrop(root, "Sky", theme, 0.08f, [(new Vector2(-440f, 760f), 640f), (new Vector2(470f, -60f), 480f), (new Vector2(-380f, -720f), 560f)]);
+        Backdrop(root, "Sky", theme);
     }
 
     // At the scene's root, so its local position is the world point the menu gives it. The wave and its first child
