@@ -22,7 +22,7 @@ internal sealed class LabelLayouts(FontLibrary fonts) : ITextMeasurer
             _entries.AddOrUpdate(label, entry);
         }
 
-        var wrap = label.WordWrap ? width * SdfFont.BaseSize / label.FontSize : 0f;
+        var wrap = label.WordWrap ? width * SdfFont.BaseSize / label.DrawnFontSize : 0f;
         if (entry.Version != label.Version || entry.Wrap != wrap)
         {
             entry.Layout.Set(fonts[label.Font], label.Chars, label.Runs, wrap);

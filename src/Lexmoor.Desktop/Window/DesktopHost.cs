@@ -50,7 +50,8 @@ internal static class DesktopHost
         var loading = BeginLoading();
         if (chapters is null)
             EmbeddedContent.StartPreloading();
-        using var window = GameWindow.Open(options.FixedStep, options.WindowSize);
+        var dataFolder = DataFolder.Resolve(options.DataDirectory);
+        using var window = GameWindow.Open(options.FixedStep, options.WindowSize, WindowPlacementFile.Load(dataFolder));
         // Collected before the upload, the bakes' leftovers do not add to the driver's copies of the art; collected
         // after, the CPU copies of the art go as well.
         loading.WaitForBakes();
@@ -68,7 +69,7 @@ internal static class DesktopHost
         });
         var engine = new Engine(new EngineOptions
         {
-            DataFolder = DataFolder.Resolve(options.DataDirectory),
+            DataFolder = dataFolder,
             LogSink = WriteLog,
             Audio = audio,
         });
@@ -103,6 +104,11 @@ internal static class DesktopHost
         for (var frame = 1; !window.ShouldClose; frame++)
         {
             window.HandleWindowKeys();
+            window.TrackPlacement();
+            // In the background or minimised the game holds still and silent, and carries on where it was. A fixed-step
+            // run is a recording or a test and plays on wherever its window is.
+            if (!options.FixedStep)
+                engine.Focus.SetFocused(GameWindow.HasFocus);
             var sample = pointer.Read();
             if (sample.WentDown)
                 StartupReport.PointerWentDown(sample.Position);
@@ -112,7 +118,7 @@ internal static class DesktopHost
                 StartupReport.PointerMoved(sample.Position);
             PointerBridge.Feed(engine, sample);
             KeyboardBridge.Feed(engine);
-            var last = (options.FrameLimit is { } limit && frame >= limit) || quit.Requested;
+            var last = (options.FrameLimit is { } limit && frame >= limit) || quit.Requested || engine.Focus.QuitRequested;
             if (last)
                 renderer.ScreenshotPath = options.ScreenshotPath;
             engine.Frame(FrameDelta.From(Raylib.GetFrameTime(), options.FixedStep), renderer);
@@ -136,6 +142,9 @@ internal static class DesktopHost
 
         // A level solved in its last seconds before the window closed still counts.
         GameStart.KeepProgressOnExit(engine);
+        engine.Preferences.FlushIfChanged();
+        if (WindowPlacementFile.Save(dataFolder, window.Placement) is { } problem)
+            log.Warning("The window's place could not be remembered: " + problem);
         StartupReport.Exiting();
         if (renderer.ScreenshotFailure is { } failure)
         {

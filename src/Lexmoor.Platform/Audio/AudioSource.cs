@@ -17,6 +17,7 @@ public sealed class AudioSource : Component
     private float _pitch = 1f;
     private bool _mute;
     private bool _paused;
+    private bool _tracked;
 
     // A looping play that came before its clip was bound: the loop starts when the clip arrives.
     private bool _waitingForClip;
@@ -59,6 +60,9 @@ public sealed class AudioSource : Component
     }
 
     public bool Loop { get; set; }
+
+    /// <summary>Which of the player's volumes the source follows, on top of its own.</summary>
+    public AudioGroup Group { get; set; }
 
     /// <summary>Silences the source without stopping it.</summary>
     public bool Mute
@@ -104,6 +108,12 @@ public sealed class AudioSource : Component
             _voiceClip = content;
         }
         _paused = false;
+        if (!_tracked)
+        {
+            // From its first voice on, a change of its group's volume reaches it while it plays.
+            _tracked = true;
+            Engine.Listener.Track(this);
+        }
         Engine.Audio.Play(_voice.Value, EffectiveVolume, _pitch, Loop);
     }
 
@@ -141,11 +151,17 @@ public sealed class AudioSource : Component
             Play();
     }
 
-    protected internal override void OnDestroy() => ReleaseVoice();
+    protected internal override void OnDestroy()
+    {
+        ReleaseVoice();
+        if (_tracked)
+            Engine.Listener.Forget(this);
+        _tracked = false;
+    }
 
-    private float EffectiveVolume => _mute ? 0f : _volume;
+    private float EffectiveVolume => _mute ? 0f : _volume * Engine.Listener.VolumeOf(Group);
 
-    private void PushParameters()
+    internal void PushParameters()
     {
         if (_voice is { } v)
             Engine.Audio.SetParameters(v, EffectiveVolume, _pitch);

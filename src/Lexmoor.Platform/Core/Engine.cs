@@ -37,6 +37,7 @@ public sealed class Engine
         Pointer = new PointerEventSystem(this);
         Audio = options.Audio ?? new SilentAudioBackend();
         Listener = new AudioListener(Audio);
+        Focus = new AppFocus(Listener);
         Clips = new ClipSource(Log, RethrowCallbackExceptions);
         Sprites = new SpriteRegistry(Log);
         Preferences = new PreferenceStore(DataFolder, Log, Notices, () => Time.UnscaledTime);
@@ -66,6 +67,9 @@ public sealed class Engine
 
     /// <summary>The global audio volume and pause.</summary>
     public AudioListener Listener { get; }
+
+    /// <summary>Whether the window has the player's attention, and the player's wish to quit.</summary>
+    public AppFocus Focus { get; }
 
     /// <summary>The game's named clips: handles at once, sound once the clips are bound.</summary>
     public ClipSource Clips { get; }
@@ -152,7 +156,7 @@ public sealed class Engine
     /// <summary>Runs one frame covering <paramref name="realDelta"/> seconds (clamped) of real time.</summary>
     public void Frame(float realDelta, IRenderer? renderer = null)
     {
-        Time.Advance(realDelta);
+        Time.Advance(Focus.Filter(realDelta));
         Clips.Update();
         Lifecycle.RunStarts();
         Pointer.Process();

@@ -1,6 +1,6 @@
 namespace Lexmoor.Platform.Input;
 
-/// <summary>The keys the game may read; Digit9 stays the last (the keyboard drops values past it). The digits are those of the main row and of the number pad alike.</summary>
+/// <summary>The keys the game may read; Slash stays the last (the keyboard drops values past it). The digits are those of the main row and of the number pad alike; "?" is Shift+Slash.</summary>
 public enum Key
 {
     Escape,
@@ -14,4 +14,6 @@ public enum Key
     Down,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1,
+    Slash,
 }

@@ -14,7 +14,7 @@ public sealed class KeyboardState
     /// ignored.</summary>
     public void EnqueuePress(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        if ((uint)key > (uint)Key.Digit9)
+        if ((uint)key > (uint)Key.Slash)
             return;
         _queued.Add(new KeyPress(key, modifiers & (KeyModifiers.Control | KeyModifiers.Shift | KeyModifiers.Alt)));
     }
@@ -33,6 +33,31 @@ public sealed class KeyboardState
 
     /// <summary>True when <paramref name="press"/> came this frame.</summary>
     public bool WasPressed(KeyPress press) => WasPressed(press.Key, press.Modifiers);
+
+    /// <summary>Takes this frame's presses of <paramref name="key"/> (with any modifiers) away from every reader after the
+    /// caller; true when there was one. An overlay drawn over every scene uses it to keep a key for itself.</summary>
+    public bool Consume(Key key)
+    {
+        var removed = false;
+        for (var i = _pressed.Count - 1; i >= 0; i--)
+        {
+            if (_pressed[i].Key != key)
+                continue;
+            _pressed.RemoveAt(i);
+            removed = true;
+        }
+        return removed;
+    }
+
+    /// <summary>Puts <paramref name="press"/> in place of this frame's press at <paramref name="index"/>, for the
+    /// readers after the caller (the player's own keys turned into the game's).</summary>
+    public void Replace(int index, KeyPress press) => _pressed[index] = press;
+
+    /// <summary>Takes this frame's press at <paramref name="index"/> away from the readers after the caller.</summary>
+    public void RemoveAt(int index) => _pressed.RemoveAt(index);
+
+    /// <summary>Takes every press of this frame away from the readers after the caller.</summary>
+    public void ConsumeAll() => _pressed.Clear();
 
     /// <summary>This frame's presses, oldest first.</summary>
     public IReadOnlyList<KeyPress> PressedThisFrame => _pressed;

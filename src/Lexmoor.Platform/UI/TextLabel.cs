@@ -13,7 +13,7 @@ namespace Lexmoor.Platform.UI;
 /// when it changes). <see cref="Graphic.Version"/> grows with every change, so the renderer re-encodes only then.
 /// Labels are not raycast targets unless set so.
 /// </summary>
-public sealed class TextLabel : Graphic, ILayoutElement
+public sealed partial class TextLabel : Graphic, ILayoutElement
 {
     private readonly List<TextRun> _runs = [];
     private char[] _chars = new char[16];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Comfort;
 using Lexmoor.Composition;
 using Lexmoor.Crossword;
 using Lexmoor.Gameplay;
@@ -297,6 +298,11 @@ public sealed class AutoplayPlayer : Component
     private void Drag(float think)
     {
         WordsDragged++;
+        if (ComfortSettings.ClickToSpell(Engine.Preferences))
+        {
+            ClickLetters(think);
+            return;
+        }
         var from = ScreenPoint.Of(_path[0].SceneObject);
         Queue(PointerEventKind.Move, from, think);
         Queue(PointerEventKind.Down, from, 0.1f);
@@ -314,6 +320,23 @@ public sealed class AutoplayPlayer : Component
         }
         Queue(PointerEventKind.Up, from, 0.12f);
         _idle = 0.45f;
+    }
+
+    // Spelling by clicks: each letter clicked in turn, then the word itself to check it.
+    private void ClickLetters(float think)
+    {
+        for (var i = 0; i < _path.Count; i++)
+            TapQueued(ScreenPoint.Of(_path[i].SceneObject), i == 0 ? think : SegmentSeconds);
+        if (GamePlayView.Of(Engine)?.Preview is { } word)
+            TapQueued(ScreenPoint.Of(word.SceneObject), SegmentSeconds);
+        _idle = 0.45f;
+    }
+
+    private void TapQueued(Vector2 point, float think)
+    {
+        Queue(PointerEventKind.Move, point, think);
+        Queue(PointerEventKind.Down, point, 0.05f);
+        Queue(PointerEventKind.Up, point, 0.08f);
     }
 
     private void Tap(SceneObject target, float think)

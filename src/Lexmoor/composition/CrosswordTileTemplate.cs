@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Comfort;
 using Lexmoor.Content;
 using Lexmoor.Crossword;
 using Lexmoor.Model;
@@ -44,7 +45,8 @@ public static class CrosswordTileTemplate
         var tileColor = theme.tileColor;
         var ink = theme.inkColor;
         var accent = HintInk(theme);
-        var edge = ink with { A = 0.16f };
+        // In high contrast the empty slots are outlined in the labels' colour, which stands out from the sky.
+        var edge = ContrastThemes.IsHighContrast(theme) ? theme.labelColor with { A = 1f } : ink with { A = 0.16f };
         var letter = Letter(ink);
         // The empty slot must show on the sky behind the grid, pale themes included.
         var slot = ReadableColors.SlotFill(tileColor, TileLook.EmptyOpacity, ink, theme.backgroundColor, theme.backgroundColor2);
@@ -59,10 +61,11 @@ public static class CrosswordTileTemplate
     {
         ArgumentNullException.ThrowIfNull(theme);
         var tile = theme.tileColor;
+        var needed = ContrastThemes.IsHighContrast(theme) ? ContrastThemes.MinContrast : MinLetterContrast;
         for (var step = 0; step <= 20; step++)
         {
             var colour = Color.LerpUnclamped(theme.accentColor, theme.inkColor, step / 20f) with { A = 1f };
-            if (ChapterFileParser.ContrastRatio(colour, tile) >= MinLetterContrast)
+            if (ChapterFileParser.ContrastRatio(colour, tile) >= needed)
                 return colour;
         }
         return theme.inkColor;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lexmoor.Audio.Synthesis;
+using Lexmoor.Comfort;
 using Lexmoor.Model;
 using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
@@ -52,8 +53,18 @@ public static class LetterCircleTemplate
         ArgumentNullException.ThrowIfNull(theme);
         var ink = theme.inkColor;
         // Selected letters never wear the red of a wrong word.
+        var outlined = ContrastThemes.IsHighContrast(theme);
         var accent = ReadableColors.Selection(theme.accentColor);
-        return new Template(CircleName, (engine, parent) => Circle(engine, parent, ink, accent));
+        if (outlined)
+            accent = ContrastThemes.UnderWhiteText(accent);
+        return new Template(CircleName, (engine, parent) =>
+        {
+            var circle = Circle(engine, parent, ink, accent);
+            // In high contrast every circle is ringed in ink, so it stands out from the disc.
+            if (outlined && circle.Find(LXLetterCircle.BackgroundChildName)?.GetComponent<Image>() is { } background)
+                background.Outline = new ImageOutline(5f, ink);
+            return circle;
+        });
     }
 
     private static SceneObject Circle(Engine engine, SceneObject? parent, Color ink, Color accent)

@@ -28,6 +28,7 @@ public static class MenuPanelsBuilder
         ArgumentNullException.ThrowIfNull(cross);
         var (panel, card) = Panel(canvas, MenuScene.SettingsName, _settingsCard);
         Label(card, "Title", "Settings", GameFonts.Display, 80f, Ink, new Vector2(0f, _settingsCard.Y / 2f - 110f), new Vector2(520f, 110f));
+        ComfortPageBuilder.Entry(card, _settingsCard);
         var off = new SceneObject?[Math.Max(index + 1, cross.menuOff.Length)];
         Array.Copy(cross.menuOff, off, cross.menuOff.Length);
         off[index] = panel;

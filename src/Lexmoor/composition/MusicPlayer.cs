@@ -30,6 +30,7 @@ public static class MusicPlayer
         source.Clip = engine.Clips.Get(ClipNames.Music);
         source.Loop = true;
         source.Volume = Volume;
+        source.Group = AudioGroup.Music;
         source.PlayOnCreation = true;
         return root.AddComponent<MusicScript>();
     }

@@ -50,6 +50,7 @@ public static class PauseMenuBuilder
         Label(card, "Title", "Paused", GameFonts.Display, 80f, Ink, new Vector2(0f, _cardSize.Y / 2f - 110f), new Vector2(520f, 110f));
         var close = Tap(Round(card, "Close", "close", new Vector2(_cardSize.X / 2f - 80f, _cardSize.Y / 2f - 80f), 96f, InkSoft, Ink));
         close.OnClick.Subscribe(script.crossBtnPauseMenuPanel);
+        ComfortPageBuilder.Entry(card, _cardSize);
 
         var resume = Tap(Pill(card, "Resume", "Resume", new Vector2(0f, 170f), new Vector2(560f, 130f), PanelAccent().Face, PanelAccent().Edge, Color.White));
         resume.OnClick.Subscribe(script.ResumeGame);

@@ -59,6 +59,10 @@ public static class PersistentServices
         // Creation runs once the object exists with every value set, so the store loads with its default coins and
         // the manager counts the chapters it was given.
         var services = template.Instantiate(engine, null);
+        // Before the scenes' own keyboard handlers: the ring takes Enter and Space while it shows.
+        KeyboardFocusBuilder.Create(engine);
+        ComfortPageBuilder.Create(engine);
+        KeyHelpBuilder.Create(engine);
         // A returning player's menu opens in the colours of their chapter, and level select at it.
         if (Singleton.Live(LXGameSettings.instance) is { } store && Singleton.Live(LXGameManager.instance) is { chapters.Count: > 0 } sequence)
             sequence.selectedLevel = LevelProgress.Current(store, sequence.chapters);

@@ -37,6 +37,7 @@ public static class PopupBuilders
     {
         var (layer, card, panel, close) = Popup(canvas, SettingsName, "Settings");
         var popup = layer.AddComponent<LXPopupSettings>();
+        ComfortPageBuilder.Entry(card, _cardSize);
 
         var sound = SwitchRow(card, "Sound", "sound", 170f, popup.OnSound);
         var music = SwitchRow(card, "Music", "music", 30f, popup.OnMusic);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lexmoor.Audio;
 using Lexmoor.Audio.Synthesis;
+using Lexmoor.Comfort;
 using Lexmoor.Model;
 using Lexmoor.Platform.Audio;
 using Lexmoor.Platform.Core;
@@ -205,13 +206,22 @@ public sealed class LXCube : Component
         SceneObject.SetAsLastSibling();
         var target = label.SceneObject.Position;
         var time = Vector3.Distance(target, flying.Position) / CoinSpeed;
-        flying.TweenScale(new Vector3(CoinArrivalScale), time).SetEase(Ease.InOutCubic);
-        flying.TweenMove(target, time).SetEase(Ease.InOutCubic).OnComplete(() =>
+        Action arrived = () =>
         {
             flying.Destroy();
             if (label.IsAlive)
                 label.coins = Saturating.Add(label.coins, 1);
-        });
+        };
+        if (ReducedMotion.IsOn(Engine) && flying.GetComponent<Image>() is { } image)
+        {
+            // No flight across the screen: the coin fades where it is and pays when it would have arrived.
+            image.TweenAlpha(0f, time).SetEase(Ease.InQuad).OnComplete(arrived);
+        }
+        else
+        {
+            flying.TweenScale(new Vector3(CoinArrivalScale), time).SetEase(Ease.InOutCubic);
+            flying.TweenMove(target, time).SetEase(Ease.InOutCubic).OnComplete(arrived);
+        }
         PlayEffect();
     }
 

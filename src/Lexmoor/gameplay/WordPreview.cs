@@ -33,6 +33,6 @@ public sealed class WordPreview : Component
         if (length == 0)
             return;
         if (pill.GetComponent<UIRect>() is { } rect)
-            rect.Size = new Vector2(MathF.Max(MinWidth, word.PreferredSize.X + Padding * 2f), rect.Size.Y);
+            rect.Size = new Vector2(MathF.Max(MinWidth, word.DrawnPreferredSize.X + Padding * 2f), rect.Size.Y);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexmoor.Comfort;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Transforms;
@@ -173,10 +174,9 @@ public sealed class LXMenuAction : Component
         FadeTagline(0f);
         if (_title is null || TitlePosition is null)
             return;
-        _title.TweenMoveLocal(TitlePosition.LocalPosition, GlideSeconds).SetEase(Ease.InOutSine);
+        Glide(_title, TitlePosition.LocalPosition, GetWorldPositionOnPlane(TitlePosition.Position, WaveDepth));
         if (wave is null)
             return;
-        wave.TweenMoveLocal(GetWorldPositionOnPlane(TitlePosition.Position, WaveDepth), GlideSeconds).SetEase(Ease.InOutSine);
         levelSelect?.Appear();
     }
 
@@ -188,10 +188,9 @@ public sealed class LXMenuAction : Component
         FadeTagline(_taglineAlpha);
         if (_title is null)
             return;
-        _title.TweenMoveLocal(_startTitle, GlideSeconds).SetEase(Ease.InOutSine);
+        Glide(_title, _startTitle, GetWorldPositionOnPlane(_startWorldTitle, WaveDepth));
         if (wave is null)
             return;
-        wave.TweenMoveLocal(GetWorldPositionOnPlane(_startWorldTitle, WaveDepth), GlideSeconds).SetEase(Ease.InOutSine);
         levelSelect?.Disappear(DisappearSeconds);
     }
 
@@ -211,6 +210,29 @@ public sealed class LXMenuAction : Component
         levelSelect?.Disappear(DisappearSeconds);
         if (callback is not null)
             this.DelayedCall(DisappearSeconds, callback);
+    }
+
+    // The title and its wave glide to their new places; with reduced motion they are there at once and the title fades in.
+    private void Glide(SceneObject title, Vector3 titleTo, Vector3 waveTo)
+    {
+        if (!ReducedMotion.IsOn(Engine))
+        {
+            title.TweenMoveLocal(titleTo, GlideSeconds).SetEase(Ease.InOutSine);
+            wave?.TweenMoveLocal(waveTo, GlideSeconds).SetEase(Ease.InOutSine);
+            return;
+        }
+        title.LocalPosition = titleTo;
+        if (wave is not null)
+            wave.LocalPosition = waveTo;
+        FadeIn(title);
+    }
+
+    private static void FadeIn(SceneObject obj)
+    {
+        if (obj.GetComponent<TextLabel>() is not { } label)
+            return;
+        label.Alpha = 0f;
+        label.TweenAlpha(1f, ReducedMotion.FadeSeconds).SetEase(Ease.OutSine);
     }
 
     private void FadeTagline(float alpha)
@@ -240,6 +262,14 @@ public sealed class LXMenuAction : Component
     {
         ArgumentNullException.ThrowIfNull(obj);
         obj.CancelTweens();
+        if (ReducedMotion.IsOn(Engine))
+        {
+            // No rise, bounce or spin: the title fades in where it rests.
+            obj.LocalPosition = moveTo;
+            obj.LocalScale = new Vector3(scaleTo);
+            FadeIn(obj);
+            return;
+        }
         obj.TweenSequence()
             .Append(obj.TweenMoveLocal(moveFrom, TitleUpSeconds).SetEase(Ease.InOutBack).SetOvershoot(1f))
             .Append(obj.TweenMoveLocal(moveTo, TitleDropSeconds).SetEase(Ease.OutBounce));

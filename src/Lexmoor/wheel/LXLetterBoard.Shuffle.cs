@@ -1,7 +1,9 @@
 using System.Numerics;
+using Lexmoor.Comfort;
 using Lexmoor.Model;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Transforms;
+using Lexmoor.Platform.UI;
 
 namespace Lexmoor.Wheel;
 
@@ -35,7 +37,9 @@ public sealed partial class LXLetterBoard
         {
             if (ReferenceEquals(_shuffled[i], _letters[i]))
                 continue;
-            var tween = MoveTo(_letters[i].SceneObject, _shuffled[i].SceneObject.Position, ShuffleArcHeight, duration);
+            var tween = ReducedMotion.IsOn(Engine)
+                ? FadeTo(_letters[i].SceneObject, _shuffled[i].SceneObject.Position, duration)
+                : MoveTo(_letters[i].SceneObject, _shuffled[i].SceneObject.Position, ShuffleArcHeight, duration);
             _shuffleTweens.Add(tween.SetEase(Ease.InOutSine));
         }
         _shuffled.Clear();
@@ -43,6 +47,21 @@ public sealed partial class LXLetterBoard
             return;
         _shuffle = true;
         _shuffleTweens[^1].OnComplete(_shuffleEnded ??= () => _shuffle = false);
+    }
+
+    /// <summary>
+    /// One circle's shuffle without movement, for reduced motion: it fades out where it stands and in at
+    /// <paramref name="to"/>, over the same <paramref name="time"/> as an arc.
+    /// </summary>
+    internal static Tween FadeTo(SceneObject obj, Vector3 to, float time)
+    {
+        var from = obj.Position;
+        var fader = obj.GetComponent<GroupFader>() ?? obj.AddComponent<GroupFader>();
+        return obj.TweenValue(0f, 1f, time, t =>
+        {
+            obj.Position = t < 0.5f ? from : to;
+            fader.Alpha = MathF.Abs(1f - 2f * Math.Clamp(t, 0f, 1f));
+        });
     }
 
     /// <summary>

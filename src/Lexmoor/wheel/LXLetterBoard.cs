@@ -30,6 +30,10 @@ public sealed partial class LXLetterBoard : Component
     /// <summary>The wheel's disc; set in the scene.</summary>
     public Image? boardImage;
 
+    /// <summary>Whether a click on a letter adds it to the word (and a click on the last takes it back) instead of
+    /// ending the word; read at every press, so the comfort page can switch it during a level. Null: never.</summary>
+    public Func<bool>? clickToSpell;
+
     private readonly Action<LXLetterCircle?> _onSelected;
     private readonly Action<Vector3> _onDrag;
     private LXChapterTheme? _chapterTheme;
@@ -140,9 +144,18 @@ public sealed partial class LXLetterBoard : Component
         // Reports that reach a board being destroyed belong to a wheel that is going away.
         if (!IsAlive || _selectedLetters is null)
             return;
+        var clicking = clickToSpell?.Invoke() == true && !LXLetterCircle.PressDragged;
         if (letter is null)
         {
-            Deactivate(null);
+            // Spelling by clicks, a release that was no drag leaves the word to grow; a drag ends it as always.
+            if (!clicking)
+                Deactivate(null);
+            return;
+        }
+        if (clicking && _selectedLetters.Contains(letter))
+        {
+            if (ReferenceEquals(_selectedLetters[^1], letter))
+                TakeBackLast();
             return;
         }
         if (IsLetterContain(letter))
@@ -201,6 +214,22 @@ public sealed partial class LXLetterBoard : Component
         _selectedLetters!.Remove(letter);
         EventRemoveLetter.Raise(letter);
         letter.active = false;
+    }
+
+    /// <summary>Takes the last letter of the selection back, as dragging back onto the letter before it does; the only
+    /// letter ends the selection without a word to judge. Nothing when nothing is selected.</summary>
+    public void TakeBackLast()
+    {
+        if (_selectedLetters is not { Count: > 0 } selected)
+            return;
+        if (selected.Count >= 2)
+        {
+            RemoveLast(selected[^2]);
+            return;
+        }
+        RemoveLetter(selected[0]);
+        _drawer?.LineDrawEnded(Vector3.Zero);
+        EventClearLetter.Raise(null);
     }
 
     /// <summary>Ends the selection: the highlights go off, the line clears a moment later and

@@ -33,6 +33,9 @@ public sealed class LXLetterCircle : Component, IPointerDownHandler, IPointerUpH
     /// <summary>The pointer system reported the start of a drag and not yet its end.</summary>
     private static bool _drag;
 
+    /// <summary>The press in progress (or the last one) moved far enough to be a drag.</summary>
+    private static bool _pressDragged;
+
     // The circle the press began on. When it is switched off or destroyed in mid-press the pointer system can no
     // longer reach it with the release, so it ends the press itself; otherwise the shared flags would stay set and
     // hovering after a pause would select letters.
@@ -70,12 +73,17 @@ public sealed class LXLetterCircle : Component, IPointerDownHandler, IPointerUpH
     /// <summary>True while a drag that the pointer system reported is in progress (shared by every circle).</summary>
     public static bool IsDragInProgress => _drag;
 
+    /// <summary>True when the press in progress, or the one that just ended, became a drag: a click is a press that did
+    /// not.</summary>
+    public static bool PressDragged => _pressDragged;
+
     /// <summary>Forgets any press and drag in progress: a newly loaded wheel starts idle whatever the last scene
     /// left behind.</summary>
     public static void ClearPointerState()
     {
         _down = false;
         _drag = false;
+        _pressDragged = false;
         _pressed = null;
     }
 
@@ -137,11 +145,16 @@ public sealed class LXLetterCircle : Component, IPointerDownHandler, IPointerUpH
     void IPointerDownHandler.OnPointerDown(PointerEventData eventData)
     {
         _down = true;
+        _pressDragged = false;
         _pressed = this;
         Selected();
     }
 
-    void IBeginDragHandler.OnBeginDrag(PointerEventData eventData) => _drag = true;
+    void IBeginDragHandler.OnBeginDrag(PointerEventData eventData)
+    {
+        _drag = true;
+        _pressDragged = true;
+    }
 
     void IDragHandler.OnDrag(PointerEventData eventData)
     {

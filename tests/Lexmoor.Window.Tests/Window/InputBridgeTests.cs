@@ -61,6 +61,8 @@ public class InputBridgeTests
     [InlineData(KeyboardKey.Zero, Key.Digit0)]
     [InlineData(KeyboardKey.Nine, Key.Digit9)]
     [InlineData(KeyboardKey.Kp7, Key.Digit7)]
+    [InlineData(KeyboardKey.F1, Key.F1)]       // the key overlay
+    [InlineData(KeyboardKey.Slash, Key.Slash)] // with Shift, "?"
     public void Keys_the_game_reads_are_mapped(KeyboardKey key, Key expected) =>
         Assert.Equal(expected, KeyboardBridge.Map(key));
 
@@ -69,7 +71,7 @@ public class InputBridgeTests
     [InlineData(KeyboardKey.LeftAlt, KeyModifiers.Alt)]
     [InlineData(KeyboardKey.LeftControl, KeyModifiers.Control)]
     [InlineData(KeyboardKey.Enter, KeyModifiers.Alt)] // the window's full-screen switch
-    [InlineData(KeyboardKey.F1, KeyModifiers.None)]
+    [InlineData(KeyboardKey.F2, KeyModifiers.None)]
     public void Window_keys_modifiers_alone_and_others_stay_with_the_window(KeyboardKey key, KeyModifiers held) =>
         Assert.Null(KeyboardBridge.Map(key, held));
 
