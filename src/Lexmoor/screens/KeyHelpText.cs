@@ -7,13 +7,13 @@ namespace Lexmoor.Screens;
 public static class KeyHelpText
 {
     /// <summary>The most rows the overlay has room for.</summary>
-    public const int MaxRows = 12;
+    public const int MaxRows = 14;
 
     /// <summary>A short account of what the game offers for comfort and access.</summary>
     public const string Comfort =
         "Comfort (in Settings and the pause menu): text at 100, 125 or 150 %, high contrast, colour-blind cues, reduced "
-        + "motion, click-to-spell without dragging, and music and effects volumes. In the background the game holds still "
-        + "and goes quiet.";
+        + "motion, click-to-spell without dragging, music and effects volumes, and keys of your own. In the background "
+        + "the game holds still and goes quiet.";
 
     /// <summary>Every key row, in the order shown.</summary>
     public static IReadOnlyList<(string Keys, string Meaning)> Rows(PreferenceStore preferences)
@@ -26,9 +26,12 @@ public static class KeyHelpText
             (Key(preferences, GameCommand.Check), "check the word"),
             (Key(preferences, GameCommand.Shuffle), "shuffle the wheel"),
             (Key(preferences, GameCommand.Hint), "buy a hint"),
+            ("Ctrl+N", "take the free nudge"),
             (Pause(preferences), "close a panel, pause, go back"),
             ("Tab, arrows", "move the ring between buttons"),
             ("Enter, Space", "press the ringed button"),
+            ("D, S", "daily puzzle, statistics"),
+            ("W", "the level's word meanings"),
             ("F11, Alt+Enter", "fullscreen on and off"),
             (OperatingSystem.IsMacOS() ? "Cmd+Q" : "Ctrl+Q", "save and quit"),
             ("F1, ?", "show or hide these keys"),
