@@ -119,6 +119,8 @@ public static class MenuScene
         freeCoins.OnClick.Subscribe(store.Panel.Show);
         var coins = CoinBalance(menu, theme, out var coinCount);
         coins.OnClick.Subscribe(store.Panel.Show);
+        // Level selection parks the title where the balance sits: the balance leaves with the buttons.
+        coins.SceneObject.AddComponent<ScaleFollower>().leader = freeCoins.SceneObject;
 
         var statistics = StatisticsPanelBuilder.Build(menu, canvas, theme, freeCoins.SceneObject);
         var daily = DailyPanelBuilder.Build(menu, canvas, theme, Daily.DailyPool.Shared.Chapter.chapterTheme, freeCoins.SceneObject);

@@ -234,7 +234,8 @@ internal static class LandPlaces
         k.Sky(-100f);
         k.Sun(-380f, 740f, 55f, p.Light(0.92f), 0.14f);
         k.Land(-60f, Mix(p.Far(1f), snow, 0.35f), p.Far(1f), RidgeProfile.Peaks, 160f, W(120f, 4), W(40f, 9));
-        k.Clouds(6, -120f, 40f, p.Light(0.95f), 0.55f, 1.4f, 6f);
+        // The cloud bank lies in the valley under the grid: over it, the lowest empty slots would all but vanish.
+        k.Clouds(6, -300f, -180f, p.Light(0.95f), 0.55f, 1.4f, 6f);
         // The summit: its snowfield shades into the rock below.
         k.Land(40f, Mix(snow, p.Far(0.6f), 0.15f), p.Far(0.55f), RidgeProfile.Peaks, 240f, W(330f, 2, 0.2f), W(40f, 7));
         var mid = k.Land(-330f, 0.38f, RidgeProfile.Rolling, W(60f, 3));
