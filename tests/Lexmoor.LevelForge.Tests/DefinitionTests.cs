@@ -29,6 +29,7 @@ public sealed class DefinitionTests
             "definitions: SEA uses the blocked word 'shore'",
             "definitions: TEA takes 3 lines, the panel shows 2",
             "definitions: SAT has no definition",
+            "definitions: 5 faults; run `LevelForge definitions --sources DIR` after changing levels or word lists",
         ], faults.Select(f => System.Text.RegularExpressions.Regex.Replace(f, @"takes \d+ lines", "takes 3 lines")));
     }
 

@@ -58,7 +58,20 @@ internal static class PopupWidgets
         image.Sprite = new Sprite(sprite);
         image.Color = colour;
         image.RaycastTarget = false;
+        KeepCaptionClear(parent, position, size);
         return image;
+    }
+
+    // An icon beside a button's centred caption: the caption's box ends short of the icon on both sides, so text
+    // grown for a larger text size stays clear of it. At 100 % the caption draws as before, centred and unclipped.
+    private static void KeepCaptionClear(SceneObject parent, Vector2 position, float size)
+    {
+        if (parent.GetComponent<Button>() is null || parent.Find("Text")?.GetComponent<TextLabel>() is not { } caption
+            || caption.Alignment != Alignment.MiddleCenter || caption.Rect is not { } box)
+            return;
+        var clear = 2f * (MathF.Abs(position.X) - size / 2f - 8f);
+        if (clear > 0f && clear < box.Size.X)
+            box.Size = new Vector2(clear, box.Size.Y);
     }
 
     /// <summary>A white card with rounded corners and a soft shadow.</summary>

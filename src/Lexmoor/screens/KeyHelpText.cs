@@ -12,8 +12,8 @@ public static class KeyHelpText
     /// <summary>A short account of what the game offers for comfort and access.</summary>
     public const string Comfort =
         "Comfort (in Settings and the pause menu): text at 100, 125 or 150 %, high contrast, colour-blind cues, reduced "
-        + "motion, click-to-spell without dragging, and music and effects volumes. In the background the game holds still "
-        + "and goes quiet.";
+        + "motion, click-to-spell without dragging, music and effects volumes, and keys of your own. In the background "
+        + "the game holds still and goes quiet.";
 
     /// <summary>Every key row, in the order shown.</summary>
     public static IReadOnlyList<(string Keys, string Meaning)> Rows(PreferenceStore preferences)

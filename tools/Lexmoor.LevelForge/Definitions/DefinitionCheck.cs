@@ -35,6 +35,12 @@ internal static class DefinitionCheck
                 .Select(f => $"definitions: {word.ToUpperInvariant()} {f}"));
         }
 
+        if (faults.Count > 0)
+        {
+            // New level words are explained by rebuilding the file; a word none fits for goes to own-definitions.txt.
+            faults.Add($"definitions: {faults.Count} faults; run `LevelForge definitions --sources DIR` after changing levels or word lists");
+        }
+
         return faults;
     }
 }
