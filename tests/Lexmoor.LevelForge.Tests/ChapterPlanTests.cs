@@ -6,9 +6,9 @@ public sealed class ChapterPlanTests
 {
     private const string Header =
         "chapter,name,levels,minWheel,maxWheel,minWords,maxWords,fromDifficulty,toDifficulty,breather,shortShare," +
-        "maxRank,backgroundColor,backgroundColor2,buttonColor,letterBoardColor,accentColor,tileColor,inkColor,labelColor\n";
+        "maxRank,backgroundColor,backgroundColor2,buttonColor,letterBoardColor,accentColor,tileColor,inkColor,labelColor,landscape,landColor\n";
 
-    private const string Colors = "#FCE3D0,#D9CDEE,#8A72C0,#C36293,#C2305A,#FFFFFF,#3B2F5C,#4A2F7A";
+    private const string Colors = "#FCE3D0,#D9CDEE,#8A72C0,#C36293,#C2305A,#FFFFFF,#3B2F5C,#4A2F7A,orchard,#A7B98F";
 
     [Fact]
     public void Reads_rows_in_order_and_skips_comments()
@@ -28,7 +28,7 @@ public sealed class ChapterPlanTests
     [Theory]
     [InlineData($"1,Dawn,25,3,4,2,3,5,7,0,50,3000,{Colors}", null)]
     [InlineData($"1,Dawn,25,three,4,2,3,5,7,0,50,3000,{Colors}", "plan.csv:2: minWheel 'three' is not a whole number")]
-    [InlineData("1,Dawn,25,3,4,2,3,5,7,0,50,3000", "plan.csv:2: expected 20 columns, found 12")]
+    [InlineData("1,Dawn,25,3,4,2,3,5,7,0,50,3000", "plan.csv:2: expected 22 columns, found 12")]
     [InlineData($"1,Dawn,25,3,8,2,3,5,7,0,50,3000,{Colors}", "chapter 1 (Dawn): wheel sizes 3-8 must lie within 3-7")]
     [InlineData($"1,Dawn,25,3,4,4,3,5,7,0,50,3000,{Colors}", "word counts 4-3 are not a range")]
     [InlineData($"2,Dawn,25,3,4,2,3,5,7,0,50,3000,{Colors}", "expected 1")]
@@ -37,7 +37,8 @@ public sealed class ChapterPlanTests
     [InlineData($"1,Dawn,25,3,4,2,3,7,5,0,50,3000,{Colors}", "difficulty 7-5 does not climb")]
     [InlineData($"1,Dawn,25,3,3,2,3,5,7,0,50,3000,{Colors}", "no wheel of 3-3 letters with 2-3 words has difficulty 7")]
     [InlineData($"1,Dawn,25,3,4,2,3,5,7,1,50,3000,{Colors}", "has difficulty 4")]
-    [InlineData("1,Dawn,25,3,4,2,3,5,7,0,50,3000,#FCE3D0,#D9CDEE,#8A72C0,#F6EAF4,rose,#FFFFFF,#3B2F5C,#4A2F7A", "accentColor 'rose'")]
+    [InlineData("1,Dawn,25,3,4,2,3,5,7,0,50,3000,#FCE3D0,#D9CDEE,#8A72C0,#F6EAF4,rose,#FFFFFF,#3B2F5C,#4A2F7A,orchard,#A7B98F", "accentColor 'rose'")]
+    [InlineData("1,Dawn,25,3,4,2,3,5,7,0,50,3000,#FCE3D0,#D9CDEE,#8A72C0,#C36293,#C2305A,#FFFFFF,#3B2F5C,#4A2F7A,moon base,#A7B98F", "landscape 'moon base' is not one the game draws")]
     public void Names_the_line_and_reason_of_a_bad_row(string row, string? expected)
     {
         using var folder = new TempFolder();

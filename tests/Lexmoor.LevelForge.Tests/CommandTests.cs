@@ -1,3 +1,5 @@
+using Lexmoor.LevelForge.Content;
+
 namespace Lexmoor.LevelForge.Tests;
 
 /// <summary>The commands as a user runs them: output lines and exit codes. They swap the console, so they run alone.</summary>
@@ -54,6 +56,51 @@ public sealed class CommandTests
         Assert.Contains(output, l => l.StartsWith("chapter-02.json level 1: word Q", StringComparison.Ordinal));
         Assert.Contains(output, l => l.StartsWith("chapter-03.json: malformed chapter file", StringComparison.Ordinal));
         Assert.Matches(@"^chapters=\d+ levels=\d+ invalid=2$", output[^1]);
+    }
+
+    /// <summary>Palettes that repeat: chapter 12 takes chapter 30's palette a shade off (far apart in the journey),
+    /// chapter 6 takes its neighbour chapter 5's but for a new accent (different enough for distant chapters, too
+    /// alike for neighbours), and every chapter turns light, so the pack loses its dusks and nights.</summary>
+    [Fact]
+    public void Validate_reports_palettes_that_repeat_and_a_pack_without_dusk_or_night()
+    {
+        using var folder = new TempFolder();
+        foreach (var file in Directory.GetFiles(Fixtures.ShippedLevels))
+        {
+            File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
+        }
+
+        string Chapter(int n) => Path.Combine(folder.Path, $"chapter-{n:00}.json");
+        ChapterFile Read(int n) => ChapterReader.Parse(File.ReadAllBytes(Chapter(n)), $"chapter-{n:00}.json");
+        void Write(int n, ChapterFile chapter) => File.WriteAllText(Chapter(n), ChapterWriter.Write(chapter));
+        var twelve = Read(12);
+        var thirty = Read(30);
+        twelve.ChapterTheme = thirty.ChapterTheme;
+        twelve.ChapterTheme.AccentColor = "#C8504C";
+        Write(12, twelve);
+        var six = Read(6);
+        var five = Read(5);
+        six.ChapterTheme = five.ChapterTheme;
+        six.ChapterTheme.AccentColor = "#1F6FB0";
+        Write(6, six);
+
+        var (code, output, _) = Run(Fixtures.RepositoryRoot, "validate", "--levels", folder.Path);
+
+        Assert.Equal(1, code);
+        Assert.Contains(output, l => l.StartsWith("chapter-30.json: theme: nearly alike the theme of chapter-12.json", StringComparison.Ordinal));
+        Assert.Contains(output, l => l.StartsWith("chapter-06.json: theme: nearly alike the theme of the chapter before, chapter-05.json", StringComparison.Ordinal));
+        Assert.DoesNotContain(output, l => l.StartsWith("game: ", StringComparison.Ordinal) && l.Contains("chapters are", StringComparison.Ordinal));
+
+        foreach (var file in Directory.GetFiles(folder.Path))
+        {
+            var chapter = ChapterReader.Parse(File.ReadAllBytes(file), Path.GetFileName(file));
+            chapter.ChapterTheme = Read(1).ChapterTheme;
+            File.WriteAllText(file, ChapterWriter.Write(chapter));
+        }
+
+        (_, output, _) = Run(Fixtures.RepositoryRoot, "validate", "--levels", folder.Path);
+        Assert.Contains("game: 0 of 32 chapters are dark (night); at least 6 should be", output);
+        Assert.Contains("game: 0 of 32 chapters are mid-tone (dusk); at least 6 should be", output);
     }
 
     [Fact]

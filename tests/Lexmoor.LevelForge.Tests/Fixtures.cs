@@ -16,8 +16,8 @@ internal static class Fixtures
     public static ChapterTheme Theme() => new()
     {
         BackgroundColor = "#FCE3D0", BackgroundColor2 = "#D9CDEE", ButtonColor = "#6F55A8",
-        LetterBoardColor = "#C36293", AccentColor = "#C2305A", TileColor = "#FFFFFF", InkColor = "#3B2F5C",
-        LabelColor = "#4A2F7A",
+        LetterBoardColor = "#B4507C", AccentColor = "#C2305A", TileColor = "#FFFFFF", InkColor = "#3B2F5C",
+        LabelColor = "#4A2F7A", LandColor = "#A7B98F", Landscape = "orchard",
     };
 
     /// <summary>A chapter of one level of 4 letters and 3-4 words (difficulty 7-8) within rank 100.</summary>

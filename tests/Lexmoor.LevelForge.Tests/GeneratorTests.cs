@@ -54,7 +54,7 @@ public sealed class GeneratorTests
         Assert.Equal((3, 15), (result.Chapters, result.Levels));
         var chapters = Directory.GetFiles(folder.Path).Order().Select(Content.ChapterReader.Read);
         var wheels = chapters.SelectMany(c => c.Levels)
-            .Select(l => LetterCounts.SortedKey(Wheel.UniqueLetters(l.Words.Select(w => w.Word).ToList()))).ToList();
+            .Select(l => LetterCounts.SortedKey(Validation.Wheel.UniqueLetters(l.Words.Select(w => w.Word).ToList()))).ToList();
         Assert.Equal(wheels.Count, wheels.Distinct().Count());
     }
 

@@ -36,9 +36,11 @@ public sealed class ThemeCheckTests
     [InlineData("accent", "#F3E8F0", "accentColor hint letter on tileColor")]
     [InlineData("button", "#9CD39A", "white label on buttonColor")]
     [InlineData("label", "#B9A3D9", "labelColor on backgroundColor ")]
-    [InlineData("background2", "#5B4B8A", "labelColor on backgroundColor2")]
-    [InlineData("disc", "#F6E4E0", "the wheel's disc on backgroundColor ")]
-    [InlineData("disc", "#DCD0EC", "the wheel's disc on backgroundColor2")]
+    [InlineData("label", "#B9A3D9", "labelColor on the landscape under the level label")]
+    [InlineData("label", "#B9A3D9", "labelColor on the landscape under the menu title")]
+    [InlineData("disc", "#A7B98F", "the wheel's disc on the landscape around it")]
+    [InlineData("land", "#B4507C", "the wheel's disc on the landscape around it")]
+    [InlineData("landscape", "moon base", "landscape 'moon base' is not one the game draws")]
     [InlineData("disc", "#E8A6C4", "the white letter circles on the disc")]
     [InlineData("tile", "#FFFFFF80", "tileColor must be opaque")]
     [InlineData("accent", "pink", "accentColor 'pink' is not #RRGGBB")]
@@ -54,6 +56,8 @@ public sealed class ThemeCheckTests
             case "label": theme.LabelColor = color; break;
             case "background2": theme.BackgroundColor2 = color; break;
             case "disc": theme.LetterBoardColor = color; break;
+            case "land": theme.LandColor = color; break;
+            case "landscape": theme.Landscape = color; break;
             default: theme.TileColor = color; break;
         }
 

@@ -1,4 +1,3 @@
-using Lexmoor.LevelForge.Validation;
 
 namespace Lexmoor.LevelForge.Tests;
 
@@ -14,7 +13,7 @@ public sealed class WheelTests
     {
         var list = words.Length == 0 ? [] : words.Split(',');
 
-        Assert.Equal(expected, Wheel.UniqueLetters(list));
+        Assert.Equal(expected, Validation.Wheel.UniqueLetters(list));
     }
 
     [Theory]
@@ -24,5 +23,5 @@ public sealed class WheelTests
     [InlineData("STOOLCA", "TOSS", false)]
     [InlineData("CAST", "ACTS", true)]
     public void Spells_a_word_only_with_enough_of_each_letter(string wheel, string word, bool expected) =>
-        Assert.Equal(expected, Wheel.CanSpell(wheel, word));
+        Assert.Equal(expected, Validation.Wheel.CanSpell(wheel, word));
 }

@@ -13,6 +13,7 @@ internal sealed class RawFrame
     private readonly ImageDrawer _images;
     private readonly LineDrawer _lines;
     private readonly LabelLayouts _labels;
+    private readonly SceneryDrawer _scenery;
 
     private RawFrame(GraphicsResources graphics, GamePlayDriver driver)
     {
@@ -21,6 +22,7 @@ internal sealed class RawFrame
         _images = new ImageDrawer(graphics.Painter, graphics.Painter.Sprites);
         _lines = new LineDrawer(graphics.Painter);
         _labels = new LabelLayouts(graphics.Painter.Fonts);
+        _scenery = new SceneryDrawer(graphics.Painter);
     }
 
     public GamePlayDriver Driver { get; }
@@ -41,7 +43,7 @@ internal sealed class RawFrame
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ColorConversion.ToRaylib(Driver.Background, 1f));
         _graphics.Painter.BeginFrame();
-        _snapshot.Draw(_graphics.Painter, _images, _lines, _labels);
+        _snapshot.Draw(_graphics.Painter, _images, _lines, _labels, _scenery);
         _graphics.Painter.EndFrame();
         if (screenshot is not null)
             GameWindow.SaveScreenshot(screenshot);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lexmoor.Desktop.Graphics;
 using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenery;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 
@@ -28,7 +29,7 @@ internal sealed class SceneSnapshot
             Walk(canvas.SceneObject, canvas.SceneObject.Parent?.WorldMatrix ?? Matrix4x4.Identity, 1f);
     }
 
-    public void Draw(Painter painter, ImageDrawer images, LineDrawer lines, LabelLayouts labels)
+    public void Draw(Painter painter, ImageDrawer images, LineDrawer lines, LabelLayouts labels, SceneryDrawer scenery)
     {
         foreach (var item in _items)
         {
@@ -36,6 +37,9 @@ internal sealed class SceneSnapshot
             {
                 case Image image:
                     images.Draw(image, item.Transform, item.Alpha, item.Tint, item.Pressed);
+                    break;
+                case SceneryImage view:
+                    scenery.Draw(view, item.Transform, item.Alpha);
                     break;
                 case TextLabel label:
                     var (min, size) = label.Rect.LocalBounds;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lexmoor.Platform.Core;
 using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenery;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 
@@ -20,6 +21,7 @@ internal sealed class SceneRenderer
     private readonly Painter _painter;
     private readonly ImageDrawer _images;
     private readonly LineDrawer _lines;
+    private readonly SceneryDrawer _scenery;
     private readonly LabelLayouts _labels;
     private readonly List<Canvas> _canvases = [];
     private Affine2 _view;
@@ -32,6 +34,7 @@ internal sealed class SceneRenderer
         _painter = painter;
         _images = new ImageDrawer(painter, painter.Sprites);
         _lines = new LineDrawer(painter);
+        _scenery = new SceneryDrawer(painter);
         _labels = new LabelLayouts(painter.Fonts);
         TextLabel.Measurer = _labels;
     }
@@ -105,6 +108,9 @@ internal sealed class SceneRenderer
                 case Image image:
                     var (tint, pressed) = SelectableState(components, image);
                     _images.Draw(image, local, alpha, tint, pressed);
+                    break;
+                case SceneryImage scenery:
+                    _scenery.Draw(scenery, local, alpha);
                     break;
                 case TextLabel label:
                     DrawLabel(label, local, alpha, SelectableState(components, label).Tint);

@@ -31,6 +31,9 @@ internal sealed class ShapeAtlas : IDisposable
         Disc = canvas.Reserve(DiscRadius * 2, DiscRadius * 2);
         canvas.PaintDistance(Disc, (x, y) => Distance.Circle(x, y, DiscRadius, DiscRadius, DiscRadius - 1f), static (_, _) => Color.White);
 
+        Glow = canvas.Reserve(GlowSize, GlowSize);
+        canvas.PaintCoverage(Glow, GlowCoverage());
+
         Coin = canvas.Reserve(CoinPainter.CellSize, CoinPainter.CellSize);
         CoinPainter.Paint(canvas, Coin);
 
@@ -73,6 +76,28 @@ internal sealed class ShapeAtlas : IDisposable
     public AtlasRegion Disc { get; }
 
     public AtlasRegion Coin { get; }
+
+    /// <summary>A round glow: full in the middle, fading as a Gaussian to nothing at the rim (the landscapes' suns and
+    /// moons shine with it).</summary>
+    public AtlasRegion Glow { get; }
+
+    private const int GlowSize = 128;
+
+    private static float[] GlowCoverage()
+    {
+        var coverage = new float[GlowSize * GlowSize];
+        var half = GlowSize * 0.5f;
+        for (var y = 0; y < GlowSize; y++)
+        {
+            for (var x = 0; x < GlowSize; x++)
+            {
+                float dx = (x + 0.5f - half) / half, dy = (y + 0.5f - half) / half;
+                coverage[y * GlowSize + x] = Lexmoor.Platform.Scenery.DotField.GlowAt(MathF.Sqrt(dx * dx + dy * dy));
+            }
+        }
+
+        return coverage;
+    }
 
     public AtlasRegion IconRegion(Icon icon) => _icons[(int)icon];
 

@@ -52,7 +52,7 @@ public static class GamePlayScene
 
         var canvas = engine.CreateObject(CanvasName);
         canvas.AddComponent<Canvas>();
-        Background(canvas, theme);
+        var landscape = Backdrop(canvas, "Background", theme);
 
         var root = Rect(canvas, RootName, Vector2.Zero, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight));
         // Input stays off until the entrance has run: the controller switches these two flags.
@@ -149,6 +149,7 @@ public static class GamePlayScene
         view.AlsoFound = words.AlsoFound;
         view.Nudge = nudge;
         view.Root = root;
+        view.Landscape = landscape;
         view.Game = gamePlay;
         view.Transitions = action;
         view.Keyboard = keyboard;
@@ -172,13 +173,6 @@ public static class GamePlayScene
         view.Settings = panels.Settings;
         view.RestartConfirm = panels.RestartConfirm;
         return view;
-    }
-
-    private static void Background(SceneObject canvas, LXChapterTheme theme)
-    {
-        // Runs past the canvas on every side, so the letterbox bars continue it.
-        Backdrop(canvas, "Background", theme, 0.07f,
-            [(new Vector2(-420f, 700f), 620f), (new Vector2(460f, 120f), 460f), (new Vector2(-400f, -600f), 520f)]);
     }
 
     // Shows that the music is on.

@@ -1,6 +1,7 @@
 using Lexmoor.Crossword;
 using Lexmoor.Gameplay;
 using Lexmoor.Platform.Core;
+using Lexmoor.Platform.Scenery;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Screens;
@@ -28,6 +29,9 @@ public sealed class GamePlayView : Component
 
     /// <summary>The play screen's root, with the controller, its transitions and the keyboard.</summary>
     public SceneObject Root { get; internal set; } = null!;
+
+    /// <summary>The chapter's landscape behind everything, reaching into the letterbox bars.</summary>
+    public SceneryImage Landscape { get; internal set; } = null!;
 
     public LXGamePlay Game { get; internal set; } = null!;
 

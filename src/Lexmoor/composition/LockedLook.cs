@@ -13,6 +13,12 @@ public sealed class LockedLook : Component
     /// <summary>Shown only while the button can be pressed (its number or progress); optional.</summary>
     public Graphic? openLabel;
 
+    /// <summary>Faded while the button cannot be pressed (a locked chapter's picture); optional.</summary>
+    public GroupFader? faded;
+
+    /// <summary>The alpha of <see cref="faded"/> while locked.</summary>
+    public const float LockedAlpha = 0.45f;
+
     private int _shown = -1;
 
     protected override void OnUpdate()
@@ -27,5 +33,7 @@ public sealed class LockedLook : Component
             lockIcon.Enabled = open == 0;
         if (openLabel is not null)
             openLabel.Enabled = open == 1;
+        if (faded is not null)
+            faded.Alpha = open == 1 ? 1f : LockedAlpha;
     }
 }

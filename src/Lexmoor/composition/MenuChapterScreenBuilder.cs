@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using Lexmoor.Platform.Scenes;
@@ -27,6 +28,12 @@ public static class MenuChapterScreenBuilder
     public const string ScrimName = "Scrim";
 
     private static readonly Vector2 _cardSize = new(980f, 1560f);
+    private static readonly Vector2 _chapterCardSize = new(440f, 230f);
+
+    private const float CardCorner = 36f;
+
+    /// <summary>A chapter card shows its landscape at this size: the width of the card holds about 1,000 units of it.</summary>
+    private const float CardScale = 0.44f;
 
     public static ChapterScreenView Build(SceneObject canvas, LXGameManager manager)
     {
@@ -45,7 +52,7 @@ public static class MenuChapterScreenBuilder
         var (chapterPanel, chapterCard, _) = Panel(canvas, ChapterPanelName, "Chapters");
         var closeButtons = new Button[1 + chapters.Count];
         closeButtons[0] = CloseButton(chapterCard, cross, 0);
-        var chapterGrid = ScrollGrid(chapterCard, new Vector2(440f, 230f), 2, new Vector2(30f, 30f));
+        var chapterGrid = ScrollGrid(chapterCard, _chapterCardSize, 2, new Vector2(30f, 30f));
         var chapterLocks = new Button?[chapters.Count];
         var levelPanels = new SceneObject[chapters.Count];
         var levelLocks = new Button?[manager.LevelCount()];
@@ -155,21 +162,32 @@ public static class MenuChapterScreenBuilder
     private static Button ChapterCard(SceneObject grid, LXChapterData data, int completed)
     {
         var theme = data.chapterTheme;
-        var o = Rect(grid, ChapterButtonName, Vector2.Zero, new Vector2(440f, 230f));
-        var face = Shape(o, ImageShape.RoundedRectangle, theme.backgroundColor, 36f, hits: true);
+        var o = Rect(grid, ChapterButtonName, Vector2.Zero, _chapterCardSize);
+        var face = Shape(o, ImageShape.RoundedRectangle, theme.backgroundColor, CardCorner, hits: true);
         face.BottomColor = theme.backgroundColor2;
-        face.LowerEdge = new ImageEdge(8f, MenuScene.Darker(theme.backgroundColor2));
+        face.LowerEdge = new ImageEdge(8f, MenuScene.Darker(theme.landColor));
         var button = MenuScene.Tap(o.AddComponent<Button>());
         button.TargetGraphic = face;
-        var name = Label(o, "Name", data.chapterName, GameFonts.UiBold, 44f, theme.labelColor, new Vector2(0f, 40f), new Vector2(400f, 70f));
+        // A window onto the chapter's place, its horizon across the middle, under a caption with its name.
+        var picture = Rect(o, "Picture", Vector2.Zero, _chapterCardSize);
+        var fade = picture.AddComponent<GroupFader>();
+        fade.BlocksInput = false;
+        LandscapeLibrary.Add(picture, "Landscape", theme, Vector2.Zero, _chapterCardSize, CardScale, new Vector2(0f, -120f), CardCorner);
+        var caption = Rect(picture, "Caption", new Vector2(0f, -_chapterCardSize.Y / 2f + 50f), new Vector2(_chapterCardSize.X - 28f, 76f));
+        Shape(caption, ImageShape.RoundedRectangle, theme.tileColor with { A = 0.92f }, 26f);
+        var name = Label(caption, "Name", data.chapterName, GameFonts.UiBold, 40f, theme.inkColor, Vector2.Zero, new Vector2(_chapterCardSize.X - 60f, 70f));
         name.RichText = false;
-        var progress = Label(o, "Progress", "", GameFonts.UiBody, 40f, theme.labelColor, new Vector2(0f, -40f), new Vector2(400f, 60f));
+        var badgeAt = new Vector2(_chapterCardSize.X / 2f - 86f, _chapterCardSize.Y / 2f - 42f);
+        var badge = Rect(o, "Badge", badgeAt, new Vector2(148f, 58f));
+        Shape(badge, ImageShape.RoundedRectangle, theme.inkColor with { A = 0.82f }, 29f);
+        var progress = Label(o, "Progress", "", GameFonts.UiBold, 34f, Color.White, badgeAt, new Vector2(140f, 56f));
         progress.SetText(completed.ToString(CultureInfo.InvariantCulture) + " / " + data.levels.Count.ToString(CultureInfo.InvariantCulture));
-        var lockIcon = Icon(o, GameSprites.Lock, new Vector2(0f, -40f), 56f, CardLockColor(theme));
+        var lockIcon = Icon(o, GameSprites.Lock, badgeAt, 40f, Color.White);
         var look = o.AddComponent<LockedLook>();
         look.button = button;
         look.lockIcon = lockIcon;
         look.openLabel = progress;
+        look.faded = fade;
         return button;
     }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenery;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Resources;
@@ -28,6 +30,14 @@ public static class MenuLevelSelectBuilder
     public const float RowWidth = 960f;
     public const float ButtonSize = 150f;
     public const int ButtonsPerRow = 5;
+
+    public const string PictureName = "Picture";
+
+    /// <summary>The chapter's landscape on its row: a strip across the horizon, at a little under half the size the
+    /// play screen shows it.</summary>
+    public const float PictureHeight = 170f;
+
+    public const float PictureScale = 0.42f;
 
     public static LXLevelSelect Build(SceneObject canvas, LXChapterTheme theme, LXGameManager manager)
     {
@@ -85,6 +95,15 @@ public static class MenuLevelSelectBuilder
         var title = Label(row, LXChapter.TitleName, "", GameFonts.Display, 64f, Ink, Vector2.Zero, new Vector2(RowWidth - 60f, 90f));
         title.RichText = false;
 
+        // A window onto the chapter's place under its name, so the list reads as the way from one place to the next.
+        var picture = Rect(row, PictureName, Vector2.Zero, new Vector2(RowWidth - 60f, PictureHeight));
+        var landscape = picture.AddComponent<SceneryImage>();
+        landscape.RaycastTarget = false;
+        landscape.Scale = PictureScale;
+        landscape.Focus = new Vector2(0f, -40f);
+        landscape.CornerRadius = 30f;
+        picture.AddComponent<LandscapeView>().scenery = landscape;
+
         var levels = Rect(row, LXChapter.LevelsName, Vector2.Zero, new Vector2(RowWidth - 60f, ButtonSize));
         var grid = levels.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(ButtonSize);
@@ -95,6 +114,7 @@ public static class MenuLevelSelectBuilder
         var chapter = row.AddComponent<LXChapter>();
         chapter.levelButton = levelButton;
         chapter.band = band;
+        chapter.landscape = landscape;
         chapter.title = title;
         return row;
     });

@@ -119,6 +119,8 @@ public static class MenuScene
         freeCoins.OnClick.Subscribe(store.Panel.Show);
         var coins = CoinBalance(menu, theme, out var coinCount);
         coins.OnClick.Subscribe(store.Panel.Show);
+        // Level selection parks the title where the balance sits: the balance leaves with the buttons.
+        coins.SceneObject.AddComponent<ScaleFollower>().leader = freeCoins.SceneObject;
 
         var statistics = StatisticsPanelBuilder.Build(menu, canvas, theme, freeCoins.SceneObject);
         var daily = DailyPanelBuilder.Build(menu, canvas, theme, Daily.DailyPool.Shared.Chapter.chapterTheme, freeCoins.SceneObject);
@@ -179,7 +181,7 @@ public static class MenuScene
         var root = engine.CreateObject("Menu Background");
         root.LocalPosition = new Vector3(0f, 0f, Canvas.PlaneDepth);
         root.LocalScale = new Vector3(1f / Canvas.UnitsPerWorldUnit);
-        Backdrop(root, "Sky", theme, 0.08f, [(new Vector2(-440f, 760f), 640f), (new Vector2(470f, -60f), 480f), (new Vector2(-380f, -720f), 560f)]);
+        Backdrop(root, "Sky", theme);
     }
 
     // At the scene's root, so its local position is the world point the menu gives it. The wave and its first child

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lexmoor.Audio;
+using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenery;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.UI;
 using Lexmoor.Resources;
@@ -135,21 +137,10 @@ internal static class PopupWidgets
         Shape(Rect(panel, name, Vector2.Zero, new Vector2(SheetWidth, 6000f)), ImageShape.Rectangle, colour, hits: true);
 
     /// <summary>
-    /// A chapter's backdrop: the sky (a gradient from the theme's first colour at the top to its second at the bottom,
-    /// the width of any window) with its colours continued above and below the canvas, so the letterbox bars carry
-    /// it on, and soft white glows at the given places.
+    /// A chapter's backdrop: its landscape, running past the canvas on every side so the letterbox bars continue it.
     /// </summary>
-    public static void Backdrop(SceneObject parent, string skyName, LXChapterTheme theme, float glowAlpha,
-        ReadOnlySpan<(Vector2 At, float Size)> glows)
-    {
-        var sky = Rect(parent, skyName, Vector2.Zero, new Vector2(SheetWidth, Canvas.ReferenceHeight));
-        Shape(sky, ImageShape.Rectangle, theme.backgroundColor).BottomColor = theme.backgroundColor2;
-        Shape(Rect(parent, "Above", new Vector2(0f, 960f + 2000f), new Vector2(SheetWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor);
-        Shape(Rect(parent, "Below", new Vector2(0f, -960f - 2000f), new Vector2(SheetWidth, 4000f)), ImageShape.Rectangle, theme.backgroundColor2);
-        var glow = Color.White with { A = glowAlpha };
-        foreach (var (at, size) in glows)
-            Shape(Rect(parent, "Glow", at, new Vector2(size, size)), ImageShape.Circle, glow);
-    }
+    public static SceneryImage Backdrop(SceneObject parent, string name, LXChapterTheme theme) =>
+        LandscapeLibrary.Add(parent, name, theme, Vector2.Zero, new Vector2(SheetWidth, SheetWidth));
 
     /// <summary>A full-screen layer hidden behind a group fader that lets every press through while hidden, with a
     /// dark scrim that stops presses once shown.</summary>

@@ -29,6 +29,10 @@ internal sealed class ChapterFileJson
         public string? InkColor { get; set; }
 
         public string? LabelColor { get; set; }
+
+        public string? Landscape { get; set; }
+
+        public string? LandColor { get; set; }
     }
 
     internal sealed class LevelJson

@@ -1,3 +1,4 @@
+using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
 using static Lexmoor.Content.ChapterFileJson;
@@ -35,16 +36,23 @@ public static class ChapterFileParser
             throw new ContentException($"{fileName}: chapterTheme is missing.");
         var background = ParseColor(theme.BackgroundColor, "backgroundColor", fileName);
         var ink = ParseColor(theme.InkColor, "inkColor", fileName);
+        if (theme.Landscape is { } landscape && !LandscapeLibrary.Exists(landscape))
+            throw new ContentException($"{fileName}: chapterTheme.landscape '{landscape}' is not a landscape the game draws.");
+        var background2 = ParseColor(theme.BackgroundColor2, "backgroundColor2", fileName);
+        var board = ParseColor(theme.LetterBoardColor, "letterBoardColor", fileName);
         return new LXChapterTheme
         {
             backgroundColor = background,
-            backgroundColor2 = ParseColor(theme.BackgroundColor2, "backgroundColor2", fileName),
+            backgroundColor2 = background2,
             buttonColor = ParseColor(theme.ButtonColor, "buttonColor", fileName),
-            letterBoardColor = ParseColor(theme.LetterBoardColor, "letterBoardColor", fileName),
+            letterBoardColor = board,
             accentColor = ParseColor(theme.AccentColor, "accentColor", fileName),
             tileColor = ParseColor(theme.TileColor, "tileColor", fileName),
             inkColor = ink,
             labelColor = theme.LabelColor is null ? DefaultLabelColor(background, ink) : ParseColor(theme.LabelColor, "labelColor", fileName),
+            landscape = theme.Landscape,
+            // Files from before landscapes existed: land between the lower sky and the wheel's colour.
+            landColor = theme.LandColor is null ? Color.LerpUnclamped(background2, board, 0.35f) : ParseColor(theme.LandColor, "landColor", fileName),
         };
     }
 

@@ -83,6 +83,8 @@ internal ref struct ChapterJsonReader
                 case "tileColor": theme.TileColor = ReadString(); break;
                 case "inkColor": theme.InkColor = ReadString(); break;
                 case "labelColor": theme.LabelColor = ReadString(); break;
+                case "landscape": theme.Landscape = ReadString(); break;
+                case "landColor": theme.LandColor = ReadString(); break;
                 default: throw Unknown(name);
             }
         }

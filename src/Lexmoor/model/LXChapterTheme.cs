@@ -40,4 +40,10 @@ public sealed class LXChapterTheme
     /// <summary>Text drawn straight on the background (the level number, titles and counters of the top bar).
     /// A chapter file without it gets white or the ink, whichever reads better on the background.</summary>
     public Color labelColor;
+
+    /// <summary>The name of the landscape drawn behind the chapter's screens; null draws the default one.</summary>
+    public string? landscape;
+
+    /// <summary>The nearest land of the landscape; farther layers fade from it towards the sky.</summary>
+    public Color landColor;
 }

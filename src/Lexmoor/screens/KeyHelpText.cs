@@ -7,7 +7,7 @@ namespace Lexmoor.Screens;
 public static class KeyHelpText
 {
     /// <summary>The most rows the overlay has room for.</summary>
-    public const int MaxRows = 12;
+    public const int MaxRows = 14;
 
     /// <summary>A short account of what the game offers for comfort and access.</summary>
     public const string Comfort =
@@ -26,9 +26,12 @@ public static class KeyHelpText
             (Key(preferences, GameCommand.Check), "check the word"),
             (Key(preferences, GameCommand.Shuffle), "shuffle the wheel"),
             (Key(preferences, GameCommand.Hint), "buy a hint"),
+            ("Ctrl+N", "take the free nudge"),
             (Pause(preferences), "close a panel, pause, go back"),
             ("Tab, arrows", "move the ring between buttons"),
             ("Enter, Space", "press the ringed button"),
+            ("D, S", "daily puzzle, statistics"),
+            ("W", "the level's word meanings"),
             ("F11, Alt+Enter", "fullscreen on and off"),
             (OperatingSystem.IsMacOS() ? "Cmd+Q" : "Ctrl+Q", "save and quit"),
             ("F1, ?", "show or hide these keys"),

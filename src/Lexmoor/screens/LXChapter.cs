@@ -1,6 +1,8 @@
 using System.Numerics;
+using Lexmoor.Landscape;
 using Lexmoor.Model;
 using Lexmoor.Platform.Graphics;
+using Lexmoor.Platform.Scenery;
 using Lexmoor.Platform.Scenes;
 using Lexmoor.Platform.Transforms;
 using Lexmoor.Platform.UI;
@@ -23,6 +25,9 @@ public sealed class LXChapter : Component
 
     /// <summary>The row's band, painted in the chapter's background colours; optional.</summary>
     public Image? band;
+
+    /// <summary>The chapter's landscape drawn over the band, so the list reads as the way through the places; optional.</summary>
+    public SceneryImage? landscape;
 
     /// <summary>The row's title label; the label of the child named "Title" when not set.</summary>
     public TextLabel? title;
@@ -54,6 +59,8 @@ public sealed class LXChapter : Component
         {
             band.Color = theme.backgroundColor;
             band.BottomColor = theme.backgroundColor2;
+            if (landscape is not null)
+                landscape.LayerSource = () => LandscapeLibrary.LayersOf(theme);
             if (_title is not null)
                 _title.Color = theme.labelColor;
         }

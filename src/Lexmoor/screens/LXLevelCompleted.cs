@@ -133,8 +133,11 @@ public sealed partial class LXLevelCompleted : Component
     {
         if (Singleton.Live(LXGameSettings.instance) is not { } settings)
             return;
-        if (Singleton.Live(LXGamePlay.instance) is not { IsCompletionRecorded: true })
+        var gamePlay = Singleton.Live(LXGamePlay.instance);
+        if (gamePlay is not { IsCompletionRecorded: true })
             settings.AddCompletedLevel();
+        // The music switch under the wheel would sit between the home and support buttons.
+        gamePlay?.musicpanel?.SetActive(false);
         enable = true;
         showButtons = true;
         if (diagramma is not null)

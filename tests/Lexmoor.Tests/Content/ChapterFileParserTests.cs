@@ -45,6 +45,8 @@ public sealed class ChapterFileParserTests
         { "", j => j["chapterTheme"]!["tileColor"] = "#FFF", "chapterTheme.tileColor '#FFF' is not a colour" },
         { "", j => j["chapterTheme"]!["accentColor"] = "E0708A00", "chapterTheme.accentColor 'E0708A00' is not a colour" },
         { "", j => j["chapterTheme"]!["labelColor"] = "white", "chapterTheme.labelColor 'white' is not a colour" },
+        { "", j => j["chapterTheme"]!["landscape"] = "moon base", "chapterTheme.landscape 'moon base' is not a landscape the game draws" },
+        { "", j => j["chapterTheme"]!["landColor"] = "green", "chapterTheme.landColor 'green' is not a colour" },
         { "", j => j["levels"] = new JsonArray(), "the chapter has no levels" },
         { "", j => j["extra"] = 1, "'extra'" },
         { "level 2 (index 1)", j => j["levels"]![1]!["board"]!.AsArray().RemoveAt(3), "board has 3 rows but gridSize.row is 4" },

@@ -70,6 +70,10 @@ public sealed class DesktopMannersTests
         Assert.True(help.IsShown);
         Assert.Contains(help.keyLabels, l => l.Text == "Ctrl+H");
         Assert.Contains(help.meaningLabels, l => l.Text == "save and quit");
+        // The keys of the nudge, the menu's daily puzzle and statistics, and the word meanings are there too.
+        Assert.Contains(help.keyLabels, l => l.Text == "Ctrl+N");
+        Assert.Contains(help.keyLabels, l => l.Text == "D, S");
+        Assert.Contains(help.keyLabels, l => l.Text == "W");
 
         // Letters typed over it do not play, and its Escape closes it without pausing the level.
         play.PressKey(Key.T);

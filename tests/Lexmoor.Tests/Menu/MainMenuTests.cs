@@ -113,6 +113,25 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_coin_balance_leaves_the_top_to_the_title_while_level_selection_shows_and_comes_back_with_the_menu()
+    {
+        using var menu = new MenuHost();
+        menu.Host.Run(1.8f);
+        var coins = menu.View.Coins.SceneObject;
+        Assert.Equal(Vector3.One, coins.LocalScale);
+        menu.Host.Click(menu.Play);
+        menu.Host.Run(1.3f);
+        Assert.Equal(Vector3.Zero, coins.LocalScale);
+
+        menu.Host.Click(menu.LevelSelect.backButton!);
+        menu.Host.Run(1.3f);
+        Assert.Equal(Vector3.One, coins.LocalScale);
+        menu.Host.Click(coins);
+        menu.Host.Run(0.5f);
+        Assert.True(menu.View.Store.Panel.IsShown);
+    }
+
+    [Fact]
     public void A_chosen_level_shrinks_the_menu_and_loads_the_play_screen_0_8_s_later_once_whatever_is_pressed_meanwhile()
     {
         using var menu = new MenuHost(prepare: m =>

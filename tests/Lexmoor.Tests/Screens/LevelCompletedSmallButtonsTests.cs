@@ -77,6 +77,16 @@ public sealed class LevelCompletedSmallButtonsTests
     }
 
     [Fact]
+    public void The_music_switch_under_the_wheel_leaves_the_row_of_small_buttons_to_them()
+    {
+        using var play = new GamePlayHost(preferences: [(LXPreferenceKeys.ExpPanel, 1), (LXPreferenceKeys.MusicLi, 1)]);
+        play.WaitForInput();
+        Assert.True(play.View.MusicPanel.ActiveInHierarchy);
+        SolveAndWaitForButtons(play);
+        Assert.False(play.View.MusicPanel.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_support_button_only_shows_the_advertisement_once_per_press()
     {
         using var play = new GamePlayHost();

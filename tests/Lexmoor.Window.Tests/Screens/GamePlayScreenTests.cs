@@ -42,27 +42,50 @@ public class GamePlayScreenTests : IDisposable
     [SkippableTheory]
     [InlineData(900, 700)]  // wider than the canvas: bars left and right
     [InlineData(400, 1000)] // taller: bars above and below
-    public void Letterbox_bars_continue_the_background_never_black(int width, int height)
+    public void Letterbox_bars_continue_the_landscape_never_black(int width, int height)
     {
         Capture(frames: 2); // the how-to-play panel's scrim would darken the bars
-        var shot = Capture(frames: 90, size: (width, height));
+        const int frames = 90;
+        var shot = Capture(frames: frames, size: (width, height));
         var t = new LetterboxTransform(width, height);
+        var time = frames / 60f;
 
         Assert.Equal((width, height), (shot.Width, shot.Height));
-        if (t.OffsetX >= 2f)
+        var points = t.OffsetX >= 2f
+            ? Enumerable.Range(1, 15).SelectMany(i => new[] { (2, height * i / 16), (width - 3, height * i / 16) })
+            : Enumerable.Range(1, 15).SelectMany(i => new[] { (width * i / 16, 2), (width * i / 16, height - 3) });
+        var checkedPoints = 0;
+        foreach (var (x, y) in points)
         {
-            foreach (var row in new[] { height / 4, height / 2 + 40 })
-            {
-                var expected = GradientAt(t, row);
-                AssertNear(expected, shot.At(2, row));
-                AssertNear(expected, shot.At(width - 3, row));
-            }
+            var pixel = shot.At(x, y);
+            Assert.False(pixel is { R: < 8, G: < 8, B: < 8 }, $"the bar is black at {x},{y}");
+            // Only where the landscape is flat around the point: edges of hills and specks differ by a pixel.
+            if (FlatLandscape(t, x, y, time) is not { } expected)
+                continue;
+            AssertNear(expected, pixel);
+            checkedPoints++;
         }
-        else
+
+        Assert.True(checkedPoints >= 6, $"only {checkedPoints} flat places in the bars to compare");
+    }
+
+    // The landscape's colour at a window pixel when it is the same a few pixels around it, else null.
+    private static Color? FlatLandscape(LetterboxTransform t, int x, int y, float time)
+    {
+        Color? first = null;
+        foreach (var (dx, dy) in new[] { (0, 0), (-3, 0), (3, 0), (0, -3), (0, 3) })
         {
-            AssertNear(Rgb(_theme.backgroundColor), shot.At(width / 2, 2));
-            AssertNear(Rgb(_theme.backgroundColor2), shot.At(width / 2, height - 3));
+            var p = t.WindowToPointer(new Vector2(x + dx + 0.5f, y + dy + 0.5f)) - new Vector2(540f, 960f);
+            var c = Lexmoor.Platform.Graphics.Color.Black;
+            foreach (var layer in Landscape.LandscapeLibrary.LayersOf(_theme))
+                layer.Blend(p, time, ref c);
+            var rgb = Rgb(c);
+            if (first is { } f && !Screenshot.Near(f, rgb, 2))
+                return null;
+            first ??= rgb;
         }
+
+        return first;
     }
 
     private Screenshot Capture(int frames, (int Width, int Height)? size = null)
@@ -80,16 +103,6 @@ public class GamePlayScreenTests : IDisposable
     internal static Color Rgb(Platform.Graphics.Color c) =>
         new((int)MathF.Round(Math.Clamp(c.R, 0f, 1f) * 255f), (int)MathF.Round(Math.Clamp(c.G, 0f, 1f) * 255f),
             (int)MathF.Round(Math.Clamp(c.B, 0f, 1f) * 255f), 255);
-
-    private static Color GradientAt(LetterboxTransform t, int row)
-    {
-        var canvasY = (row - t.OffsetY) / t.Scale; // from the canvas's top edge
-        var f = Math.Clamp(canvasY / 1920f, 0f, 1f);
-        Color top = Rgb(_theme.backgroundColor), bottom = Rgb(_theme.backgroundColor2);
-        return new Color(
-            (int)(top.R + (bottom.R - top.R) * f), (int)(top.G + (bottom.G - top.G) * f),
-            (int)(top.B + (bottom.B - top.B) * f), 255);
-    }
 
     private static void AssertNear(Color expected, Color actual) =>
         Assert.True(Screenshot.Near(expected, actual, 4), $"expected about {expected}, got {actual}");

@@ -27,6 +27,12 @@ internal sealed class ChapterTheme
     /// <summary>Text drawn straight on the background: the top bar's level number and counters, screen titles.</summary>
     public string LabelColor { get; set; } = "";
 
+    /// <summary>The nearest land of the chapter's landscape; farther layers fade from it towards the sky.</summary>
+    public string LandColor { get; set; } = "";
+
+    /// <summary>The name of the landscape the game draws behind the chapter's screens.</summary>
+    public string Landscape { get; set; } = "";
+
     /// <summary>The colours with their key names, in file order.</summary>
     public IEnumerable<(string Key, string Value)> Colors()
     {
@@ -38,5 +44,6 @@ internal sealed class ChapterTheme
         yield return ("tileColor", TileColor);
         yield return ("inkColor", InkColor);
         yield return ("labelColor", LabelColor);
+        yield return ("landColor", LandColor);
     }
 }

@@ -25,9 +25,10 @@ internal static class ChapterWriter
         for (var i = 0; i < colors.Count; i++)
         {
             text.Append("    ").Append(Quote(colors[i].Key)).Append(": ").Append(Quote(colors[i].Value));
-            text.Append(i + 1 < colors.Count ? ",\n" : "\n");
+            text.Append(",\n");
         }
 
+        text.Append("    \"landscape\": ").Append(Quote(chapter.ChapterTheme.Landscape)).Append('\n');
         text.Append("  },\n");
         text.Append("  \"levels\": [\n");
         for (var i = 0; i < chapter.Levels.Count; i++)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lexmoor.Landscape;
 using Lexmoor.LevelForge.Content;
 using Lexmoor.LevelForge.Generation;
 using Lexmoor.LevelForge.Themes;
@@ -15,7 +16,7 @@ internal static class ChapterPlan
     [
         "chapter", "name", "levels", "minWheel", "maxWheel", "minWords", "maxWords", "fromDifficulty",
         "toDifficulty", "breather", "shortShare", "maxRank", "backgroundColor", "backgroundColor2", "buttonColor",
-        "letterBoardColor", "accentColor", "tileColor", "inkColor", "labelColor",
+        "letterBoardColor", "accentColor", "tileColor", "inkColor", "labelColor", "landscape", "landColor",
     ];
 
     private const int FirstColorColumn = 12;
@@ -105,7 +106,7 @@ internal static class ChapterPlan
         {
             BackgroundColor = cells[c], BackgroundColor2 = cells[c + 1], ButtonColor = cells[c + 2],
             LetterBoardColor = cells[c + 3], AccentColor = cells[c + 4], TileColor = cells[c + 5],
-            InkColor = cells[c + 6], LabelColor = cells[c + 7],
+            InkColor = cells[c + 6], LabelColor = cells[c + 7], Landscape = cells[c + 8], LandColor = cells[c + 9],
         };
         var row = new ChapterPlanRow(Number(0), cells[1], Number(2), Number(3), Number(4), Number(5), Number(6),
             Number(7), Number(8), Number(9), Number(10), Number(11), theme);
@@ -161,6 +162,11 @@ internal static class ChapterPlan
             {
                 return $"no wheel of {row.MinWheel}-{row.MaxWheel} letters with {row.MinWords}-{row.MaxWords} words has difficulty {d}";
             }
+        }
+
+        if (!LandscapeLibrary.Exists(row.Theme.Landscape))
+        {
+            return $"landscape '{row.Theme.Landscape}' is not one the game draws ({string.Join(", ", LandscapeLibrary.Names.Order(StringComparer.Ordinal))})";
         }
 
         var badColor = row.Theme.Colors().FirstOrDefault(c => !Color.TryParse(c.Value, out _));

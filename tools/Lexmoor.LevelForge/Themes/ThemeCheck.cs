@@ -3,11 +3,11 @@ using Lexmoor.LevelForge.Content;
 namespace Lexmoor.LevelForge.Themes;
 
 /// <summary>
-/// Keeps a chapter readable on screen. Text (the label colour on both background colours, dark ink on the tiles
-/// and on the white letter circles, white labels on the accent and the buttons) keeps 4.5 : 1; the accent hint
-/// letter on a tile and white icons on the buttons keep 3 : 1; the wheel reads as a shape: its disc (drawn at
-/// <see cref="DiscOpacity"/> over the background) stands 1.5 : 1 off both background colours and the white circles
-/// stand 3 : 1 off the disc.
+/// Keeps a chapter readable on screen, measured over its landscape as the game draws it. Text (the label colour on
+/// the sky and on the landscape under the level label and the menu title, dark ink on the tiles and on the white
+/// letter circles, white labels on the accent and the buttons) keeps 4.5 : 1; the accent hint letter on a tile keeps
+/// 3 : 1; the wheel reads as a shape: its disc (drawn at <see cref="DiscOpacity"/> over the landscape) stands 1.5 : 1
+/// off the landscape just outside its rim, and the white circles stand 3 : 1 off the disc where they sit.
 /// </summary>
 internal static class ThemeCheck
 {
@@ -39,7 +39,7 @@ internal static class ThemeCheck
             yield break;
         }
 
-        foreach (var key in new[] { "backgroundColor", "backgroundColor2", "tileColor", "inkColor", "labelColor", "accentColor", "buttonColor" })
+        foreach (var key in new[] { "backgroundColor", "backgroundColor2", "tileColor", "inkColor", "labelColor", "accentColor", "buttonColor", "landColor" })
         {
             if (colors[key].Alpha != 255)
             {
@@ -47,26 +47,30 @@ internal static class ThemeCheck
             }
         }
 
+        if (DrawnLandscape.Of(theme) is not { } landscape)
+        {
+            yield return $"landscape '{theme.Landscape}' is not one the game draws";
+            yield break;
+        }
+
         var top = colors["backgroundColor"];
-        var bottom = colors["backgroundColor2"];
         var ink = colors["inkColor"];
         var tile = colors["tileColor"];
         var accent = colors["accentColor"];
         var label = colors["labelColor"];
-        var discOverTop = colors["letterBoardColor"].Over(top, DiscOpacity);
-        var discOverBottom = colors["letterBoardColor"].Over(bottom, DiscOpacity);
+        var disc = colors["letterBoardColor"];
         foreach (var (what, ratio, minimum) in new[]
                  {
                      ("labelColor on backgroundColor", Color.Contrast(label, top), MinTextContrast),
-                     ("labelColor on backgroundColor2", Color.Contrast(label, bottom), MinTextContrast),
+                     ("labelColor on the landscape under the level label", Lowest(landscape.UnderLevelLabel(), c => Color.Contrast(label, c)), MinTextContrast),
+                     ("labelColor on the landscape under the menu title", Lowest(landscape.UnderMenuTitle(), c => Color.Contrast(label, c)), MinTextContrast),
                      ("inkColor on tileColor", Color.Contrast(ink, tile), MinTextContrast),
                      ("inkColor on the white letter circle", Color.Contrast(ink, Color.White), MinTextContrast),
                      ("white label on accentColor", Color.Contrast(Color.White, accent), MinTextContrast),
                      ("white label on buttonColor", Color.Contrast(Color.White, colors["buttonColor"]), MinTextContrast),
                      ("accentColor hint letter on tileColor", Color.Contrast(accent, tile), MinLargeContrast),
-                     ("the wheel's disc on backgroundColor", Color.Contrast(discOverTop, top), MinDiscContrast),
-                     ("the wheel's disc on backgroundColor2", Color.Contrast(discOverBottom, bottom), MinDiscContrast),
-                     ("the white letter circles on the disc", Math.Min(Color.Contrast(Color.White, discOverTop), Color.Contrast(Color.White, discOverBottom)), MinLargeContrast),
+                     ("the wheel's disc on the landscape around it", Lowest(landscape.AcrossTheRim(), p => Color.Contrast(disc.Over(p.Inside, DiscOpacity), p.Outside)), MinDiscContrast),
+                     ("the white letter circles on the disc", Lowest(landscape.BehindTheCircles(), c => Color.Contrast(Color.White, disc.Over(c, DiscOpacity))), MinLargeContrast),
                  })
         {
             if (ratio < minimum)
@@ -76,6 +80,8 @@ internal static class ThemeCheck
         }
     }
 
+    private static double Lowest<T>(IEnumerable<T> samples, Func<T, double> ratio) => samples.Select(ratio).DefaultIfEmpty(21).Min();
+
     /// <summary>The lowest ratio of each kind over the given themes, for the plan's summary.</summary>
     public static IEnumerable<(string What, double Ratio)> Minima(IEnumerable<ChapterTheme> themes)
     {
@@ -83,13 +89,17 @@ internal static class ThemeCheck
         foreach (var theme in themes)
         {
             var c = theme.Colors().ToDictionary(p => p.Key, p => Color.TryParse(p.Value, out var color) ? color : Color.White);
-            var discTop = c["letterBoardColor"].Over(c["backgroundColor"], DiscOpacity);
-            var discBottom = c["letterBoardColor"].Over(c["backgroundColor2"], DiscOpacity);
             void Note(string what, double ratio) => minima[what] = Math.Min(minima.GetValueOrDefault(what, double.MaxValue), ratio);
-            Note("disc/background", Math.Min(Color.Contrast(discTop, c["backgroundColor"]), Color.Contrast(discBottom, c["backgroundColor2"])));
-            Note("circle/disc", Math.Min(Color.Contrast(Color.White, discTop), Color.Contrast(Color.White, discBottom)));
+            if (DrawnLandscape.Of(theme) is { } landscape)
+            {
+                var disc = c["letterBoardColor"];
+                Note("disc/landscape", Lowest(landscape.AcrossTheRim(), p => Color.Contrast(disc.Over(p.Inside, DiscOpacity), p.Outside)));
+                Note("circle/disc", Lowest(landscape.BehindTheCircles(), s => Color.Contrast(Color.White, disc.Over(s, DiscOpacity))));
+                Note("label/landscape", Math.Min(Lowest(landscape.UnderLevelLabel(), s => Color.Contrast(c["labelColor"], s)),
+                    Lowest(landscape.UnderMenuTitle(), s => Color.Contrast(c["labelColor"], s))));
+            }
+
             Note("letter/circle", Color.Contrast(c["inkColor"], Color.White));
-            Note("label/background", Math.Min(Color.Contrast(c["labelColor"], c["backgroundColor"]), Color.Contrast(c["labelColor"], c["backgroundColor2"])));
             Note("ink/tile", Color.Contrast(c["inkColor"], c["tileColor"]));
             Note("white/accent", Color.Contrast(Color.White, c["accentColor"]));
             Note("white/button", Color.Contrast(Color.White, c["buttonColor"]));

@@ -5,11 +5,14 @@ namespace Lexmoor.LevelForge.Themes;
 /// <summary>
 /// How far apart two chapters look: the mean CIE76 colour difference of the colours that fill the screen
 /// (both background colours, the wheel's disc and the accent). Below <see cref="Minimum"/> a player would take
-/// two chapters for one.
+/// two chapters for one; chapters that follow one another keep <see cref="NeighbourMinimum"/>, so a new chapter
+/// always looks like a new place.
 /// </summary>
 internal static class ThemeDistance
 {
-    public const double Minimum = 15;
+    public const double Minimum = 25;
+
+    public const double NeighbourMinimum = 35;
 
     public static double Between(ChapterTheme a, ChapterTheme b)
     {

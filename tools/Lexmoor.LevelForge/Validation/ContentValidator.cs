@@ -23,6 +23,7 @@ internal static class ContentValidator
         var rule = new WordRule(words);
         var game = new GameCheck(rule);
         var themes = new List<(string Name, ChapterTheme Theme)>();
+        ChapterTheme? previous = null;
         foreach (var path in files)
         {
             var name = Path.GetFileName(path);
@@ -34,6 +35,8 @@ internal static class ContentValidator
             }
             catch (ForgeException e)
             {
+                // The chapter after an unreadable one has no neighbour to be compared with.
+                previous = null;
                 result.Faults.Add(e.Message);
                 result.Invalid++;
                 game.Skip(expected.GetValueOrDefault(name)?.Levels ?? 0);
@@ -42,16 +45,21 @@ internal static class ContentValidator
 
             var row = expected.GetValueOrDefault(name);
             var chapterFaults = ChapterFaults(chapter, row).ToList();
-            foreach (var (otherName, otherTheme) in themes)
+            for (var t = 0; t < themes.Count; t++)
             {
+                var (otherName, otherTheme) = themes[t];
                 var distance = ThemeDistance.Between(chapter.ChapterTheme, otherTheme);
-                if (distance < ThemeDistance.Minimum)
+                var neighbour = ReferenceEquals(otherTheme, previous);
+                var minimum = neighbour ? ThemeDistance.NeighbourMinimum : ThemeDistance.Minimum;
+                if (distance < minimum)
                 {
-                    chapterFaults.Add($"theme: nearly alike the theme of {otherName} (distance {distance:0.0}, below {ThemeDistance.Minimum:0})");
+                    var which = neighbour ? "the chapter before, " : "";
+                    chapterFaults.Add($"theme: nearly alike the theme of {which}{otherName} (distance {distance:0.0}, below {minimum:0})");
                 }
             }
 
             themes.Add((name, chapter.ChapterTheme));
+            previous = chapter.ChapterTheme;
             result.Faults.AddRange(chapterFaults.Select(f => $"{name}: {f}"));
             result.Invalid += chapterFaults.Count > 0 ? 1 : 0;
             for (var i = 0; i < chapter.Levels.Count; i++)
@@ -74,7 +82,7 @@ internal static class ContentValidator
             }
         }
 
-        var gameFaults = game.Finish().ToList();
+        var gameFaults = game.Finish().Concat(ThemeSpread.Faults(themes.Select(t => t.Theme).ToList())).ToList();
         result.Faults.AddRange(gameFaults.Select(f => $"game: {f}"));
         result.Invalid += gameFaults.Count;
         foreach (var (label, mean, hardest, shortShare, fillerShare) in game.Curve)
