@@ -63,13 +63,7 @@ internal sealed unsafe class FontBake
         if (FontFileCheck.Problem(bytes) is { } problem)
             throw new InvalidDataException($"{Path.GetFileName(path)} is damaged: {problem}.");
         var codepoints = GlyphSet.Codepoints();
-        GlyphInfo* glyphs;
-        fixed (byte* data = bytes)
-        fixed (int* cps = codepoints)
-        {
-            glyphs = Raylib.LoadFontData(data, bytes.Length, SdfFont.BaseSize, cps, codepoints.Length, FontType.Sdf);
-        }
-
+        var glyphs = GlyphRaster.Load(bytes, codepoints, SdfFont.BaseSize, FontType.Sdf);
         if (glyphs == null)
             throw new InvalidDataException($"{Path.GetFileName(path)} could not be read as a font.");
         Rectangle* recs;
@@ -99,13 +93,7 @@ internal sealed unsafe class FontBake
         var pixels = (byte*)atlas.Data;
         for (var i = 0; i < atlas.Width * atlas.Height; i++)
             pixels[i * 2] = 0;
-        GlyphInfo* bitmaps;
-        fixed (byte* data = font)
-        fixed (int* cps = codepoints)
-        {
-            bitmaps = Raylib.LoadFontData(data, font.Length, SdfFont.BaseSize, cps, codepoints.Length, FontType.Default);
-        }
-
+        var bitmaps = GlyphRaster.Load(font, codepoints, SdfFont.BaseSize, FontType.Default);
         if (bitmaps == null)
             throw new InvalidDataException("The font's outlines could not be rasterised.");
         try
