@@ -12,6 +12,9 @@ namespace Lexmoor.Desktop.Graphics;
 internal sealed class SceneryDrawer(Painter painter)
 {
     private const float ColumnPixels = 8f;
+
+    // Framed pictures are small: narrower columns keep their round corners smooth.
+    private const float FramedColumnPixels = 2.5f;
     private const int MaxColumns = 400;
     private const float FeatherPixels = 1.5f;
 
@@ -85,7 +88,7 @@ internal sealed class SceneryDrawer(Painter painter)
 
     private int Columns(out float step)
     {
-        var count = Math.Clamp((int)MathF.Ceiling((_x1 - _x0) * _ppu / ColumnPixels), 1, MaxColumns);
+        var count = Math.Clamp((int)MathF.Ceiling((_x1 - _x0) * _ppu / (_cornerDesign > 0f ? FramedColumnPixels : ColumnPixels)), 1, MaxColumns);
         step = (_x1 - _x0) / count;
         return count;
     }
@@ -250,7 +253,7 @@ internal sealed class SceneryDrawer(Painter painter)
         var top = blade.BaseY + blade.Height;
         if (x + reach < _x0 || x - reach > _x1 || top < _y0 || blade.BaseY > _y1)
             return;
-        if (_cornerDesign > 0f && (top > _y1 - CornerInset(x) || blade.BaseY < _y0 + CornerInset(x) - blade.Height || x - reach < _x0 || x + reach > _x1))
+        if (_cornerDesign > 0f && (top > _y1 - CornerInset(x) || blade.BaseY < _y0 + CornerInset(x) || x - reach < _x0 || x + reach > _x1))
             return;
         var apex = _m.Apply(x + tipX, top);
         painter.Flat(_m.Apply(x - half, blade.BaseY), foot, _m.Apply(x + half, blade.BaseY), foot, apex, tip, apex, tip);

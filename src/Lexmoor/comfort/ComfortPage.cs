@@ -109,6 +109,8 @@ public sealed class ComfortPage : Component
         TextLabel.TextScale = ComfortSettings.TextSize(preferences) / 100f;
         if (Singleton.Live(Lexmoor.Model.LXGameManager.instance) is { } manager)
             ContrastThemes.Apply(manager.chapters, ComfortSettings.HighContrast(preferences));
+        // The landscapes behind every screen hold still with reduced motion.
+        Landscape.LandscapeMotion.Enabled = !ComfortSettings.ReducedMotion(preferences);
         Engine.Listener.MusicVolume = ComfortSettings.Volume(preferences, ComfortSettings.MusicVolumeKey) / 100f;
         Engine.Listener.EffectsVolume = ComfortSettings.Volume(preferences, ComfortSettings.EffectsVolumeKey) / 100f;
         Refresh();

@@ -173,7 +173,8 @@ public static class MenuChapterScreenBuilder
         var fade = picture.AddComponent<GroupFader>();
         fade.BlocksInput = false;
         LandscapeLibrary.Add(picture, "Landscape", theme, Vector2.Zero, _chapterCardSize, CardScale, new Vector2(0f, -120f), CardCorner);
-        var caption = Rect(picture, "Caption", new Vector2(0f, -_chapterCardSize.Y / 2f + 50f), new Vector2(_chapterCardSize.X - 28f, 76f));
+        // The caption stays clear on a locked card: the name reads whether or not the place is open yet.
+        var caption = Rect(o, "Caption", new Vector2(0f, -_chapterCardSize.Y / 2f + 50f), new Vector2(_chapterCardSize.X - 28f, 76f));
         Shape(caption, ImageShape.RoundedRectangle, theme.tileColor with { A = 0.92f }, 26f);
         var name = Label(caption, "Name", data.chapterName, GameFonts.UiBold, 40f, theme.inkColor, Vector2.Zero, new Vector2(_chapterCardSize.X - 60f, 70f));
         name.RichText = false;

@@ -55,10 +55,10 @@ public sealed partial class LXGamePlay : Component
     private LXChapterTheme? _chapterTheme;
     private LXGamePlayAction? _gameplayAction;
     private GroupFader? _canvasGroup;
+    private LevelPhase _phase;
+    // Input stands apart from the phase: the entrance and the exit switch it, and anyone may through enable, in any phase.
     private bool _enable;
-    private bool _solved;
     private bool _completionRecorded;
-    private bool _completionShown;
     private readonly Action<LXLetterCircle?> _addLetter;
     private readonly Action<LXLetterCircle?> _removeLetter;
     private readonly Action<LXLetterCircle?> _clearLetter;
@@ -105,7 +105,7 @@ public sealed partial class LXGamePlay : Component
     public LXChapterTheme? ChapterTheme => _chapterTheme;
 
     /// <summary>True from the moment the last new word of the level was accepted.</summary>
-    public bool IsSolved => _solved;
+    public bool IsSolved => _phase is LevelPhase.Solved or LevelPhase.Shown;
 
     /// <summary>The letters bought with hints in this level; a restart would lose them.</summary>
     public int HintsBought { get; private set; }
@@ -114,7 +114,7 @@ public sealed partial class LXGamePlay : Component
     public bool IsCompletionRecorded => _completionRecorded;
 
     /// <summary>True once the level-completed screen was asked to show.</summary>
-    public bool IsCompletionShown => _completionShown;
+    public bool IsCompletionShown => _phase is LevelPhase.Shown or LevelPhase.ShownUnsolved;
 
     protected override void OnCreate()
     {
@@ -212,7 +212,7 @@ public sealed partial class LXGamePlay : Component
             {
                 var wordsCount = _level.words.Count;
                 crossword.WordFounded(wordData, wordsCount, _levelCompleted);
-                if (!_solved && crossword.IsComplete)
+                if (!IsSolved && crossword.IsComplete)
                     Solved();
             }
         }
@@ -268,7 +268,7 @@ public sealed partial class LXGamePlay : Component
     /// </summary>
     public bool RecordSolvedLevel()
     {
-        if (!_solved || _completionRecorded)
+        if (!IsSolved || _completionRecorded)
             return false;
         _completionRecorded = true;
         // A daily puzzle counts for its date, not for a chapter's level.
@@ -281,7 +281,7 @@ public sealed partial class LXGamePlay : Component
 
     private void Solved()
     {
-        _solved = true;
+        _phase = _phase == LevelPhase.ShownUnsolved ? LevelPhase.Shown : LevelPhase.Solved;
         RecordSolvedLevel();
         if (pauseButton is not null)
             pauseButton.Interactable = false;
@@ -289,9 +289,9 @@ public sealed partial class LXGamePlay : Component
 
     private void ShowCompletion()
     {
-        if (_completionShown)
+        if (IsCompletionShown)
             return;
-        _completionShown = true;
+        _phase = _phase == LevelPhase.Solved ? LevelPhase.Shown : LevelPhase.ShownUnsolved;
         if (pauseButton is not null)
             pauseButton.Interactable = true;
         levelCompleted?.Appear();

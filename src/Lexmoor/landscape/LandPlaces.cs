@@ -234,12 +234,13 @@ internal static class LandPlaces
         k.Sky(-100f);
         k.Sun(-380f, 740f, 55f, p.Light(0.92f), 0.14f);
         k.Land(-60f, Mix(p.Far(1f), snow, 0.35f), p.Far(1f), RidgeProfile.Peaks, 160f, W(120f, 4), W(40f, 9));
-        // The cloud bank lies in the valley under the grid: over it, the lowest empty slots would all but vanish.
-        k.Clouds(6, -300f, -180f, p.Light(0.95f), 0.55f, 1.4f, 6f);
         // The summit: its snowfield shades into the rock below.
         k.Land(40f, Mix(snow, p.Far(0.6f), 0.15f), p.Far(0.55f), RidgeProfile.Peaks, 240f, W(330f, 2, 0.2f), W(40f, 7));
         var mid = k.Land(-330f, 0.38f, RidgeProfile.Rolling, W(60f, 3));
         k.Pines(mid, 44f, 95f, Mix(p.Far(0.38f), Color.Black, 0.04f));
+        // The cloud bank fills the valley in front of the middle hills, low behind the wheel and the next button:
+        // higher up it would lie behind the grid's lowest empty slots or the white "Level c-l Completed".
+        k.Clouds(6, -560f, -530f, p.Light(0.95f), 0.55f, 1.4f, 6f);
         var near = k.Land(-620f, 0.14f, RidgeProfile.Rolling, W(50f, 2));
         k.Pines(near, 110f, 190f, Mix(p.Far(0.14f), Color.Black, 0.05f));
         var front = k.Land(-850f, 0f, RidgeProfile.Rolling, W(20f, 3));

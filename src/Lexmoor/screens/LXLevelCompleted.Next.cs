@@ -10,7 +10,8 @@ public sealed partial class LXLevelCompleted
     /// <summary>Next presses between two advertisements.</summary>
     public const int PressesPerAdvertisement = 3;
 
-    // Set by the first next or home press: the screen moves on once.
+    // Set by the first next or home press: the screen moves on once. It stands apart from the phase: next moves on
+    // whatever the screen shows, even before it shows.
     private bool _movedOn;
 
     // Set once the level's bookkeeping is done, by whichever way out came first.
@@ -144,7 +145,7 @@ public sealed partial class LXLevelCompleted
 
     // The small buttons work only while the screen shows and its parts are in (or flying in), never while it is hidden
     // or flying out.
-    private bool CanPress() => enable && showButtons;
+    private bool CanPress() => _phase == ScreenPhase.Shown;
 
     // The reward goes through the store popup, which shows it; a scene without the popup still pays it, since the key
     // that says it was paid is already written.

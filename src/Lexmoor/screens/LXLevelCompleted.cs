@@ -55,8 +55,7 @@ public sealed partial class LXLevelCompleted : Component
     private Vector3 _endHome;
     private Vector3 _endWatchAd;
     private GroupFader? _canvasGroup;
-    private bool _enable;
-    private bool _showButtons;
+    private ScreenPhase _phase;
     private readonly Action _fillRing;
 
     public LXLevelCompleted() => _fillRing = FillRing;
@@ -64,12 +63,12 @@ public sealed partial class LXLevelCompleted : Component
     /// <summary>Whether the screen shows and takes input.</summary>
     public bool enable
     {
-        get => _enable;
+        get => _phase is ScreenPhase.Shown or ScreenPhase.PartsOut;
         set
         {
-            if (value == _enable)
+            if (value == enable)
                 return;
-            _enable = value;
+            _phase = PhaseOf(value, showButtons);
             if (_canvasGroup is null)
                 return;
             _canvasGroup.Interactable = value;
@@ -82,12 +81,12 @@ public sealed partial class LXLevelCompleted : Component
     /// (false).</summary>
     public bool showButtons
     {
-        get => _showButtons;
+        get => _phase is ScreenPhase.Shown or ScreenPhase.PartsInHidden;
         set
         {
-            if (value == _showButtons)
+            if (value == showButtons)
                 return;
-            _showButtons = value;
+            _phase = PhaseOf(enable, value);
             Fly(completed, _endCompleted, _startCompleted, value);
             Fly(next, _endNext, _startNext, value);
             Fly(home, _endHome, _startHome, value);

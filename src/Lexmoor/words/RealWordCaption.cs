@@ -81,7 +81,7 @@ public sealed class RealWordCaption : Component
             return;
         caption.SetText(text);
         if (pill is not null)
-            pill.Size = new System.Numerics.Vector2(caption.PreferredSize.X + Padding * 2f, pill.Size.Y);
+            pill.Size = new System.Numerics.Vector2(caption.DrawnPreferredSize.X + Padding * 2f, pill.Size.Y);
         _hold = hold;
         _shownFor = 0f;
     }

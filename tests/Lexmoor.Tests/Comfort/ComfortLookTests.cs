@@ -118,6 +118,7 @@ public sealed class ComfortLookTests
     {
         using var play = new GamePlayHost(preferences: reduced ? [(ComfortSettings.ReducedMotionKey, 1)] : []);
         var entrance = StepUntil(play, () => play.Game.enable);
+        Assert.Equal(!reduced, Lexmoor.Landscape.LandscapeMotion.Enabled);
 
         var circle = play.Board.Letters[0].SceneObject;
         var from = circle.Position;

@@ -99,6 +99,30 @@ public sealed class KeyboardFocusTests
     }
 
     [Fact]
+    public void The_chapter_screen_rings_its_open_chapters_only_and_Enter_opens_one()
+    {
+        using var menu = new MenuHost();
+        menu.Host.Run(1.8f);
+        menu.Host.Click(menu.View.Chapters);
+        menu.Host.Run(1f);
+        var screen = menu.View.ChapterScreen;
+        Assert.True(screen.ChapterPanel.ActiveInHierarchy);
+        var visited = TabOrder(menu.Host, 8);
+        // Chapter 1 is open, the others locked; the menu under the screen is out of reach.
+        Assert.Contains(screen.ChapterButtons[0].SceneObject.Name, visited);
+        Assert.DoesNotContain(LXMenuAction.PlayName, visited);
+        var focus = Focus(menu.Engine);
+        while (!ReferenceEquals(focus.Focused, screen.ChapterButtons[0]))
+        {
+            menu.Host.PressKey(Key.Tab);
+            menu.Host.Step();
+        }
+        menu.Host.PressKey(Key.Enter);
+        menu.Host.Run(0.5f);
+        Assert.True(screen.ChapterClick.LevelSelectPanel[0]!.ActiveSelf);
+    }
+
+    [Fact]
     public void On_the_play_screen_the_ring_takes_Enter_and_letters_still_play()
     {
         using var play = new GamePlayHost();

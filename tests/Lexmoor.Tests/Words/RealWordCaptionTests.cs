@@ -43,6 +43,25 @@ public class RealWordCaptionTests
             Assert.Equal(spelled + RealWordCaption.Suffix, caption.caption!.Text);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(150)]
+    public void The_pill_holds_the_caption_at_every_text_size(int textSize)
+    {
+        using var play = new GamePlayHost([GamePlayHost.Chapter("Words", TideLevel(), TideLevel())],
+            preferences: [(Lexmoor.Comfort.ComfortSettings.TextSizeKey, textSize)]);
+        play.WaitForInput();
+        var caption = Caption(play);
+
+        play.Spell("EDIT");
+        play.Host.Step();
+
+        Assert.True(caption.IsShowing);
+        var text = caption.caption!.DrawnPreferredSize.X;
+        Assert.True(caption.pill!.Size.X >= text + 2f * RealWordCaption.Padding - 0.5f,
+            $"a pill {caption.pill.Size.X:F0} wide round text {text:F0} wide");
+    }
+
     [Fact]
     public void A_repeated_word_is_listed_once_and_a_found_word_spelled_again_gets_no_caption()
     {
