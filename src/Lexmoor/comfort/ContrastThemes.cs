@@ -10,14 +10,14 @@ namespace Lexmoor.Comfort;
 /// the white letters on the accent (selected circles, the word being spelled) and the labels on the sky reach at
 /// least <see cref="MinContrast"/>. The themes are the run's own objects, loaded once; switching puts the palette in
 /// place of the chapter's colours (or the kept colours back) and drops the templates made in the old colours, so the
-/// next screen builds its tiles and circles anew.
+/// next screen builds its tiles and circles anew; the screen already up recolours itself.
 /// </summary>
 public static class ContrastThemes
 {
     /// <summary>The contrast the high-contrast palette reaches, as for enhanced contrast of text.</summary>
     public const double MinContrast = 7.0;
 
-    private static readonly ConditionalWeakTable<LXChapterTheme, Palette> _kept = [];
+    private static readonly ConditionalWeakTable<LXChapterTheme, ThemePalette> _kept = [];
 
     /// <summary>True while <paramref name="theme"/> wears its high-contrast palette.</summary>
     public static bool IsHighContrast(LXChapterTheme theme)
@@ -37,7 +37,7 @@ public static class ContrastThemes
                 continue;
             if (on)
             {
-                _kept.AddOrUpdate(theme, Palette.Of(theme));
+                _kept.AddOrUpdate(theme, ThemePalette.Of(theme));
                 Strengthen(theme);
             }
             else if (_kept.TryGetValue(theme, out var kept))
@@ -48,6 +48,26 @@ public static class ContrastThemes
             theme.crosswordLetter = null;
             theme.letterBoardLetter = null;
         }
+    }
+
+    /// <summary>The theme's own colours, whichever palette it wears.</summary>
+    public static ThemePalette Plain(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        return _kept.TryGetValue(theme, out var kept) ? kept : ThemePalette.Of(theme);
+    }
+
+    /// <summary>The theme's high-contrast colours, whichever palette it wears.</summary>
+    public static ThemePalette Strong(LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        if (IsHighContrast(theme))
+            return ThemePalette.Of(theme);
+        var plain = ThemePalette.Of(theme);
+        Strengthen(theme);
+        var strong = ThemePalette.Of(theme);
+        plain.Restore(theme);
+        return strong;
     }
 
     private static void Strengthen(LXChapterTheme theme)
@@ -89,20 +109,4 @@ public static class ContrastThemes
 
     private static readonly Color _black = new(0f, 0f, 0f);
     private static readonly Color _white = new(1f, 1f, 1f);
-
-    private sealed record Palette(Color Background, Color Background2, Color Accent, Color Tile, Color Ink, Color Label)
-    {
-        public static Palette Of(LXChapterTheme t) =>
-            new(t.backgroundColor, t.backgroundColor2, t.accentColor, t.tileColor, t.inkColor, t.labelColor);
-
-        public void Restore(LXChapterTheme t)
-        {
-            t.backgroundColor = Background;
-            t.backgroundColor2 = Background2;
-            t.accentColor = Accent;
-            t.tileColor = Tile;
-            t.inkColor = Ink;
-            t.labelColor = Label;
-        }
-    }
 }

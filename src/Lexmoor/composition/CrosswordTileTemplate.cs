@@ -41,16 +41,41 @@ public static class CrosswordTileTemplate
     /// <summary>A tile template in the colours of <paramref name="theme"/>.</summary>
     public static Template Create(LXChapterTheme theme)
     {
+        var (tileColor, slot, accent, edge, ink) = Colours(theme);
+        var letter = Letter(ink);
+        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, slot, accent, edge, letter));
+    }
+
+    /// <summary>Gives a live tile the colours its template would take from <paramref name="theme"/> now: its face, its
+    /// hint letter, the letters already dropped in and the ones still to drop.</summary>
+    public static void Recolour(TileLook look, LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        ArgumentNullException.ThrowIfNull(theme);
+        var (tileColor, slot, accent, edge, ink) = Colours(theme);
+        look.Recolour(tileColor, slot, edge);
+        if (look.letter is not null)
+            look.letter.Color = accent;
+        if (look.GetComponent<LXCube>() is { } cube)
+            cube.letterTemplate = Letter(ink);
+        foreach (var child in look.SceneObject.Children)
+        {
+            if (child.GetComponent<LXCubeLetter>() is { text: { } dropped })
+                dropped.Color = ink;
+        }
+    }
+
+    private static (Color Tile, Color Slot, Color Accent, Color Edge, Color Ink) Colours(LXChapterTheme theme)
+    {
         ArgumentNullException.ThrowIfNull(theme);
         var tileColor = theme.tileColor;
         var ink = theme.inkColor;
         var accent = HintInk(theme);
         // In high contrast the empty slots are outlined in the labels' colour, which stands out from the sky.
         var edge = ContrastThemes.IsHighContrast(theme) ? theme.labelColor with { A = 1f } : ink with { A = 0.16f };
-        var letter = Letter(ink);
         // The empty slot must show on the sky behind the grid, pale themes included.
         var slot = ReadableColors.SlotFill(tileColor, TileLook.EmptyOpacity, ink, theme.backgroundColor, theme.backgroundColor2);
-        return new Template(TileName, (engine, parent) => Tile(engine, parent, tileColor, slot, accent, edge, letter));
+        return (tileColor, slot, accent, edge, ink);
     }
 
     /// <summary>

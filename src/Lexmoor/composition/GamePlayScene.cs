@@ -68,6 +68,9 @@ public static class GamePlayScene
         var preview = GamePlayBoard.BuildPreview(root, theme);
         var wheel = LetterWheelBuilder.Build(root, GamePlayLayout.Wheel, manager.LineMaterial);
         PlayScreenComfort.Bind(wheel, preview, theme);
+        var contrast = canvas.AddComponent<LiveContrast>();
+        contrast.theme = theme;
+        contrast.disc = wheel.Board.boardImage;
         var shuffle = GamePlayBoard.BuildShuffle(root, theme);
         var (hint, price) = GamePlayBoard.BuildHint(root, theme);
         var music = MusicPanel(root, theme);

@@ -50,6 +50,29 @@ public static class LetterCircleTemplate
     /// <summary>A circle template in the colours of <paramref name="theme"/>.</summary>
     public static Template Create(LXChapterTheme theme)
     {
+        var (ink, accent, ring) = Colours(theme);
+        return new Template(CircleName, (engine, parent) =>
+        {
+            var circle = Circle(engine, parent, ink, accent);
+            if (ring is not null && circle.Find(LXLetterCircle.BackgroundChildName)?.GetComponent<Image>() is { } background)
+                background.Outline = ring;
+            return circle;
+        });
+    }
+
+    /// <summary>Gives a live circle the colours its template would take from <paramref name="theme"/> now.</summary>
+    public static void Recolour(LetterCircleLook look, LXChapterTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        ArgumentNullException.ThrowIfNull(theme);
+        var (ink, accent, ring) = Colours(theme);
+        look.Recolour(ink, accent);
+        if (look.SceneObject.Find(LXLetterCircle.BackgroundChildName)?.GetComponent<Image>() is { } background)
+            background.Outline = ring;
+    }
+
+    private static (Color Ink, Color Accent, ImageOutline? Ring) Colours(LXChapterTheme theme)
+    {
         ArgumentNullException.ThrowIfNull(theme);
         var ink = theme.inkColor;
         // Selected letters never wear the red of a wrong word.
@@ -57,14 +80,8 @@ public static class LetterCircleTemplate
         var accent = ReadableColors.Selection(theme.accentColor);
         if (outlined)
             accent = ContrastThemes.UnderWhiteText(accent);
-        return new Template(CircleName, (engine, parent) =>
-        {
-            var circle = Circle(engine, parent, ink, accent);
-            // In high contrast every circle is ringed in ink, so it stands out from the disc.
-            if (outlined && circle.Find(LXLetterCircle.BackgroundChildName)?.GetComponent<Image>() is { } background)
-                background.Outline = new ImageOutline(5f, ink);
-            return circle;
-        });
+        // In high contrast every circle is ringed in ink, so it stands out from the disc.
+        return (ink, accent, outlined ? new ImageOutline(5f, ink) : null);
     }
 
     private static SceneObject Circle(Engine engine, SceneObject? parent, Color ink, Color accent)

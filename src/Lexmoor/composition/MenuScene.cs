@@ -133,6 +133,7 @@ public static class MenuScene
         // Last on the canvas, so a message shows over every panel.
         var toast = ToastBuilder.Build(canvas);
 
+        canvas.AddComponent<LiveContrast>().theme = theme;
         var view = canvas.AddComponent<MenuView>();
         view.Toast = toast;
         view.Statistics = statistics;

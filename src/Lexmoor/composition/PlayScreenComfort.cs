@@ -32,7 +32,11 @@ internal static class PlayScreenComfort
         cues.cue = cue;
         cues.lines = wheel.Drawer.lineParent;
 
-        if (ContrastThemes.IsHighContrast(theme) && board.boardImage is { } disc)
-            disc.Outline = new ImageOutline(6f, theme.labelColor with { A = 1f });
+        if (board.boardImage is { } disc && DiscOutline(theme) is { } outline)
+            disc.Outline = outline;
     }
+
+    /// <summary>The wheel disc's outline: in the labels' colour in high contrast, none otherwise.</summary>
+    public static ImageOutline? DiscOutline(LXChapterTheme theme) =>
+        ContrastThemes.IsHighContrast(theme) ? new ImageOutline(6f, theme.labelColor with { A = 1f }) : null;
 }

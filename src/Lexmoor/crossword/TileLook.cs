@@ -80,6 +80,26 @@ public sealed class TileLook : Component
         }
     }
 
+    /// <summary>Takes new colours in whatever state the tile is in: the slot's fill and edge while empty, the face
+    /// once solid.</summary>
+    public void Recolour(Color tile, Color? empty, Color edge)
+    {
+        tileColor = tile;
+        emptyColor = empty;
+        edgeColor = edge;
+        if (face is null)
+            return;
+        _emptyColor = emptyColor ?? tileColor with { A = tileColor.A * EmptyOpacity };
+        if (_filled)
+        {
+            face.Color = tileColor;
+            return;
+        }
+        face.Color = _emptyColor;
+        if (face.Outline is { } outline)
+            face.Outline = outline with { Color = edgeColor };
+    }
+
     /// <summary>The tile was revealed by its word: a solid face under the dropped letter.</summary>
     public void ShowFound() => Fill();
 

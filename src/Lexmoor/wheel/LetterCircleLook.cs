@@ -66,6 +66,16 @@ public sealed class LetterCircleLook : Component
 
     protected override void OnDestroy() => _toggle?.OnValueChanged.Unsubscribe(_onToggled);
 
+    /// <summary>Takes a new ink and highlight, showing the right one for the circle's state.</summary>
+    public void Recolour(Color newInk, Color accent)
+    {
+        ink = newInk;
+        if (highlight is not null)
+            highlight.Color = accent;
+        if (text is not null)
+            text.Color = _toggle is { IsOn: true } ? selectedInk : ink;
+    }
+
     private void Fit()
     {
         if (_rect is null)
