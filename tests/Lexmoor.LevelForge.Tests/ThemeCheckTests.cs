@@ -31,6 +31,7 @@ public sealed class ThemeCheckTests
     [Theory]
     [InlineData("ink", "#9A90B0", "contrast of inkColor on tileColor")]
     [InlineData("ink", "#9A90B0", "inkColor on the white letter circle")]
+    [InlineData("ink", "#756D8B", "inkColor on the menu captions' plates over the landscape")]
     [InlineData("tile", "#3B2F5C", "inkColor on tileColor")]
     [InlineData("accent", "#F5B82E", "white label on accentColor")]
     [InlineData("accent", "#F3E8F0", "accentColor hint letter on tileColor")]

@@ -41,6 +41,16 @@ public static class MenuScene
     public const string CoinsName = "Coins";
     public const float BottomRowY = -700f;
 
+    /// <summary>The round buttons of the bottom row, across it, and their captions below them.</summary>
+    public static readonly float[] RoundButtonsX = [-330f, -110f, 110f, 330f];
+    public const float RoundButtonY = 20f;
+    public static readonly Vector2 CaptionOffset = new(0f, -106f);
+
+    /// <summary>The soft plate under each round button's caption: the captions sit over the nearest land, whose
+    /// colour the sky's label colour was not chosen for, so they read in ink on the chapter's tile colour.</summary>
+    public static readonly Vector2 CaptionPlateSize = new(184f, 52f);
+    public const float CaptionPlateOpacity = 0.88f;
+
     public static void Register(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
@@ -205,10 +215,10 @@ public static class MenuScene
         var row = Rect(menu, MusicPanelName, new Vector2(0f, BottomRowY), new Vector2(900f, 200f));
         var face = theme.buttonColor;
         var edge = Darker(face);
-        var chapters = RoundWithCaption(row, "Chapters", GameSprites.Chapters, "Chapters", -330f, face, edge, theme.labelColor);
-        var settings = RoundWithCaption(row, "Settings", GameSprites.Settings, "Settings", -110f, face, edge, theme.labelColor);
-        var sound = RoundWithCaption(row, "Sound", GameSprites.Sound, "Sound", 110f, face, edge, theme.labelColor);
-        var music = RoundWithCaption(row, "Music", GameSprites.Music, "Music", 330f, face, edge, theme.labelColor);
+        var chapters = RoundWithCaption(row, "Chapters", GameSprites.Chapters, "Chapters", RoundButtonsX[0], face, edge, theme);
+        var settings = RoundWithCaption(row, "Settings", GameSprites.Settings, "Settings", RoundButtonsX[1], face, edge, theme);
+        var sound = RoundWithCaption(row, "Sound", GameSprites.Sound, "Sound", RoundButtonsX[2], face, edge, theme);
+        var music = RoundWithCaption(row, "Music", GameSprites.Music, "Music", RoundButtonsX[3], face, edge, theme);
 
         // The music plays on the game's one sound and music panel, which outlives the scene; these are its buttons.
         MusicPlayer.BindButtons(row, sound, music);
@@ -216,10 +226,12 @@ public static class MenuScene
     }
 
     private static Button RoundWithCaption(SceneObject row, string name, string icon, string caption, float x, Color face, Color edge,
-        Color ink)
+        LXChapterTheme theme)
     {
-        var button = Tap(Round(row, name, icon, new Vector2(x, 20f), 128f, face, edge));
-        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 38f, ink, new Vector2(0f, -106f),
+        var button = Tap(Round(row, name, icon, new Vector2(x, RoundButtonY), 128f, face, edge));
+        var plate = Rect(button.SceneObject, "Caption Plate", CaptionOffset, CaptionPlateSize);
+        Shape(plate, ImageShape.RoundedRectangle, theme.tileColor with { A = CaptionPlateOpacity }, CaptionPlateSize.Y / 2f);
+        Label(button.SceneObject, "Caption", caption, GameFonts.UiBold, 38f, theme.inkColor, CaptionOffset,
             new Vector2(230f, 54f));
         return button;
     }

@@ -95,6 +95,17 @@ internal sealed class DrawnLandscape
     /// <summary>The landscape under the menu's title.</summary>
     public IEnumerable<Color> UnderMenuTitle() => Box(MenuScene.TitleAt, new Vector2(700f, 150f));
 
+    /// <summary>The landscape under the plates of the captions below the menu's round buttons.</summary>
+    public IEnumerable<Color> UnderMenuCaptions()
+    {
+        foreach (var x in MenuScene.RoundButtonsX)
+        {
+            var at = new Vector2(x, MenuScene.BottomRowY + MenuScene.RoundButtonY) + MenuScene.CaptionOffset;
+            foreach (var c in Box(at, MenuScene.CaptionPlateSize))
+                yield return c;
+        }
+    }
+
     /// <summary>Pairs around the wheel's rim: the landscape just inside the disc and just outside it, at one angle.</summary>
     public IEnumerable<(Color Inside, Color Outside)> AcrossTheRim()
     {

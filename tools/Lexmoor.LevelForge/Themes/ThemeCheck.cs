@@ -1,11 +1,12 @@
+using Lexmoor.Composition;
 using Lexmoor.LevelForge.Content;
 
 namespace Lexmoor.LevelForge.Themes;
 
 /// <summary>
 /// Keeps a chapter readable on screen, measured over its landscape as the game draws it. Text (the label colour on
-/// the sky and on the landscape under the level label and the menu title, dark ink on the tiles and on the white
-/// letter circles, white labels on the accent and the buttons) keeps 4.5 : 1; the accent hint letter on a tile keeps
+/// the sky and on the landscape under the level label and the menu title, dark ink on the tiles, on the white
+/// letter circles and on the plates under the menu's captions, white labels on the accent and the buttons) keeps 4.5 : 1; the accent hint letter on a tile keeps
 /// 3 : 1; the wheel reads as a shape: its disc (drawn at <see cref="DiscOpacity"/> over the landscape) stands 1.5 : 1
 /// off the landscape just outside its rim, and the white circles stand 3 : 1 off the disc where they sit.
 /// </summary>
@@ -17,6 +18,9 @@ internal static class ThemeCheck
 
     /// <summary>The wheel's disc is drawn at this opacity.</summary>
     public const double DiscOpacity = 0.85;
+
+    /// <summary>The plate under each caption of the menu's round buttons is drawn at this opacity.</summary>
+    public const double CaptionPlateOpacity = MenuScene.CaptionPlateOpacity;
 
     /// <summary>Every fault of the theme, in words; none when the theme is sound.</summary>
     public static IEnumerable<string> Faults(ChapterTheme theme)
@@ -65,6 +69,7 @@ internal static class ThemeCheck
                      ("labelColor on the landscape under the level label", Lowest(landscape.UnderLevelLabel(), c => Color.Contrast(label, c)), MinTextContrast),
                      ("labelColor on the landscape under the menu title", Lowest(landscape.UnderMenuTitle(), c => Color.Contrast(label, c)), MinTextContrast),
                      ("inkColor on tileColor", Color.Contrast(ink, tile), MinTextContrast),
+                     ("inkColor on the menu captions' plates over the landscape", Lowest(landscape.UnderMenuCaptions(), c => Color.Contrast(ink, tile.Over(c, CaptionPlateOpacity))), MinTextContrast),
                      ("inkColor on the white letter circle", Color.Contrast(ink, Color.White), MinTextContrast),
                      ("white label on accentColor", Color.Contrast(Color.White, accent), MinTextContrast),
                      ("white label on buttonColor", Color.Contrast(Color.White, colors["buttonColor"]), MinTextContrast),
@@ -95,6 +100,7 @@ internal static class ThemeCheck
                 var disc = c["letterBoardColor"];
                 Note("disc/landscape", Lowest(landscape.AcrossTheRim(), p => Color.Contrast(disc.Over(p.Inside, DiscOpacity), p.Outside)));
                 Note("circle/disc", Lowest(landscape.BehindTheCircles(), s => Color.Contrast(Color.White, disc.Over(s, DiscOpacity))));
+                Note("caption/plate", Lowest(landscape.UnderMenuCaptions(), s => Color.Contrast(c["inkColor"], c["tileColor"].Over(s, CaptionPlateOpacity))));
                 Note("label/landscape", Math.Min(Lowest(landscape.UnderLevelLabel(), s => Color.Contrast(c["labelColor"], s)),
                     Lowest(landscape.UnderMenuTitle(), s => Color.Contrast(c["labelColor"], s))));
             }
