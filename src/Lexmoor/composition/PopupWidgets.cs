@@ -64,14 +64,17 @@ internal static class PopupWidgets
         return image;
     }
 
-    // An icon beside a button's centred caption: the caption's box ends short of the icon on both sides, so text
+    /// <summary>The least room between a button's icon and its caption grown for a larger text size.</summary>
+    public const float CaptionGap = 24f;
+
+    // An icon beside a button's centred caption: the caption's box ends a gap short of the icon on both sides, so text
     // grown for a larger text size stays clear of it. At 100 % the caption draws as before, centred and unclipped.
     private static void KeepCaptionClear(SceneObject parent, Vector2 position, float size)
     {
         if (parent.GetComponent<Button>() is null || parent.Find("Text")?.GetComponent<TextLabel>() is not { } caption
             || caption.Alignment != Alignment.MiddleCenter || caption.Rect is not { } box)
             return;
-        var clear = 2f * (MathF.Abs(position.X) - size / 2f - 8f);
+        var clear = 2f * (MathF.Abs(position.X) - size / 2f - CaptionGap);
         if (clear > 0f && clear < box.Size.X)
             box.Size = new Vector2(clear, box.Size.Y);
     }
