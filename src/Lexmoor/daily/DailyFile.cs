@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Lexmoor.Model;
 
 namespace Lexmoor.Daily;
 
@@ -26,22 +27,8 @@ public static class DailyFile
     public static bool TryRead(ReadOnlySpan<byte> bytes, DailyCalendar calendar, out string fault)
     {
         ArgumentNullException.ThrowIfNull(calendar);
-        fault = "";
-        string text;
-        try
-        {
-            text = new UTF8Encoding(false, true).GetString(bytes);
-        }
-        catch (DecoderFallbackException)
-        {
-            fault = "not UTF-8 text";
+        if (!HeaderedTextFile.TryDecode(bytes, Header, "no header", out var text, out fault))
             return false;
-        }
-        if (!text.StartsWith(Header, StringComparison.Ordinal))
-        {
-            fault = "no header";
-            return false;
-        }
         var lineNumber = 0;
         foreach (var line in text.Split('\n'))
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Lexmoor.Model;
 
 namespace Lexmoor.Stats;
 
@@ -32,22 +33,8 @@ public sealed class StatisticsRecord
     /// <summary>Reads a file's bytes; null with the reason when they are not a statistics file.</summary>
     public static StatisticsRecord? TryParse(ReadOnlySpan<byte> bytes, out string fault)
     {
-        fault = "";
-        string text;
-        try
-        {
-            text = new UTF8Encoding(false, true).GetString(bytes);
-        }
-        catch (DecoderFallbackException)
-        {
-            fault = "not UTF-8 text";
+        if (!HeaderedTextFile.TryDecode(bytes, Header, "no statistics header", out var text, out fault))
             return null;
-        }
-        if (!text.StartsWith(Header, StringComparison.Ordinal))
-        {
-            fault = "no statistics header";
-            return null;
-        }
         var values = new int[_names.Length];
         var lineNumber = 0;
         foreach (var line in text.Split('\n'))
