@@ -17,6 +17,8 @@ internal static class Program
             return SoundCheck.Run(args.AsSpan(1));
         if (args.Length > 0 && args[0] == AppIconFiles.Option)
             return AppIconFiles.Run(args.AsSpan(1));
+        if (args.Length > 0 && args[0] == BakedArt.Option)
+            return BakedArt.Run(args.AsSpan(1));
 
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Succeeded)

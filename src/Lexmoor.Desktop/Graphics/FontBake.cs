@@ -45,13 +45,50 @@ internal sealed unsafe class FontBake
     /// uses the exact ones of <see cref="Metrics"/>).</summary>
     public int RasterAdvance(int index) => Glyphs[index].AdvanceX;
 
-    /// <summary>The atlas (gray + alpha) with its mipmap levels, ready to upload.</summary>
-    public byte[] MipChain { get; private set; } = [];
+    /// <summary>The atlas (gray + alpha) with its mipmap levels, ready to upload; the font takes it over.</summary>
+    public MipPixels Pixels { get; private set; } = null!;
 
-    /// <summary>Lets go of the atlas pixels once the driver has its own copy; the glyph table stays.</summary>
-    public void ReleasePixels() => MipChain = [];
+    /// <summary>True when the face was read from its baked file, not rendered here.</summary>
+    public bool ReadFromArt { get; private init; }
 
-    public static FontBake Create(FontFace kind, string path)
+    /// <summary>Stands for everything a bake is made from: the font file, the glyphs and the sizes.</summary>
+    public static ulong ArtKey(ReadOnlySpan<byte> font, int[] codepoints)
+    {
+        var key = ArtChecksum.Add(ArtChecksum.Add(ArtChecksum.Of(font), SdfFont.BaseSize), AtlasPadding);
+        foreach (var codepoint in codepoints)
+            key = ArtChecksum.Add(key, codepoint);
+        return key;
+    }
+
+    /// <summary>Where the published build carries the bake of the face in <paramref name="fontPath"/>.</summary>
+    public static string ArtPath(string folder, string fontPath) =>
+        Path.Combine(folder, Path.GetFileNameWithoutExtension(fontPath) + ArtFile.Extension);
+
+    public static FontBake Create(FontFace kind, string path) => Create(kind, path, ReadFont(kind, path));
+
+    /// <summary>
+    /// The face baked ahead of time in <paramref name="artFolder"/> when its file is there and was made from this
+    /// very font file; otherwise rendered here. A refused art file is named in <paramref name="problem"/>.
+    /// </summary>
+    public static FontBake Load(FontFace kind, string path, string artFolder, out string? problem)
+    {
+        var font = ReadFont(kind, path);
+        var codepoints = GlyphSet.Codepoints();
+        var artPath = ArtPath(artFolder, path);
+        var file = ArtFile.Open(artPath, ArtKey(font, codepoints), out problem);
+        if (file is not null)
+        {
+            if (FromArt(kind, file, codepoints) is { } baked)
+                return baked;
+            file.Dispose();
+            problem = "its glyph table does not match the face";
+        }
+        if (problem is not null)
+            problem = $"{artPath} is not used: {problem}";
+        return Create(kind, path, font);
+    }
+
+    private static byte[] ReadFont(FontFace kind, string path)
     {
         var read = DataFileReader.Read(path, FontFileCheck.MaxFontBytes);
         if (read.State == DataFileState.Missing)
@@ -62,6 +99,59 @@ internal sealed unsafe class FontBake
         // The rasteriser trusts the file's tables: a damaged one would crash or hang it, so it never sees one.
         if (FontFileCheck.Problem(bytes) is { } problem)
             throw new InvalidDataException($"{Path.GetFileName(path)} is damaged: {problem}.");
+        return bytes;
+    }
+
+    private static FontBake? FromArt(FontFace kind, ArtFile file, int[] codepoints)
+    {
+        var table = file.Glyphs;
+        if (file.Format != PixelFormat.UncompressedGrayAlpha || table.Length != codepoints.Length)
+            return null;
+        for (var i = 0; i < table.Length; i++)
+        {
+            if (table[i].Codepoint != codepoints[i])
+                return null;
+        }
+
+        // The same native tables the rasteriser makes, so the font frees them alike; the glyphs' own images stay
+        // empty (the atlas holds their pixels), as they are once a rendered face is uploaded.
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(table.Length * sizeof(GlyphInfo)));
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(table.Length * sizeof(Rectangle)));
+        for (var i = 0; i < table.Length; i++)
+        {
+            var glyph = table[i];
+            glyphs[i] = new GlyphInfo
+            {
+                Value = glyph.Codepoint,
+                OffsetX = glyph.OffsetX,
+                OffsetY = glyph.OffsetY,
+                AdvanceX = glyph.AdvanceX,
+                Image = new Image { Width = glyph.ImageWidth, Height = glyph.ImageHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale },
+            };
+            recs[i] = new Rectangle(glyph.X, glyph.Y, glyph.Width, glyph.Height);
+        }
+
+        var atlas = new Image { Width = file.Width, Height = file.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        return new FontBake(kind, glyphs, recs, table.Length, codepoints, atlas) { Pixels = MipPixels.FromFile(file), ReadFromArt = true };
+    }
+
+    /// <summary>The glyph table as an art file stores it.</summary>
+    public BakedGlyph[] BakedGlyphs()
+    {
+        var table = new BakedGlyph[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            var glyph = Glyphs[i];
+            var rec = Recs[i];
+            table[i] = new BakedGlyph(glyph.Value, glyph.OffsetX, glyph.OffsetY, glyph.AdvanceX, glyph.Image.Width, glyph.Image.Height,
+                rec.X, rec.Y, rec.Width, rec.Height);
+        }
+
+        return table;
+    }
+
+    private static FontBake Create(FontFace kind, string path, byte[] bytes)
+    {
         var codepoints = GlyphSet.Codepoints();
         var glyphs = GlyphRaster.Load(bytes, codepoints, SdfFont.BaseSize, FontType.Sdf);
         if (glyphs == null)
@@ -79,7 +169,8 @@ internal sealed unsafe class FontBake
         }
 
         StoreCoverage(bytes, codepoints, glyphs, recs, atlas);
-        bake.MipChain = Graphics.MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 2), atlas.Width, atlas.Height, 2);
+        var chain = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 2), atlas.Width, atlas.Height, 2);
+        bake.Pixels = MipPixels.FromArray(chain, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
         return bake;
     }
 
@@ -149,6 +240,7 @@ internal sealed unsafe class FontBake
     /// <summary>Releases everything; only for a bake that never became a <see cref="SdfFont"/>.</summary>
     public void Free()
     {
+        Pixels?.Dispose();
         Raylib.UnloadImage(Atlas);
         Raylib.UnloadFontData(Glyphs, Count);
         Raylib.MemFree(Recs);

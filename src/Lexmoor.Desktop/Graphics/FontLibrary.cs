@@ -17,15 +17,23 @@ internal sealed class FontLibrary : IDisposable
             _faces[bakes[i].Kind.Index] = new SdfFont(bakes[i]);
     }
 
-    /// <summary>Registers the game's faces, then starts baking every registered face on the thread pool.</summary>
-    public static Task<FontBake>[] BakeAll()
+    /// <summary>Registers the game's faces, then starts loading every registered face on the thread pool: from its
+    /// baked file in <paramref name="artFolder"/> where that is there and good, else by rendering it.</summary>
+    /// <param name="refused">Told of each baked file that was there but not used.</param>
+    public static Task<FontBake>[] BakeAll(string artFolder, Action<string> refused)
     {
         GameResources.RegisterFonts();
         var bakes = new Task<FontBake>[FontStore.Faces.Count];
         for (var i = 0; i < bakes.Length; i++)
         {
             var kind = new FontFace(i);
-            bakes[i] = Task.Run(() => FontBake.Create(kind, SdfFont.PathOf(kind)));
+            bakes[i] = Task.Run(() =>
+            {
+                var bake = FontBake.Load(kind, SdfFont.PathOf(kind), artFolder, out var problem);
+                if (problem is not null)
+                    refused(problem);
+                return bake;
+            });
         }
         return bakes;
     }

@@ -21,7 +21,22 @@ internal sealed class GraphicsResources : IDisposable
     public Painter Painter { get; }
 
     /// <summary>Starts the CPU half of loading; call <see cref="Pending.Complete"/> once the window is open.</summary>
-    public static Pending Begin() => new(FontLibrary.BakeAll(), Task.Run(() => new ShapeAtlas()));
+    /// <param name="artFolder">Where baked art may be (<see cref="BakedArt.Folder"/>); what is missing or refused
+    /// there is painted instead.</param>
+    /// <param name="refused">Told of each baked file that was there but not used; by default a warning line.</param>
+    public static Pending Begin(string? artFolder = null, Action<string>? refused = null)
+    {
+        var folder = artFolder ?? BakedArt.Folder;
+        var tell = refused ?? BakedArt.Warn;
+        return new(FontLibrary.BakeAll(folder, tell), Task.Run(() =>
+        {
+            if (ShapeAtlas.FromArt(folder, out var problem) is { } baked)
+                return baked;
+            if (problem is not null)
+                tell($"{ShapeAtlas.ArtPath(folder)} is not used: {problem}");
+            return ShapeAtlas.Paint();
+        }));
+    }
 
     /// <summary>Loads everything at once (the window must be open).</summary>
     public static GraphicsResources Load() => Begin().Complete();
@@ -49,6 +64,12 @@ internal sealed class GraphicsResources : IDisposable
             }
         }
 
+        /// <summary>True once the bakes are done when any texture was painted or rendered here rather than read
+        /// from its baked file: only then is there painting left behind to hand back.</summary>
+        public bool MadeHere =>
+            !shapes.IsCompletedSuccessfully || !shapes.Result.ReadFromArt
+            || Array.Exists(fontBakes, bake => !bake.IsCompletedSuccessfully || !bake.Result.ReadFromArt);
+
         public GraphicsResources Complete()
         {
             try
@@ -62,6 +83,8 @@ internal sealed class GraphicsResources : IDisposable
                     if (bake.IsCompletedSuccessfully)
                         bake.Result.Free();
                 }
+                if (shapes.IsCompletedSuccessfully)
+                    shapes.Result.Dispose();
 
                 var fault = e.InnerExceptions[0];
                 if (fault is IOException or InvalidDataException or UnauthorizedAccessException)

@@ -12,16 +12,12 @@ internal sealed class PixelCanvas
     // The first mip level is the canvas itself; the smaller levels follow it in the same buffer.
     private readonly byte[] _chain;
 
-    // For every column of texels, the first free row: regions go where this skyline is lowest.
-    private readonly int[] _skyline;
-
     public PixelCanvas(int width, int height)
     {
         Width = width;
         Height = height;
         // Transparent white, so that mipmaps of white shapes do not fringe dark at their edges.
         _chain = new byte[MipChain.TotalBytes(width, height, 4)];
-        _skyline = new int[width];
         Pixels.Fill(new Color(255, 255, 255, 0));
     }
 
@@ -30,34 +26,6 @@ internal sealed class PixelCanvas
     private Span<Color> Pixels => MemoryMarshal.Cast<byte, Color>(_chain.AsSpan(0, Width * Height * 4));
 
     public int Height { get; }
-
-    /// <summary>Gap between regions, wide enough that the mip levels we use do not bleed between neighbours.</summary>
-    public const int Padding = 24;
-
-    /// <summary>Reserves a free region as low as it fits (then as far left), so small regions fill the room beside
-    /// tall ones; fails loudly when the atlas is too small.</summary>
-    public AtlasRegion Reserve(int width, int height)
-    {
-        var outerWidth = width + Padding * 2;
-        var outerHeight = height + Padding * 2;
-        int bestX = -1, bestY = int.MaxValue;
-        // Only the columns where the skyline steps can start a lowest placement.
-        for (var x = 0; x + outerWidth <= Width; x++)
-        {
-            if (x > 0 && _skyline[x] == _skyline[x - 1])
-                continue;
-            var y = 0;
-            for (var k = x; k < x + outerWidth; k++)
-                y = Math.Max(y, _skyline[k]);
-            if (y < bestY)
-                (bestX, bestY) = (x, y);
-        }
-
-        if (bestX < 0 || bestY + outerHeight > Height)
-            throw new InvalidOperationException($"The start-up art does not fit its {Width}x{Height} atlas.");
-        _skyline.AsSpan(bestX, outerWidth).Fill(bestY + outerHeight);
-        return new AtlasRegion(bestX + Padding, bestY + Padding, width, height, Width, Height);
-    }
 
     /// <summary>Paints a region from a signed distance (texels, negative inside) with a colour per texel.</summary>
     public void PaintDistance(AtlasRegion region, Func<float, float, float> distance, Func<float, float, Color> colour)
@@ -95,27 +63,5 @@ internal sealed class PixelCanvas
     {
         MipChain.FillLevels(_chain, Width, Height, 4);
         return _chain;
-    }
-
-    /// <summary>Uploads a chain from <see cref="BuildMipChain"/> as a trilinear-filtered texture.</summary>
-    public unsafe Texture2D ToTexture(byte[] mipChain)
-    {
-        fixed (byte* data = mipChain)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = Width,
-                Height = Height,
-                Mipmaps = MipChain.LevelCount(Width, Height),
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var texture = Raylib.LoadTextureFromImage(image);
-            if (!Raylib.IsTextureValid(texture))
-                throw new InvalidOperationException("The start-up art texture could not be created.");
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
-        }
     }
 }

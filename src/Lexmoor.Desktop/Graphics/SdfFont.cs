@@ -27,19 +27,9 @@ internal sealed unsafe class SdfFont : IDisposable
         _recs = bake.Recs;
         _count = bake.Count;
         Metrics = bake.Metrics;
-        Texture2D texture;
-        fixed (byte* chain = bake.MipChain)
-        {
-            var image = bake.Atlas with { Data = chain, Mipmaps = MipChain.LevelCount(bake.Atlas.Width, bake.Atlas.Height) };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
-
-        bake.ReleasePixels();
         Raylib.UnloadImage(bake.Atlas);
-        if (!Raylib.IsTextureValid(texture))
-            throw new InvalidOperationException($"The {Kind} font atlas could not be uploaded.");
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Texture = texture;
+        Texture = bake.Pixels.Upload();
+        Raylib.SetTextureFilter(Texture, TextureFilter.Trilinear);
 
         ref readonly var h = ref _glyphs[IndexOf('H')];
         CapHeight = h.Image.Height - SdfPadding * 2;

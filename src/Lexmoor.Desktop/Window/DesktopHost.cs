@@ -23,18 +23,24 @@ internal static class DesktopHost
     public const string StopAtMenuVisitVariable = "LEXMOOR_AUTOPLAY_STOP_AT_MENU_VISIT";
 
     private static GraphicsResources.Pending? _loading;
+    private static Task<RaylibAudioBackend>? _audio;
+
+    // Until the engine's log exists, a device line goes straight to the console.
+    private static volatile GameLog? _audioLog;
 
     /// <summary>
-    /// Starts what can be made before the window exists, once: the sounds, the art and the fonts on other threads, and
-    /// the compilation of the game's code on a worker, so the first scene and frame do not wait for the compiler. The
-    /// sounds go first: the little memory they need while they are made is handed back with the bakes' leftovers (or
-    /// once the clips are bound), not added on top of the first frames.
+    /// Starts, once, what the first frame needs and can be made before the window exists: the art and the fonts on
+    /// other threads (read from their baked files where the build has them), the sound device, and the compilation
+    /// of the game's code on a worker, so the first scene and frame do not wait for the compiler. The sounds and the
+    /// word lists wait for the first frame (<see cref="AfterFirstFrame"/>).
     /// </summary>
     public static GraphicsResources.Pending BeginLoading()
     {
         if (_loading is { } started)
             return started;
-        ClipBank.StartBuilding();
+        RaylibLog.Install();
+        // Opening the device loads the sound system's libraries, beside the window opening rather than after it.
+        _audio = Task.Run(() => new RaylibAudioBackend(AudioLine));
         _loading = GraphicsResources.Begin();
 #if !PRECOMPILED
         _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
@@ -55,27 +61,22 @@ internal static class DesktopHost
         // Collected before the upload, the bakes' leftovers do not add to the driver's copies of the art; collected
         // after, the CPU copies of the art go as well.
         loading.WaitForBakes();
-        StartupMemory.ReleaseGarbage();
+        // Art painted here leaves its painting behind; art read from its baked files leaves nothing to collect.
+        var madeHere = loading.MadeHere;
+        if (madeHere)
+            StartupMemory.ReleaseGarbage();
         using var graphics = loading.Complete();
-        StartupMemory.ReleaseGarbage();
-        GameLog? log = null;
-        // Until the engine's log exists, a device line goes straight to the console.
-        using var audio = new RaylibAudioBackend(line =>
-        {
-            if (log is null)
-                WriteLog(new LogEntry(LogLevel.Warning, line));
-            else
-                log.Warning(line);
-        });
+        if (madeHere)
+            StartupMemory.ReleaseGarbage();
+        using var audio = _audio!.GetAwaiter().GetResult();
         var engine = new Engine(new EngineOptions
         {
             DataFolder = dataFolder,
             LogSink = WriteLog,
             Audio = audio,
         });
-        log = engine.Log;
-        ClipBank.BindWhenBuilt(engine.Clips, engine.Log);
-        engine.Clips.WhenReady(StartupMemory.ReleaseGarbage);
+        var log = engine.Log;
+        _audioLog = log;
         if (options.Volume is { } volume)
             audio.DeviceGain = volume;
         GameStart.Boot(engine, chapters);
@@ -131,6 +132,7 @@ internal static class DesktopHost
             if (frame == 1)
             {
                 StartupReport.FirstFramePresented();
+                AfterFirstFrame(engine);
                 WindowIcon.Apply();
             }
             StartupReport.WatchPlayInput(frame);
@@ -152,6 +154,31 @@ internal static class DesktopHost
             return CommandLineParser.UsageExitCode;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Makes what the first frame does without: the clips play nothing until they are bound (a fraction of a second
+    /// later), and the word lists are first needed at a refused word or a solved level. Made before the window, they
+    /// allocate enough to set off full collections that hold the window and the first frame back. They are made one
+    /// after the other, each followed by one full collection, so the garbage either leaves behind never adds to the
+    /// other's on top of everything the running game holds.
+    /// </summary>
+    private static void AfterFirstFrame(Engine engine)
+    {
+        ClipBank.BindWhenBuilt(engine.Clips, engine.Log);
+        _ = ClipBank.StartBuilding()
+            .ContinueWith(static _ => StartupMemory.ReleaseGarbage(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default)
+            .ContinueWith(static _ => EmbeddedContent.StartPreloadingWords(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default)
+            .Unwrap()
+            .ContinueWith(static _ => StartupMemory.ReleaseGarbage(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    private static void AudioLine(string line)
+    {
+        if (_audioLog is { } log)
+            log.Warning(line);
+        else
+            WriteLog(new LogEntry(LogLevel.Warning, line));
     }
 
     private static void WriteLog(LogEntry entry)

@@ -5,21 +5,21 @@ using Lexmoor.Platform.Systems;
 namespace Lexmoor.Audio;
 
 /// <summary>
-/// The game's clips for the whole run. They are made once, on worker threads, from the moment the executable
-/// starts, and handed to an engine's clip source the moment they exist; until then (a fraction of a second) the
+/// The game's clips for the whole run. They are made once, on worker threads, from the moment the window shows its
+/// first frame, and handed to an engine's clip source the moment they exist; until then (a fraction of a second) the
 /// game simply plays nothing. Clips are immutable content, so they outlive engines and scenes.
 /// </summary>
 public static class ClipBank
 {
     private static Task<IReadOnlyDictionary<string, AudioClip>>? _building;
 
-    /// <summary>Starts making the clips unless that has begun already.</summary>
-    public static void StartBuilding()
+    /// <summary>Starts making the clips unless that has begun already; the task ends when they are made.</summary>
+    public static Task StartBuilding()
     {
-        if (Volatile.Read(ref _building) is not null)
-            return;
+        if (Volatile.Read(ref _building) is { } started)
+            return started;
         var building = Task.Run(() => ClipLibrary.BuildAsync());
-        Interlocked.CompareExchange(ref _building, building, null);
+        return Interlocked.CompareExchange(ref _building, building, null) ?? building;
     }
 
     /// <summary>Binds the clips into <paramref name="source"/> as soon as they are made (at once when they are

@@ -12,8 +12,9 @@ public static class EmbeddedContent
     private static Task<List<LXChapterData>>? _preloading;
 
     /// <summary>
-    /// Starts loading the chapters and the configuration on a worker thread, so that the executable's first scene
-    /// finds them ready instead of parsing them on the frame loop. Does nothing when a load is under way.
+    /// Starts loading the chapters, the configuration and the daily puzzles (the menu shows today's) on a worker
+    /// thread, so that the executable's first scene finds them ready instead of parsing them on the frame loop. Does
+    /// nothing when a load is under way.
     /// </summary>
     public static void StartPreloading()
     {
@@ -22,16 +23,35 @@ public static class EmbeddedContent
         Interlocked.CompareExchange(ref _preloading, Task.Run(() =>
         {
             _ = GameConfigLoader.Embedded;
-            return LoadChapters();
+            var chapters = LoadChapters();
+            PreloadDailyPool();
+            return chapters;
         }), null);
-        // The dictionary and the definitions are first needed at a refused word or a finished level; reading them
-        // here keeps that first use off the frame. A failure shows again, loudly, at that first use.
-        _ = Task.Run(static () =>
+    }
+
+    /// <summary>
+    /// Starts reading the dictionary and the definitions on a worker thread. They are first needed at a refused word
+    /// or a finished level; read ahead, that first use stays off the frame. A failure shows again, loudly, at that
+    /// first use. The task ends when they are read (or failed).
+    /// </summary>
+    public static Task StartPreloadingWords() =>
+        Task.Run(static () =>
         {
             _ = Words.LXDictionary.Shared;
             _ = Words.LXDefinitions.Shared;
-            _ = Daily.DailyPool.Shared;
+            PreloadDailyPool();
         });
+
+    // A damaged pool shows, loudly, where the menu or the daily panel first asks for it.
+    private static void PreloadDailyPool()
+    {
+        try
+        {
+            _ = Daily.DailyPool.Shared;
+        }
+        catch (ContentException)
+        {
+        }
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Lexmoor.Window.Tests.Graphics;
 /// <summary>The art behind the registered sprites, painted on the CPU as at start-up (no window needed).</summary>
 public sealed class SpriteLibraryTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
 {
-    private static readonly Lazy<ShapeAtlas> _atlas = new(() => new ShapeAtlas());
+    private static readonly Lazy<ShapeAtlas> _atlas = new(() => ShapeAtlas.Paint());
 
     [Fact]
     public void Every_registered_sprite_has_its_own_art_by_name_and_by_index()

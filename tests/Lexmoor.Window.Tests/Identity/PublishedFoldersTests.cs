@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
+using Lexmoor.Desktop.Graphics;
 using Lexmoor.Desktop.Identity;
+using Lexmoor.Window.Tests.Graphics;
 using Raylib_cs;
 
 namespace Lexmoor.Window.Tests.Identity;
@@ -75,6 +77,15 @@ public sealed class PublishedFoldersTests
                 Raylib.UnloadImage(image);
             }
         }
+    }
+
+    [SkippableFact]
+    public void The_linux_folder_carries_its_art_baked_exactly_as_the_game_would_make_it()
+    {
+        var folder = Path.Combine(Folder("linux-x64"), "assets", "art");
+        using var fonts = new ShippedFonts();
+        using var painted = ShapeAtlas.Paint();
+        BakedArtTests.AssertSameAsMadeHere(folder, painted.PendingPixels.ToArray(), fonts);
     }
 
     /// <summary>The runtime a program or library was built for, read from its header.</summary>
