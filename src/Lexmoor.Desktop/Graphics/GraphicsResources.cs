@@ -64,6 +64,10 @@ internal sealed class GraphicsResources : IDisposable
             }
         }
 
+        /// <summary>Ends when every bake has finished, true when every one of them succeeded.</summary>
+        public Task<bool> Made { get; } = Task.WhenAll([.. fontBakes, shapes]).ContinueWith(
+            done => done.IsCompletedSuccessfully, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+
         /// <summary>True once the bakes are done when any texture was painted or rendered here rather than read
         /// from its baked file: only then is there painting left behind to hand back.</summary>
         public bool MadeHere =>

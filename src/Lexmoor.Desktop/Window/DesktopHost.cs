@@ -23,24 +23,19 @@ internal static class DesktopHost
     public const string StopAtMenuVisitVariable = "LEXMOOR_AUTOPLAY_STOP_AT_MENU_VISIT";
 
     private static GraphicsResources.Pending? _loading;
-    private static Task<RaylibAudioBackend>? _audio;
-
     // Until the engine's log exists, a device line goes straight to the console.
     private static volatile GameLog? _audioLog;
 
     /// <summary>
     /// Starts, once, what the first frame needs and can be made before the window exists: the art and the fonts on
-    /// other threads (read from their baked files where the build has them), the sound device, and the compilation
-    /// of the game's code on a worker, so the first scene and frame do not wait for the compiler. The sounds and the
-    /// word lists wait for the first frame (<see cref="AfterFirstFrame"/>).
+    /// other threads (read from their baked files where the build has them), and the compilation of the game's code
+    /// on a worker, so the first scene and frame do not wait for the compiler. The sounds and the word lists wait
+    /// for the first frame (<see cref="AfterFirstFrame"/>).
     /// </summary>
     public static GraphicsResources.Pending BeginLoading()
     {
         if (_loading is { } started)
             return started;
-        RaylibLog.Install();
-        // Opening the device loads the sound system's libraries, beside the window opening rather than after it.
-        _audio = Task.Run(() => new RaylibAudioBackend(AudioLine));
         _loading = GraphicsResources.Begin();
 #if !PRECOMPILED
         _ = JitWarmup.Start(typeof(GameScenes).Assembly, typeof(Engine).Assembly);
@@ -57,7 +52,14 @@ internal static class DesktopHost
         if (chapters is null)
             EmbeddedContent.StartPreloading();
         var dataFolder = DataFolder.Resolve(options.DataDirectory);
-        using var window = GameWindow.Open(options.FixedStep, options.WindowSize, WindowPlacementFile.Load(dataFolder));
+        // The sound device opens (loading the sound system's libraries) beside the window, once the display has
+        // answered and the art is made: a run that ends at a missing display or a damaged font never touches it.
+        var displayFound = new TaskCompletionSource();
+        var opening = Task.WhenAll(loading.Made, displayFound.Task).ContinueWith(
+            _ => loading.Made.Result ? new RaylibAudioBackend(AudioLine) : null,
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        using var window = GameWindow.Open(options.FixedStep, options.WindowSize, WindowPlacementFile.Load(dataFolder),
+            displayFound.SetResult);
         // Collected before the upload, the bakes' leftovers do not add to the driver's copies of the art; collected
         // after, the CPU copies of the art go as well.
         loading.WaitForBakes();
@@ -68,7 +70,7 @@ internal static class DesktopHost
         using var graphics = loading.Complete();
         if (madeHere)
             StartupMemory.ReleaseGarbage();
-        using var audio = _audio!.GetAwaiter().GetResult();
+        using var audio = opening.GetAwaiter().GetResult() ?? new RaylibAudioBackend(AudioLine);
         var engine = new Engine(new EngineOptions
         {
             DataFolder = dataFolder,

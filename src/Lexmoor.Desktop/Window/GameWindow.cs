@@ -26,10 +26,13 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window or throws <see cref="WindowOpenException"/> with a message for the player.</summary>
     /// <param name="size">The size asked for on the command line; it wins over <paramref name="remembered"/>.</param>
     /// <param name="remembered">Where the window was when the last run ended, or null.</param>
-    public static GameWindow Open(bool unthrottled, (int Width, int Height)? size = null, WindowPlacement? remembered = null)
+    /// <param name="displayFound">Called once the display answered, as the window starts opening.</param>
+    public static GameWindow Open(bool unthrottled, (int Width, int Height)? size = null, WindowPlacement? remembered = null,
+        Action? displayFound = null)
     {
         if (DisplayProbe.TryOpen(out var probe) is { } problem)
             throw new WindowOpenException("Lexmoor could not open its window. " + problem);
+        displayFound?.Invoke();
         using (probe)
         {
             RaylibLog.Install();
