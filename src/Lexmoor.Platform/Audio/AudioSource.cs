@@ -81,9 +81,9 @@ public sealed class AudioSource : Component
     public bool IsPlaying => _voice is { } v && !_paused && Engine.Audio.IsPlaying(v);
 
     /// <summary>Plays the clip from its start (restarting it when it plays already). Without a clip it does nothing.
-    /// With a handle whose clip is not bound yet it is silent (logged once per name); a looping source then starts
-    /// when the clip is bound, unless stopped first (music asked for at start-up begins once it exists), while a
-    /// one-shot sound is not played late.</summary>
+    /// With a handle whose clip is not bound yet it is silent; a looping source then starts when the clip is bound,
+    /// unless stopped first (music asked for at start-up begins once it exists), while a one-shot sound is not played
+    /// late and is logged once per name.</summary>
     public void Play()
     {
         if (_clip is null || !IsAlive)
@@ -91,7 +91,9 @@ public sealed class AudioSource : Component
         var content = _clip.Content;
         if (content is null)
         {
-            Engine.Clips.ReportSilent(_clip);
+            // A loop waiting for its clip loses nothing; it is named only when the clips are there without it.
+            if (!Loop || Engine.Clips.IsReady)
+                Engine.Clips.ReportSilent(_clip);
             if (Loop && !_waitingForClip)
             {
                 _waitingForClip = true;

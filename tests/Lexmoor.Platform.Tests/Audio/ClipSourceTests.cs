@@ -77,6 +77,9 @@ public sealed class ClipSourceTests : IDisposable
         var play = Assert.Single(_host.Recorder.Plays);
         Assert.Equal(("chime", true), (play.ClipName, play.Loop));
         Assert.True(music.IsPlaying);
+        // Only the one-shot lost its sound, so only it is worth a line.
+        Assert.Equal(0, LinesWith("'chime' was played before"));
+        Assert.Equal(1, LinesWith("'tap' was played before"));
     }
 
     [Fact]
